@@ -27,6 +27,9 @@ public interface ISpriteCatalog
 
     string NameOf(SpriteId sprite);
 
+    /// <summary>Adds or replaces a picture made at run time (a downloaded image, PNG or JPEG bytes).</summary>
+    SpriteId RegisterImage(string name, ReadOnlyMemory<byte> encoded);
+
     /// <summary>Names asked for that do not exist, for the playtest's report.</summary>
     IReadOnlyCollection<string> Missing { get; }
 }
