@@ -2,6 +2,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
@@ -60,6 +61,18 @@ internal sealed class CoreGame : IDisposable
         World.AddScene(new SceneDefinition(name, _ => CoreObjects().Concat(extra.Select(make => make()))));
 
     public void Load(string name) => World.LoadSceneNow(name);
+
+    /// <summary>Puts a record in the store as an earlier run would have left it.</summary>
+    public void Store(DataManager.GameData record) =>
+        Prefs.SetString(RecordName, new RecordCipher(CoreSettings.Default.SaveKey).Encrypt(RecordJson.Write(record)));
+
+    /// <summary>The record as the store holds it now.</summary>
+    public DataManager.GameData Stored() =>
+        RecordJson.Read<DataManager.GameData>(new RecordCipher(CoreSettings.Default.SaveKey).Decrypt(Prefs.GetString(RecordName)))!;
+
+    public int RecordWrites => Prefs.WritesOf(RecordName);
+
+    public static string RecordName => RecordCipher.PreferenceName(PrefKeys.gameData);
 
     /// <summary>Runs frames of the given length; the fake clock moves with them.</summary>
     public void Run(double seconds, double frame = 0.1)
