@@ -37,14 +37,14 @@ public sealed class Time_Lobby : Component
 
     public bool Can_Get_Gold()
     {
-        var clock = Time_Manager_Main.instance;
+        var clock = Time_Manager_Main.Live;
         return clock is not null && clock.Check_Now_Time() != 0 && Record.Saved_Time_Offline != 0
             && clock.Check_Change_Time(Record.Saved_Time_Offline) >= Reward_Min_Time;
     }
 
     public void Get_Offline_Reward()
     {
-        var clock = Time_Manager_Main.instance;
+        var clock = Time_Manager_Main.Live;
         var now = clock?.Check_Now_Time() ?? 0;
         if (!DataManager.Instance.Check_Can_Get_Mine())
         {
@@ -79,7 +79,7 @@ public sealed class Time_Lobby : Component
 
     private bool Stamp()
     {
-        var now = Time_Manager_Main.instance?.Check_Now_Time() ?? 0;
+        var now = Time_Manager_Main.Live?.Check_Now_Time() ?? 0;
         if (now == 0)
         {
             return false;

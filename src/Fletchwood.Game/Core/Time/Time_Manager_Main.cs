@@ -24,6 +24,9 @@ public sealed class Time_Manager_Main : Component
 
     public int Port = StandardPort;
 
+    /// <summary>The time source of the current scene, or null (a destroyed one does not count).</summary>
+    public static Time_Manager_Main? Live => instance is { IsDestroyed: false } m ? m : null;
+
     protected override void Awake() => instance = this;
 
     protected override void Start() => this.Prefs().SetInt(PrefKeys.MONTH, Check_Now_Month());
