@@ -48,7 +48,7 @@ public sealed class LaunchTests : StartupFixture
         try
         {
             var until = DateTime.UtcNow.AddSeconds(10);
-            Fletchwood.Desktop.Startup.Startup.Prepared blocked;
+            Launcher.Prepared blocked;
             while ((blocked = Start("--data-dir", Folder)).Bundle is { } early && DateTime.UtcNow < until)
             {
                 // The holder waits for the lock and takes it once this start lets go.
@@ -126,7 +126,7 @@ public sealed class LaunchTests : StartupFixture
     [Fact]
     public void Run_turns_a_throwing_game_into_exit_code_one_and_still_commits_the_store()
     {
-        var code = Fletchwood.Desktop.Startup.Startup.Run(["--data-dir", Folder], bundle =>
+        var code = Launcher.Run(["--data-dir", Folder], bundle =>
         {
             bundle.Preferences.SetInt("coins", 5);
             throw new InvalidOperationException("boom");

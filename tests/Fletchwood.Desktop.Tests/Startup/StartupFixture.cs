@@ -15,8 +15,8 @@ public abstract class StartupFixture : IDisposable
 
     public virtual void Dispose() => Directory.Delete(Root, recursive: true);
 
-    protected Fletchwood.Desktop.Startup.Startup.Prepared Start(params string[] args) =>
-        Fletchwood.Desktop.Startup.Startup.Prepare([.. args], Output, Error, HostEnvironment.Current);
+    protected Launcher.Prepared Start(params string[] args) =>
+        Launcher.Prepare([.. args], Output, Error, HostEnvironment.Current);
 
     protected LaunchBundle StartReady(params string[] args)
     {

@@ -230,4 +230,26 @@ public sealed class PreferenceStoreTests
         Assert.False(store.CanCommit);
         Assert.Equal([0xFF], faulty.ReadAllBytes(File));
     }
+
+    [Fact]
+    public void On_the_real_disk_a_commit_leaves_the_file_and_the_previous_one_and_no_temporary()
+    {
+        var folder = Directory.CreateTempSubdirectory("fletchwood-prefs-").FullName;
+        try
+        {
+            var store = PreferenceStore.Open(folder, log, time);
+            store.SetInt("a", 1);
+            store.Save();
+            store.SetInt("a", 2);
+            store.Save();
+
+            Assert.Equal(["preferences.json", "preferences.json.bak"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(2, PreferenceStore.Open(folder, log, time).GetInt("a"));
+            Assert.Contains("\"a\": 1", System.IO.File.ReadAllText(Path.Combine(folder, "preferences.json.bak")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

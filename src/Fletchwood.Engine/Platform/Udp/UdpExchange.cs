@@ -36,9 +36,10 @@ public sealed class UdpExchange : IUdpExchange
             var length = socket.Receive(buffer);
             return UdpAnswer.Of(buffer[..length]);
         }
-        catch (Exception e) when (e is SocketException or ArgumentException or TimeoutException)
+        catch (Exception e)
         {
-            return UdpAnswer.Failed($"{host}:{port}: {e.Message}");
+            // The callers fall back to the device clock; a network fault must never reach them as an exception.
+            return UdpAnswer.Failed($"{host}:{port}: {(e is AggregateException { InnerException: { } inner } ? inner.Message : e.Message)}");
         }
     }
 
@@ -51,16 +52,9 @@ public sealed class UdpExchange : IUdpExchange
 
         using var cancel = new CancellationTokenSource(timeout);
         var lookup = Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, cancel.Token);
-        try
+        if (!lookup.Wait(timeout))
         {
-            if (!lookup.Wait(timeout))
-            {
-                throw new TimeoutException($"the name lookup took longer than {timeout.TotalSeconds:0.##} s");
-            }
-        }
-        catch (AggregateException e) when (e.InnerException is SocketException or OperationCanceledException)
-        {
-            throw e.InnerException is SocketException s ? s : new TimeoutException("the name lookup was cancelled");
+            throw new TimeoutException($"the name lookup took longer than {timeout.TotalSeconds:0.##} s");
         }
 
         return lookup.Result.FirstOrDefault();

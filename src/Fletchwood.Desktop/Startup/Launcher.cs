@@ -11,7 +11,7 @@ namespace Fletchwood.Desktop.Startup;
 /// platform services, in that order, so that a refusal (a second game, a bad option) has touched
 /// nothing. Every refusal is one line on the error stream and an exit code, never a stack trace.
 /// </summary>
-public static class Startup
+public static class Launcher
 {
     /// <summary>For <c>Main</c>: prepares, runs the game, reports a crash, and always commits and releases at the end.</summary>
     public static int Run(string[] args, Func<LaunchBundle, int> game)
@@ -22,17 +22,22 @@ public static class Startup
             return prepared.ExitCode;
         }
 
-        using (bundle)
+        void OnUnhandled(object? sender, UnhandledExceptionEventArgs e) =>
+            bundle.ReportCrash(e.ExceptionObject as Exception ?? new InvalidOperationException("unknown error"));
+
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+        try
         {
-            AppDomain.CurrentDomain.UnhandledException += (_, e) => bundle.ReportCrash(e.ExceptionObject as Exception ?? new InvalidOperationException("unknown error"));
-            try
-            {
-                return game(bundle);
-            }
-            catch (Exception e)
-            {
-                return bundle.ReportCrash(e);
-            }
+            return game(bundle);
+        }
+        catch (Exception e)
+        {
+            return bundle.ReportCrash(e);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+            bundle.Dispose();
         }
     }
 
