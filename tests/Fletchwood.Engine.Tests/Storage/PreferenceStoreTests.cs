@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Storage;
@@ -25,6 +26,9 @@ public sealed class PreferenceStoreTests
         "\uFFFD\uFFFD\u0012\uFFFD",
         "quote\" back\\slash / tab\t line\n",
         "한국어 日本語 🏹",
+
+        // A digest read as UTF-8 text: control characters and replacement characters mixed.
+        Encoding.UTF8.GetString(MD5.HashData("gameData"u8)),
     ];
 
     [Theory]
