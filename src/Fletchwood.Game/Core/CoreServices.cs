@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 
@@ -15,7 +16,11 @@ public static class CoreServices
 
     public static IDeviceInfo Device(this Component c) => c.World.Services.Get<IDeviceInfo>();
 
-    public static CoreSettings Settings(this Component c) => c.World.Services.TryGet<CoreSettings>() ?? CoreSettings.Default;
+    /// <summary>The deployment's settings; their defaults when the host gave none.</summary>
+    public static AppSettings Settings(this Component c) => c.World.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
+
+    public static T Setting<T>(this Component c, SettingKey<T> key)
+        where T : notnull => c.Settings().Get(key);
 
     /// <summary>
     /// A neighbour registered by type, or null when none is, or when it is a component whose

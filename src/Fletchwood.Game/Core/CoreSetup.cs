@@ -9,7 +9,8 @@ namespace Fletchwood.Game.Core;
 /// Readies the core for a new game in a world: the world becomes the one whose scenes are
 /// searched, and the static instances of an earlier game in this process are forgotten.
 /// The world's services must hold an IPreferenceStore, a TimeProvider, an IRandomSource and an
-/// IDeviceInfo (and may hold CoreSettings and a UDP exchange for network time).
+/// IDeviceInfo, and may hold AppSettings and an IUdpExchange (without one, network time is the
+/// device's); PlatformServices.InstallInto puts all of them there.
 /// </summary>
 public static class CoreSetup
 {

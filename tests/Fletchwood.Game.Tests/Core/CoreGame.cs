@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core;
@@ -27,14 +28,29 @@ internal sealed class CoreGame : IDisposable
     public static readonly DateTimeOffset Start = new(2025, 3, 14, 9, 30, 0, TimeSpan.Zero);
 
     public CoreGame(MemoryPrefs? prefs = null, FakeTimeProvider? clock = null)
+        : this(clock ?? new FakeTimeProvider(Start))
     {
-        Prefs = prefs ?? new MemoryPrefs();
-        Clock = clock ?? new FakeTimeProvider(Start);
-        World = new World(Log);
+        Memory = prefs ?? new MemoryPrefs();
+        Prefs = Memory;
         World.Services.Set<IPreferenceStore>(Prefs);
         World.Services.Set<TimeProvider>(Clock);
         World.Services.Set<IRandomSource>(new SeededRandom(7));
         World.Services.Set<IDeviceInfo>(Device);
+    }
+
+    /// <summary>A game on the platform's own services (the real preference store over files in memory).</summary>
+    public CoreGame(PlatformServices platform, FakeTimeProvider clock)
+        : this(clock)
+    {
+        platform.InstallInto(World);
+        Prefs = platform.Preferences;
+    }
+
+    private CoreGame(FakeTimeProvider clock)
+    {
+        Clock = clock;
+        World = new World(Log);
+        Prefs = null!;
         CoreSetup.Install(World);
         foreach (var name in new[] { SceneNames.Logo, SceneNames.Gameplay_Lobby, SceneNames.Gameplay_Battle, SceneNames.Loading_tobattle })
         {
@@ -44,11 +60,14 @@ internal sealed class CoreGame : IDisposable
 
     public MemoryLog Log { get; } = new();
 
-    public MemoryPrefs Prefs { get; }
+    public IPreferenceStore Prefs { get; }
+
+    /// <summary>The in-memory store, which counts its writes.</summary>
+    public MemoryPrefs Memory { get => field ?? throw new InvalidOperationException("This game runs on the real store."); private init; }
 
     public FakeTimeProvider Clock { get; }
 
-    public FakeDevice Device { get; } = new();
+    public FixedDeviceInfo Device { get; } = new() { SystemLanguage = "en-GB", DeviceId = "3f2a9c0e-77b1-4d3e-9a10-5be41c0d8f6a" };
 
     public World World { get; }
 
@@ -64,13 +83,13 @@ internal sealed class CoreGame : IDisposable
 
     /// <summary>Puts a record in the store as an earlier run would have left it.</summary>
     public void Store(DataManager.GameData record) =>
-        Prefs.SetString(RecordName, new RecordCipher(CoreSettings.Default.SaveKey).Encrypt(RecordJson.Write(record)));
+        Prefs.SetString(RecordName, new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
 
     /// <summary>The record as the store holds it now.</summary>
     public DataManager.GameData Stored() =>
-        RecordJson.Read<DataManager.GameData>(new RecordCipher(CoreSettings.Default.SaveKey).Decrypt(Prefs.GetString(RecordName)))!;
+        RecordJson.Read<DataManager.GameData>(new RecordCipher(SettingKeys.SaveKey.Default).Decrypt(Prefs.GetString(RecordName)))!;
 
-    public int RecordWrites => Prefs.WritesOf(RecordName);
+    public int RecordWrites => Memory.WritesOf(RecordName);
 
     public static string RecordName => RecordCipher.PreferenceName(PrefKeys.gameData);
 

@@ -1,4 +1,3 @@
-using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Storage;
 
 namespace Fletchwood.Game.Tests.Core;
@@ -40,34 +39,4 @@ internal sealed class MemoryPrefs : IPreferenceStore
         Values[key] = value;
         Writes[key] = WritesOf(key) + 1;
     }
-}
-
-internal sealed class SeededRandom(int seed) : IRandomSource
-{
-    private readonly Random random = new(seed);
-
-    public float Value => Range(0f, 1f);
-
-    public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
-
-    public float Range(float min, float max) => min + ((max - min) * (float)(random.Next(0, 1 << 24) / (double)((1 << 24) - 1)));
-}
-
-internal sealed class FakeDevice : IDeviceInfo
-{
-    public string SystemLanguage { get; set; } = "en-GB";
-
-    public string Country { get; set; } = "GB";
-
-    public string OperatingSystem { get; set; } = "Linux 6.1";
-
-    public string Model { get; set; } = "Desktop PC";
-
-    public string DeviceId { get; set; } = "3f2a9c0e-77b1-4d3e-9a10-5be41c0d8f6a";
-
-    public string AppVersion { get; set; } = "1.0.0";
-
-    public int AppVersionCode { get; set; } = 100;
-
-    public bool InternetReachable { get; set; } = true;
 }

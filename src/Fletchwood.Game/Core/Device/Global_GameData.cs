@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Prefs;
 
@@ -20,7 +21,7 @@ public sealed class Global_GameData : Component
     public string PackageName_by_Device = "";
     public int Now_Api;
 
-    public string APPID = CoreSettings.Default.AppId;
+    public string APPID = "";
     public string URL_SOCIAL = "";
     public string URL_COMMU = "";
     public string URL_REVIEW_Android = "";
@@ -37,6 +38,7 @@ public sealed class Global_GameData : Component
     protected override void Awake()
     {
         instance = this;
+        TakeSettings();
         SetData();
         Check_AOS_IOS();
         var prefs = this.Prefs();
@@ -48,6 +50,20 @@ public sealed class Global_GameData : Component
     {
         Now_Api = Check_Api_Level();
         SetUI_Start();
+    }
+
+    /// <summary>Links and the identifier the scene leaves empty come from the deployment's settings.</summary>
+    private void TakeSettings()
+    {
+        TEST_MODE |= this.Setting(SettingKeys.DeveloperMode);
+        APPID = Or(APPID, SettingKeys.AppId);
+        URL_SOCIAL = Or(URL_SOCIAL, SettingKeys.LinkSocial);
+        URL_COMMU = Or(URL_COMMU, SettingKeys.LinkCommunity);
+        URL_REVIEW_Android = Or(URL_REVIEW_Android, SettingKeys.LinkReview);
+        URL_MOREGAMES_Android = Or(URL_MOREGAMES_Android, SettingKeys.LinkMoreGames);
+        URL_VIDEO_CHANNEL = Or(URL_VIDEO_CHANNEL, SettingKeys.LinkVideoChannel);
+
+        string Or(string sceneValue, SettingKey<string> key) => sceneValue.Length > 0 ? sceneValue : this.Setting(key);
     }
 
     public void SetData()

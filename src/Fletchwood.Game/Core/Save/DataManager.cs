@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
@@ -34,7 +35,8 @@ public sealed partial class DataManager : Singleton<DataManager>
             instance = this;
         }
 
-        KessaroPro2.Init(this.Settings().SaveKey, this.Prefs());
+        KessaroPro2.Init(this.Setting(SettingKeys.SaveKey), this.Prefs());
+        TestMode |= this.Setting(SettingKeys.DeveloperMode);
         if (State_Manager.Live is { } state)
         {
             state.ON_DataManager = true;

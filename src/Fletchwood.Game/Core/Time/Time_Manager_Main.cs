@@ -1,4 +1,6 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
+using Fletchwood.Engine.Platform.Udp;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
@@ -27,7 +29,11 @@ public sealed class Time_Manager_Main : Component
     /// <summary>The time source of the current scene, or null (a destroyed one does not count).</summary>
     public static Time_Manager_Main? Live => instance is { IsDestroyed: false } m ? m : null;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        OFFLINE_REWARD |= this.Setting(SettingKeys.NetworkTimeOff);
+    }
 
     protected override void Start() => this.Prefs().SetInt(PrefKeys.MONTH, Check_Now_Month());
 
@@ -39,9 +45,10 @@ public sealed class Time_Manager_Main : Component
             return DeviceNow();
         }
 
-        var answer = World.Services.TryGet<IUdpExchange>()?.Exchange(this.Settings().NtpHost, Port, SntpPacket.Request(), TimeOut);
-        if (answer is null || SntpPacket.TransmitTime(answer) is not { } utc)
+        var answer = World.Services.TryGet<IUdpExchange>()?.Exchange(this.Setting(SettingKeys.NetworkTimeHost), Port, SntpPacket.Request(), TimeOut);
+        if (answer?.Bytes is not { } bytes || SntpPacket.TransmitTime(bytes) is not { } utc)
         {
+            World.Log.Info($"Network time: {answer?.Error ?? "no network service"}");
             World.Log.Info("Error? - offline time get");
             return GetNetworkTime_Offline();
         }

@@ -63,7 +63,7 @@ public sealed class DeviceFactsTests
         Assert.Equal((0, 13), (game.Prefs.GetInt(PrefKeys.IAP_ADS_ONCE), game.Prefs.GetInt(PrefKeys.IAP_ADS)));
         Assert.Equal((false, "AOS"), (facts.Bool_Aos, facts.String_AOS_IOS));
         Assert.Equal(28, facts.Now_Api);
-        Assert.Equal(("1.0.0", "100"), (facts.Version_by_Device, facts.Bundle_Version_by_Device));
+        Assert.Equal(("1.0.0", "10000"), (facts.Version_by_Device, facts.Bundle_Version_by_Device));
         Assert.Equal(facts.APPID, facts.PackageName_by_Device);
     }
 

@@ -1,7 +1,9 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Fletchwood.Game.Tests.Core.Save;
 
@@ -19,7 +21,7 @@ public sealed class DataManagerStartupTests
         game.Load(SceneNames.Gameplay_Lobby);
 
         string[] written = [RecordName, "USERID", "Language", "Potion_float", "skill_effect", "on_magic_arrow", "Potion_on_3", "auto", "play10x", "LOBBY_INVEN"];
-        Assert.Equal(written.Order(StringComparer.Ordinal), game.Prefs.Values.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(written.Order(StringComparer.Ordinal), game.Memory.Values.Keys.Order(StringComparer.Ordinal));
         Assert.Equal(0.4f, game.Prefs.GetFloat(PrefKeys.Potion_float));
         Assert.All([PrefKeys.skill_effect, PrefKeys.on_magic_arrow, PrefKeys.Potion_on_3, PrefKeys.auto], k => Assert.Equal(1, game.Prefs.GetInt(k)));
         Assert.Equal(1, game.Prefs.GetInt(PrefKeys.Language));
@@ -72,6 +74,28 @@ public sealed class DataManagerStartupTests
         Assert.Equal(500, second.Record.gold);
         Assert.Equal(4, second.Record.Skill_Rare[2]);
         Assert.DoesNotContain(second.Log.Lines, l => l.Text.StartsWith("Data Create", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_record_survives_a_restart_through_the_preference_file()
+    {
+        var files = new MemoryFileSystem();
+        var clock = new FakeTimeProvider(CoreGame.Start);
+        var before = PlatformServices.Headless(clock, files);
+        using (var first = new CoreGame(before, clock))
+        {
+            first.Load(SceneNames.Gameplay_Lobby);
+            first.Record.gold = 42;
+            DataManager.Instance.SaveData();
+            before.Preferences.Save();
+        }
+
+        using var second = new CoreGame(PlatformServices.Headless(clock, files), clock);
+        second.Load(SceneNames.Gameplay_Lobby);
+
+        Assert.Equal(42, second.Record.gold);
+        Assert.True(second.Record.Weapon_Unlock[1]);
+        Assert.Empty(second.Log.Errors);
     }
 
     public static TheoryData<string, string> Undecodable => new()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Fletchwood.Engine.Platform.Settings;
+using Fletchwood.Engine.Platform.Udp;
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
@@ -88,7 +89,7 @@ public sealed class NetworkTimeTests
     {
         var game = new CoreGame();
         game.Clock.SetLocalTimeZone(PlusTwo);
-        game.World.Services.Set(new CoreSettings { NtpHost = "127.0.0.1" });
+        game.World.Services.Set(AppSettings.Parse("{\"networkTime.host\": \"127.0.0.1\"}", "test settings"));
         game.World.Services.Set<IUdpExchange>(new UdpExchange());
         game.World.Services.Set<IMineRules>(new Mine());
         game.AddScene(
