@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using Fletchwood.Engine.Audio;
+using Fletchwood.Engine.Platform;
+using Fletchwood.Media.Audio.Notes;
+using Fletchwood.Media.Audio.Synthesis;
+
+namespace Fletchwood.Media.Audio;
+
+/// <summary>
+/// The game's sounds, synthesised from the note files of one folder (clip name = file name).
+/// Files are read and checked at once; rendering waits for <see cref="RenderAllAsync"/> on a worker,
+/// or happens on the spot when a clip is asked for before the worker reached it.
+/// </summary>
+public sealed class SynthClipLibrary : IClipLibrary
+{
+    private readonly Dictionary<string, Lazy<AudioClipData>> clips = new(StringComparer.Ordinal);
+    private readonly List<(double Seconds, Lazy<AudioClipData> Clip)> shortestFirst = [];
+
+    /// <summary>Reads every note file; a faulty file is logged as an error and its clip is left out.</summary>
+    public SynthClipLibrary(string directory, ILog log)
+    {
+        var files = Directory.Exists(directory)
+            ? Directory.GetFiles(directory, "*" + NoteFile.Extension).Order(StringComparer.Ordinal)
+            : Enumerable.Empty<string>();
+        foreach (var file in files)
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            try
+            {
+                var song = NoteFile.Parse(name, File.ReadAllText(file));
+                var clip = new Lazy<AudioClipData>(() => SongRenderer.Render(song), LazyThreadSafetyMode.ExecutionAndPublication);
+                clips[name] = clip;
+                shortestFirst.Add((song.Length * song.SecondsPerBeat, clip));
+            }
+            catch (Exception e) when (e is NoteFileException or IOException)
+            {
+                log.Error($"Sound {name} left out: {e.Message}");
+            }
+        }
+
+        shortestFirst.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
+        if (clips.Count == 0)
+        {
+            log.Warning($"No sounds found in {directory}; the game plays silent.");
+        }
+    }
+
+    public IReadOnlyCollection<string> Names => clips.Keys;
+
+    public int RenderedCount => clips.Values.Count(c => c.IsValueCreated);
+
+    /// <summary>Renders every clip on worker threads, the short effects first so the interface is ready soonest.</summary>
+    public Task RenderAllAsync(CancellationToken cancel = default)
+    {
+        var order = Partitioner.Create(shortestFirst.Select(c => c.Clip), EnumerablePartitionerOptions.NoBuffering);
+        return Task.Run(
+            () => Parallel.ForEach(order, new ParallelOptions { CancellationToken = cancel }, clip => _ = clip.Value),
+            cancel);
+    }
+
+    public bool IsReady(string name) => clips.TryGetValue(name, out var clip) && clip.IsValueCreated;
+
+    public bool TryGet(string name, out AudioClipData clip)
+    {
+        if (clips.TryGetValue(name, out var lazy))
+        {
+            clip = lazy.Value;
+            return true;
+        }
+
+        clip = null!;
+        return false;
+    }
+}

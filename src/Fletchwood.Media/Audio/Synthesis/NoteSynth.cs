@@ -1,0 +1,96 @@
+using Fletchwood.Media.Audio.Notes;
+
+namespace Fletchwood.Media.Audio.Synthesis;
+
+/// <summary>Renders one note of one voice, dry and mono, into a scratch buffer.</summary>
+internal static class NoteSynth
+{
+    private const int RetuneEvery = 16;
+    private const double CentsPerSemitone = 100;
+    private const double VibratoFadeIn = 0.25;
+
+    /// <summary>Seconds the note sounds, release included.</summary>
+    public static double Duration(VoiceSpec voice, double seconds) => Gate(voice, seconds) + voice.Release;
+
+    /// <summary>Writes the note into <paramref name="output"/> and returns how many samples it took.</summary>
+    public static int Render(VoiceSpec voice, NoteEvent note, double seconds, uint seed, float[] output)
+    {
+        var envelope = new Envelope(voice, Gate(voice, seconds));
+        var count = Math.Min(output.Length, (int)Math.Ceiling(envelope.Length * Synth.SampleRate));
+        var pitch = new PitchCurve(voice, note, seconds);
+        var first = new Oscillator(voice.Wave, voice.Shape, seed);
+        var second = new Oscillator(voice.Wave, voice.Shape, seed * 7919);
+        var pluck = voice.Wave == Wave.Pluck ? new PluckedString(pitch.Frequency(0), voice.Shape, seed) : null;
+        var filters = voice.Filters.Select(f => new StateVariableFilter(f.Kind, f.Resonance)).ToArray();
+        var detune = Math.Pow(2, voice.DetuneCents / CentsPerSemitone / 12);
+        var level = voice.Gain * note.Velocity;
+
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (double)Synth.SampleRate;
+            var frequency = pitch.Frequency(t);
+            if (i % RetuneEvery == 0)
+            {
+                Retune(voice, filters, frequency, t);
+            }
+
+            var fm = voice.FmDecay > 0 ? voice.FmIndex * Math.Exp(-t / voice.FmDecay) : voice.FmIndex;
+            var sample = pluck?.Next() ?? first.Next(frequency, voice.FmRatio, fm);
+            if (voice.DetuneCents != 0 && pluck is null)
+            {
+                sample = (sample + second.Next(frequency * detune, voice.FmRatio, fm)) * 0.5;
+            }
+
+            for (var f = 0; f < filters.Length; f++)
+            {
+                sample = filters[f].Next(sample);
+            }
+
+            output[i] = (float)(sample * envelope.Level(t) * level);
+        }
+
+        return count;
+    }
+
+    private static double Gate(VoiceSpec voice, double seconds) =>
+        voice.Ring ? Math.Max(seconds, voice.Attack + voice.Decay) : seconds;
+
+    private static void Retune(VoiceSpec voice, StateVariableFilter[] filters, double frequency, double t)
+    {
+        var sweep = voice.FilterEnvTime > 0
+            ? Math.Pow(2, voice.FilterEnvOctaves * Synth.Fall(t / voice.FilterEnvTime))
+            : 1;
+        for (var f = 0; f < filters.Length; f++)
+        {
+            var spec = voice.Filters[f];
+            var cutoff = spec.Tracked ? spec.Cutoff * frequency : spec.Cutoff;
+            filters[f].Tune(spec.Kind == FilterKind.Highpass ? cutoff : cutoff * sweep);
+        }
+    }
+
+    /// <summary>The note's pitch over time: slide, pitch envelope and vibrato.</summary>
+    private readonly struct PitchCurve(VoiceSpec voice, NoteEvent note, double seconds)
+    {
+        public double Frequency(double t)
+        {
+            double semitones = note.Pitch + voice.Transpose;
+            if (note.Slides)
+            {
+                semitones += (note.SlideTo - note.Pitch) * Math.Min(1, t / seconds);
+            }
+
+            if (voice.PitchEnvTime > 0)
+            {
+                semitones += voice.PitchEnvSemitones * Synth.Fall(t / voice.PitchEnvTime);
+            }
+
+            if (voice.VibratoDepth != 0 && t > voice.VibratoDelay)
+            {
+                var fadeIn = Math.Min(1, (t - voice.VibratoDelay) / VibratoFadeIn);
+                semitones += voice.VibratoDepth * fadeIn * Math.Sin(2 * Math.PI * voice.VibratoRate * t);
+            }
+
+            return Pitches.Frequency(semitones);
+        }
+    }
+}
