@@ -21,7 +21,7 @@ public sealed class NoteFileTests
             pattern rise
               C4:1/2 D4 E4:2 |
             track lead
-              v0.5 @rise+12*2 C4+E4+G4:3 | A4>C5:3 |
+              v0.5 @rise+12*2 C4+E4+G4:3 | A4>C#5:3 | # a comment after a sharp
             """);
 
         Assert.Equal((90.0, 3, true, -4.0), (song.Tempo, song.Meter, song.Loop, song.LevelDb));
@@ -35,7 +35,7 @@ public sealed class NoteFileTests
         Assert.Equal(new NoteEvent(0.5, 0.5, 74, float.NaN, 0.5f), lead.Notes[1]);
         Assert.Equal(new NoteEvent(4, 2, 76, float.NaN, 0.5f), lead.Notes[5]);
         Assert.Equal([60f, 64f, 67f], lead.Notes.Where(n => n.Start == 6).Select(n => n.Pitch));
-        Assert.Equal((69f, 72f), (lead.Notes[^1].Pitch, lead.Notes[^1].SlideTo));
+        Assert.Equal((69f, 73f), (lead.Notes[^1].Pitch, lead.Notes[^1].SlideTo));
     }
 
     [Theory]

@@ -14,8 +14,7 @@ public static class NoteFile
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
-            var hash = lines[i].IndexOf('#');
-            var line = (hash < 0 ? lines[i] : lines[i][..hash]).Trim();
+            var line = WithoutComment(lines[i]).Trim();
             if (line.Length > 0)
             {
                 reader.Read(line, i + 1);
@@ -23,6 +22,20 @@ public static class NoteFile
         }
 
         return reader.Finish(lines.Length);
+    }
+
+    /// <summary>A comment is a word that starts with #, so that sharps such as C#5 stay notes.</summary>
+    private static string WithoutComment(string line)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1])))
+            {
+                return line[..i];
+            }
+        }
+
+        return line;
     }
 
     private sealed class Reader(string file)

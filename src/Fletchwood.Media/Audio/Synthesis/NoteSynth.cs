@@ -8,6 +8,7 @@ internal static class NoteSynth
     private const int RetuneEvery = 16;
     private const double CentsPerSemitone = 100;
     private const double VibratoFadeIn = 0.25;
+    private const double BandTop = 16000;
 
     /// <summary>Seconds the note sounds, release included.</summary>
     public static double Duration(VoiceSpec voice, double seconds) => Gate(voice, seconds) + voice.Release;
@@ -23,18 +24,28 @@ internal static class NoteSynth
         var pluck = voice.Wave == Wave.Pluck ? new PluckedString(pitch.Frequency(0), voice.Shape, seed) : null;
         var filters = voice.Filters.Select(f => new StateVariableFilter(f.Kind, f.Resonance)).ToArray();
         var detune = Math.Pow(2, voice.DetuneCents / CentsPerSemitone / 12);
-        var level = voice.Gain * note.Velocity;
+        var loudness = voice.Gain * note.Velocity;
 
+        var modulated = pitch.Moves || voice.FilterEnvTime > 0;
+        Retune(voice, filters, pitch.Frequency(0), 0);
+        double frequency = 0, level = 0, levelStep = 0, fm = voice.FmIndex;
         for (var i = 0; i < count; i++)
         {
-            var t = i / (double)Synth.SampleRate;
-            var frequency = pitch.Frequency(t);
+            // Pitch, cutoff and envelope change slowly: work them out every few samples and glide between.
             if (i % RetuneEvery == 0)
             {
-                Retune(voice, filters, frequency, t);
+                var t = i / (double)Synth.SampleRate;
+                frequency = pitch.Frequency(t);
+                if (modulated)
+                {
+                    Retune(voice, filters, frequency, t);
+                }
+
+                level = envelope.Level(t) * loudness;
+                levelStep = ((envelope.Level((i + RetuneEvery) / (double)Synth.SampleRate) * loudness) - level) / RetuneEvery;
+                fm = Math.Min(CarsonLimit(frequency, voice.FmRatio), voice.FmDecay > 0 ? voice.FmIndex * Math.Exp(-t / voice.FmDecay) : voice.FmIndex);
             }
 
-            var fm = voice.FmDecay > 0 ? voice.FmIndex * Math.Exp(-t / voice.FmDecay) : voice.FmIndex;
             var sample = pluck?.Next() ?? first.Next(frequency, voice.FmRatio, fm);
             if (voice.DetuneCents != 0 && pluck is null)
             {
@@ -46,11 +57,19 @@ internal static class NoteSynth
                 sample = filters[f].Next(sample);
             }
 
-            output[i] = (float)(sample * envelope.Level(t) * level);
+            output[i] = (float)(sample * level);
+            level += levelStep;
         }
 
         return count;
     }
+
+    /// <summary>
+    /// The largest modulation index whose sidebands stay below the top of the band (Carson's rule):
+    /// high bells keep their shimmer without folding back as grit.
+    /// </summary>
+    private static double CarsonLimit(double frequency, double ratio) =>
+        ratio <= 0 ? 0 : Math.Max(0, ((BandTop - frequency) / (frequency * ratio)) - 1);
 
     private static double Gate(VoiceSpec voice, double seconds) =>
         voice.Ring ? Math.Max(seconds, voice.Attack + voice.Decay) : seconds;
@@ -71,6 +90,8 @@ internal static class NoteSynth
     /// <summary>The note's pitch over time: slide, pitch envelope and vibrato.</summary>
     private readonly struct PitchCurve(VoiceSpec voice, NoteEvent note, double seconds)
     {
+        public bool Moves => note.Slides || voice.PitchEnvTime > 0 || voice.VibratoDepth != 0;
+
         public double Frequency(double t)
         {
             double semitones = note.Pitch + voice.Transpose;

@@ -15,8 +15,9 @@ internal static class Reverb
 
     public static void Apply(float[] send, double room, double damping, float[] left, float[] right)
     {
-        Side(send, room, damping, 0, left);
-        Side(send, room, damping, StereoSpread, right);
+        Parallel.Invoke(
+            () => Side(send, room, damping, 0, left),
+            () => Side(send, room, damping, StereoSpread, right));
     }
 
     private static void Side(float[] send, double room, double damping, int spread, float[] output)
@@ -28,9 +29,8 @@ internal static class Reverb
         {
             var line = new float[length + spread];
             var stored = 0.0;
-            for (var i = 0; i < send.Length; i++)
+            for (int i = 0, j = 0; i < send.Length; i++, j = j + 1 == line.Length ? 0 : j + 1)
             {
-                var j = i % line.Length;
                 var delayed = line[j];
                 stored = (delayed * (1 - damp)) + (stored * damp);
                 line[j] = (float)((send[i] * InputGain) + (stored * feedback));
@@ -41,9 +41,8 @@ internal static class Reverb
         foreach (var length in Allpasses)
         {
             var line = new float[length + spread];
-            for (var i = 0; i < wet.Length; i++)
+            for (int i = 0, j = 0; i < wet.Length; i++, j = j + 1 == line.Length ? 0 : j + 1)
             {
-                var j = i % line.Length;
                 var delayed = line[j];
                 line[j] = (float)(wet[i] + (delayed * AllpassFeedback));
                 wet[i] = (float)(delayed - wet[i]);

@@ -8,6 +8,7 @@ public static class SongRenderer
 {
     private const double SilenceDb = -66;
     private const int FadeSamples = 96;
+    private const int Stretch = 3;
 
     public static AudioClipData Render(Song song) =>
         new(song.Name, Mix(song).ToPcm(song.LevelDb), Synth.SampleRate, Synth.Channels);
@@ -51,41 +52,34 @@ public static class SongRenderer
         return mix;
     }
 
+    /// <summary>
+    /// Renders the notes in stretches of time on worker threads, each into its own block, and adds the blocks
+    /// in order so that the sum, and so every sample, is the same on every run.
+    /// </summary>
     private static void PlayNotes(Song song, StereoBuffer mix, float[] echoSend, float[] reverbSend)
     {
         var spb = song.SecondsPerBeat;
-        var scratch = new float[Synth.SampleRate];
+        var stretch = Stretch * Synth.SampleRate;
+        var jobs = new List<NoteJob>();
         for (var t = 0; t < song.Tracks.Count; t++)
         {
             var track = song.Tracks[t];
             for (var v = 0; v < track.Voices.Count; v++)
             {
-                var voice = track.Voices[v];
-                var (left, right) = PanGains(voice.Pan);
                 for (var n = 0; n < track.Notes.Count; n++)
                 {
-                    var note = track.Notes[n];
-                    var seconds = note.Length * spb;
-                    var needed = (int)Math.Ceiling(NoteSynth.Duration(voice, seconds) * Synth.SampleRate) + 1;
-                    if (needed > scratch.Length)
-                    {
-                        scratch = new float[needed];
-                    }
-
-                    var seed = NoteSeed(song.Seed, t, n, v);
-                    var count = NoteSynth.Render(voice, note, seconds, seed, scratch);
-                    var start = (int)Math.Round(note.Start * spb * Synth.SampleRate);
-                    count = Math.Min(count, mix.Length - start);
-                    for (var i = 0; i < count; i++)
-                    {
-                        var s = scratch[i];
-                        mix.Left[start + i] += s * left;
-                        mix.Right[start + i] += s * right;
-                        echoSend[start + i] += s * voice.EchoSend;
-                        reverbSend[start + i] += s * voice.ReverbSend;
-                    }
+                    var start = (int)Math.Round(track.Notes[n].Start * spb * Synth.SampleRate);
+                    jobs.Add(new NoteJob(track.Voices[v], track.Notes[n], start, NoteSeed(song.Seed, t, n, v)));
                 }
             }
+        }
+
+        var groups = jobs.GroupBy(j => j.Start / stretch).OrderBy(g => g.Key).Select(g => g.ToArray()).ToArray();
+        var blocks = new NoteBlock[groups.Length];
+        Parallel.For(0, groups.Length, g => blocks[g] = NoteBlock.Render(groups[g], spb, mix.Length));
+        foreach (var block in blocks)
+        {
+            block.AddTo(mix, echoSend, reverbSend);
         }
     }
 
@@ -102,10 +96,4 @@ public static class SongRenderer
         return h | 1;
     }
 
-    /// <summary>Equal-power panning, unity in the centre.</summary>
-    private static (float Left, float Right) PanGains(float pan)
-    {
-        var angle = (pan + 1) * Math.PI / 4;
-        return ((float)(Math.Cos(angle) * Math.Sqrt(2)), (float)(Math.Sin(angle) * Math.Sqrt(2)));
-    }
 }
