@@ -49,10 +49,16 @@ public sealed class SynthClipLibrary : IClipLibrary
 
     public int RenderedCount => clips.Values.Count(c => c.IsValueCreated);
 
-    /// <summary>Renders every clip on worker threads, the short effects first so the interface is ready soonest.</summary>
-    public Task RenderAllAsync(CancellationToken cancel = default)
+    /// <summary>
+    /// Renders every clip on worker threads: the clips named in <paramref name="first"/> (the music the first
+    /// scene plays), then the rest shortest first, so that the interface sounds are ready soonest.
+    /// </summary>
+    public Task RenderAllAsync(IEnumerable<string>? first = null, CancellationToken cancel = default)
     {
-        var order = Partitioner.Create(shortestFirst.Select(c => c.Clip), EnumerablePartitionerOptions.NoBuffering);
+        var wanted = (first ?? []).Where(clips.ContainsKey).Select(n => clips[n]).ToList();
+        var order = Partitioner.Create(
+            wanted.Concat(shortestFirst.Select(c => c.Clip).Except(wanted)),
+            EnumerablePartitionerOptions.NoBuffering);
         return Task.Run(
             () => Parallel.ForEach(order, new ParallelOptions { CancellationToken = cancel }, clip => _ = clip.Value),
             cancel);

@@ -49,7 +49,7 @@ public sealed class SynthClipLibraryTests : IDisposable
     {
         var library = new SynthClipLibrary(folder, log);
 
-        await library.RenderAllAsync(TestContext.Current.CancellationToken);
+        await library.RenderAllAsync(["boop", "unknown"], TestContext.Current.CancellationToken);
 
         Assert.Equal(2, library.RenderedCount);
     }
