@@ -28,7 +28,7 @@ public sealed class NoteFileTests
         var lead = Assert.Single(song.Tracks);
         var voice = Assert.Single(lead.Voices);
         Assert.Equal((Wave.Pulse, 0.25f, 0.3f), (voice.Wave, voice.Shape, voice.Release));
-        Assert.Equal(new FilterSpec(FilterKind.Lowpass, 3, true, 2), Assert.Single(voice.Filters));
+        Assert.Equal(new FilterStage(FilterKind.Lowpass, 3, true, 2), Assert.Single(voice.Filters));
         Assert.Equal(12, lead.Length);
 
         // Sticky half-beat length, the pattern shifted an octave, played twice and softened by the track.

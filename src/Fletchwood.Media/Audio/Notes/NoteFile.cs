@@ -41,12 +41,12 @@ public static class NoteFile
     private sealed class Reader(string file)
     {
         private readonly Song song = new() { Name = file };
-        private readonly Dictionary<string, VoiceSpec> voices = [];
+        private readonly Dictionary<string, Voice> voices = [];
         private readonly Dictionary<string, Pattern> patterns = [];
-        private VoiceSpec? voice;
+        private Voice? voice;
         private NoteBody? body;
         private string? patternName;
-        private VoiceSpec[] trackVoices = [];
+        private Voice[] trackVoices = [];
         private int blockLine;
 
         public void Read(string line, int number)
@@ -89,7 +89,7 @@ public static class NoteFile
         private string? StartVoice(string[] words)
         {
             Close();
-            if (words.Length != 2 || !voices.TryAdd(words[1], voice = new VoiceSpec { Name = words[1] }))
+            if (words.Length != 2 || !voices.TryAdd(words[1], voice = new Voice { Name = words[1] }))
             {
                 return "voice takes one new name";
             }

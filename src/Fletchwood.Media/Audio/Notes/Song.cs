@@ -16,7 +16,7 @@ public readonly record struct NoteEvent(double Start, double Length, float Pitch
 }
 
 /// <summary>Notes played on one or more voices at once (a snare's rattle and its body, say).</summary>
-public sealed record Track(IReadOnlyList<VoiceSpec> Voices, IReadOnlyList<NoteEvent> Notes, double Length, int Line);
+public sealed record Track(IReadOnlyList<Voice> Voices, IReadOnlyList<NoteEvent> Notes, double Length, int Line);
 
 /// <summary>A parsed note file: a looping tune or a one-shot effect.</summary>
 public sealed class Song

@@ -6,7 +6,7 @@ internal static class VoiceLines
     private const float DefaultResonance = 0.707f;
 
     /// <summary>Applies one line; returns the problem, or null.</summary>
-    public static string? Apply(VoiceSpec voice, string keyword, string[] args)
+    public static string? Apply(Voice voice, string keyword, string[] args)
     {
         var values = new double[args.Length];
         var numeric = true;
@@ -48,7 +48,7 @@ internal static class VoiceLines
         };
     }
 
-    private static string? SetWave(VoiceSpec voice, string[] args)
+    private static string? SetWave(Voice voice, string[] args)
     {
         if (args.Length is < 1 or > 2 || !Enum.TryParse<Wave>(args[0], ignoreCase: true, out var wave))
         {
@@ -69,7 +69,7 @@ internal static class VoiceLines
         return null;
     }
 
-    private static string? AddFilter(VoiceSpec voice, FilterKind kind, string[] args)
+    private static string? AddFilter(Voice voice, FilterKind kind, string[] args)
     {
         var tracked = args.Length > 0 && args[0].StartsWith('x');
         var resonance = DefaultResonance;
@@ -80,7 +80,7 @@ internal static class VoiceLines
             return $"{kind.ToString().ToLowerInvariant()} takes a cutoff in Hz (or xN times the note) and an optional Q";
         }
 
-        voice.Filters.Add(new FilterSpec(kind, (float)cutoff, tracked, resonance));
+        voice.Filters.Add(new FilterStage(kind, (float)cutoff, tracked, resonance));
         return null;
     }
 

@@ -3,7 +3,7 @@ using Fletchwood.Media.Audio.Notes;
 namespace Fletchwood.Media.Audio.Synthesis;
 
 /// <summary>Attack, decay to sustain while the note is held, release after it.</summary>
-internal readonly struct Envelope(VoiceSpec voice, double gate)
+internal readonly struct Envelope(Voice voice, double gate)
 {
     private readonly double releaseFrom = Held(voice, gate);
 
@@ -15,7 +15,7 @@ internal readonly struct Envelope(VoiceSpec voice, double gate)
         ? Held(voice, t)
         : voice.Release <= 0 ? 0 : releaseFrom * Synth.Fall((t - gate) / voice.Release);
 
-    private static double Held(VoiceSpec voice, double t)
+    private static double Held(Voice voice, double t)
     {
         if (t < voice.Attack)
         {

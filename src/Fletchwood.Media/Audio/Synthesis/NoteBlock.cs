@@ -3,7 +3,7 @@ using Fletchwood.Media.Audio.Notes;
 namespace Fletchwood.Media.Audio.Synthesis;
 
 /// <summary>One note to render: which voice, when, and the seed of its noise.</summary>
-internal readonly record struct NoteJob(VoiceSpec Voice, NoteEvent Note, int Start, uint Seed);
+internal readonly record struct NoteJob(Voice Voice, NoteEvent Note, int Start, uint Seed);
 
 /// <summary>The dry sound of a stretch of notes, with its sends, waiting to be added to the mix.</summary>
 internal sealed class NoteBlock

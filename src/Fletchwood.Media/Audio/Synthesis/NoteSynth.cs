@@ -11,10 +11,10 @@ internal static class NoteSynth
     private const double BandTop = 16000;
 
     /// <summary>Seconds the note sounds, release included.</summary>
-    public static double Duration(VoiceSpec voice, double seconds) => Gate(voice, seconds) + voice.Release;
+    public static double Duration(Voice voice, double seconds) => Gate(voice, seconds) + voice.Release;
 
     /// <summary>Writes the note into <paramref name="output"/> and returns how many samples it took.</summary>
-    public static int Render(VoiceSpec voice, NoteEvent note, double seconds, uint seed, float[] output)
+    public static int Render(Voice voice, NoteEvent note, double seconds, uint seed, float[] output)
     {
         var envelope = new Envelope(voice, Gate(voice, seconds));
         var count = Math.Min(output.Length, (int)Math.Ceiling(envelope.Length * Synth.SampleRate));
@@ -71,24 +71,24 @@ internal static class NoteSynth
     private static double CarsonLimit(double frequency, double ratio) =>
         ratio <= 0 ? 0 : Math.Max(0, ((BandTop - frequency) / (frequency * ratio)) - 1);
 
-    private static double Gate(VoiceSpec voice, double seconds) =>
+    private static double Gate(Voice voice, double seconds) =>
         voice.Ring ? Math.Max(seconds, voice.Attack + voice.Decay) : seconds;
 
-    private static void Retune(VoiceSpec voice, StateVariableFilter[] filters, double frequency, double t)
+    private static void Retune(Voice voice, StateVariableFilter[] filters, double frequency, double t)
     {
         var sweep = voice.FilterEnvTime > 0
             ? Math.Pow(2, voice.FilterEnvOctaves * Synth.Fall(t / voice.FilterEnvTime))
             : 1;
         for (var f = 0; f < filters.Length; f++)
         {
-            var spec = voice.Filters[f];
-            var cutoff = spec.Tracked ? spec.Cutoff * frequency : spec.Cutoff;
-            filters[f].Tune(spec.Kind == FilterKind.Highpass ? cutoff : cutoff * sweep);
+            var stage = voice.Filters[f];
+            var cutoff = stage.Tracked ? stage.Cutoff * frequency : stage.Cutoff;
+            filters[f].Tune(stage.Kind == FilterKind.Highpass ? cutoff : cutoff * sweep);
         }
     }
 
     /// <summary>The note's pitch over time: slide, pitch envelope and vibrato.</summary>
-    private readonly struct PitchCurve(VoiceSpec voice, NoteEvent note, double seconds)
+    private readonly struct PitchCurve(Voice voice, NoteEvent note, double seconds)
     {
         public bool Moves => note.Slides || voice.PitchEnvTime > 0 || voice.VibratoDepth != 0;
 

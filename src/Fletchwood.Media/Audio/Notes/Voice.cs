@@ -19,10 +19,10 @@ public enum FilterKind
 }
 
 /// <summary>A filter stage; a tracked cutoff is a multiple of the note's frequency and follows slides.</summary>
-public sealed record FilterSpec(FilterKind Kind, float Cutoff, bool Tracked, float Resonance);
+public sealed record FilterStage(FilterKind Kind, float Cutoff, bool Tracked, float Resonance);
 
 /// <summary>How one instrument sounds: oscillator, envelopes, filters, placement in the mix.</summary>
-public sealed class VoiceSpec
+public sealed class Voice
 {
     public required string Name { get; init; }
 
@@ -42,7 +42,7 @@ public sealed class VoiceSpec
     /// <summary>Notes ring through their attack and decay even when written shorter (bells, harps, drums).</summary>
     public bool Ring { get; set; }
 
-    public List<FilterSpec> Filters { get; } = [];
+    public List<FilterStage> Filters { get; } = [];
 
     /// <summary>Lowpass and bandpass cutoffs start this many octaves away and glide home over the time.</summary>
     public float FilterEnvOctaves { get; set; }
