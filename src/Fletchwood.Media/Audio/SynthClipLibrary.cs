@@ -14,7 +14,7 @@ namespace Fletchwood.Media.Audio;
 public sealed class SynthClipLibrary : IClipLibrary
 {
     private readonly Dictionary<string, Lazy<AudioClipData>> clips = new(StringComparer.Ordinal);
-    private readonly List<(double Seconds, Lazy<AudioClipData> Clip)> shortestFirst = [];
+    private readonly List<(double Seconds, bool Loop, Lazy<AudioClipData> Clip)> ordered = [];
 
     /// <summary>Reads every note file; a faulty file is logged as an error and its clip is left out.</summary>
     public SynthClipLibrary(string directory, ILog log)
@@ -30,7 +30,7 @@ public sealed class SynthClipLibrary : IClipLibrary
                 var song = NoteFile.Parse(name, File.ReadAllText(file));
                 var clip = new Lazy<AudioClipData>(() => SongRenderer.Render(song), LazyThreadSafetyMode.ExecutionAndPublication);
                 clips[name] = clip;
-                shortestFirst.Add((song.Length * song.SecondsPerBeat, clip));
+                ordered.Add((song.Length * song.SecondsPerBeat, song.Loop, clip));
             }
             catch (Exception e) when (e is NoteFileException or IOException)
             {
@@ -38,7 +38,7 @@ public sealed class SynthClipLibrary : IClipLibrary
             }
         }
 
-        shortestFirst.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
+        ordered.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
         if (clips.Count == 0)
         {
             log.Warning($"No sounds found in {directory}; the game plays silent.");
@@ -50,17 +50,21 @@ public sealed class SynthClipLibrary : IClipLibrary
     public int RenderedCount => clips.Values.Count(c => c.IsValueCreated);
 
     /// <summary>
-    /// Renders every clip on worker threads: the clips named in <paramref name="first"/> (the music the first
-    /// scene plays), then the rest shortest first, so that the interface sounds are ready soonest.
+    /// Renders every clip on worker threads: first the one-shots and the clips named in <paramref name="first"/>
+    /// (the music of the first scene), shortest first; then the other loops, which only later scenes play.
     /// </summary>
     public Task RenderAllAsync(IEnumerable<string>? first = null, CancellationToken cancel = default)
     {
-        var wanted = (first ?? []).Where(clips.ContainsKey).Select(n => clips[n]).ToList();
-        var order = Partitioner.Create(
-            wanted.Concat(shortestFirst.Select(c => c.Clip).Except(wanted)),
-            EnumerablePartitionerOptions.NoBuffering);
+        var wanted = (first ?? []).Where(clips.ContainsKey).Select(n => clips[n]).ToHashSet();
+        var soon = ordered.Where(c => !c.Loop || wanted.Contains(c.Clip)).Select(c => c.Clip).ToList();
+        var later = ordered.Select(c => c.Clip).Except(soon).ToList();
+        var options = new ParallelOptions { CancellationToken = cancel };
         return Task.Run(
-            () => Parallel.ForEach(order, new ParallelOptions { CancellationToken = cancel }, clip => _ = clip.Value),
+            () =>
+            {
+                Parallel.ForEach(Partitioner.Create(soon, EnumerablePartitionerOptions.NoBuffering), options, c => _ = c.Value);
+                Parallel.ForEach(Partitioner.Create(later, EnumerablePartitionerOptions.NoBuffering), options, c => _ = c.Value);
+            },
             cancel);
     }
 
