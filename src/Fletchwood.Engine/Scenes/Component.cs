@@ -30,6 +30,9 @@ public abstract class Component
 
     internal bool ShownNow { get; set; }
 
+    /// <summary>Its end phase has run (or it never lived); it gets nothing more.</summary>
+    internal bool Ended { get; set; }
+
     internal long Order { get; set; }
 
     internal List<Sequence>? Sequences { get; set; }
@@ -65,9 +68,13 @@ public abstract class Component
             return;
         }
 
-        foreach (var s in Sequences.ToArray())
+        // Each stop takes the sequence out of the list.
+        for (var i = Sequences.Count - 1; i >= 0; i--)
         {
-            s.Stop();
+            if (i < Sequences.Count)
+            {
+                Sequences[i].Stop();
+            }
         }
     }
 

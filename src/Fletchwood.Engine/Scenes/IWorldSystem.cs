@@ -11,6 +11,11 @@ public interface IWorldSystem
     {
     }
 
+    /// <summary>At the start of each fixed step, before the components' fixed step.</summary>
+    void BeforeFixedStep(World world, float dt)
+    {
+    }
+
     /// <summary>After the components' fixed step, once per fixed step.</summary>
     void FixedStep(World world, float dt)
     {
@@ -43,6 +48,19 @@ public interface IWorldSystem
 
     /// <summary>The scene is about to change.</summary>
     void SceneUnloading(World world)
+    {
+    }
+
+    /// <summary>
+    /// Just before the draw list is built: a system may put in-between poses on the transforms
+    /// (interpolated bodies), which it takes back in <see cref="AfterDraw"/>, so that logic only
+    /// ever sees the simulated ones.
+    /// </summary>
+    void BeforeDraw(World world)
+    {
+    }
+
+    void AfterDraw(World world)
     {
     }
 }
