@@ -344,6 +344,34 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Tells the live components of an object that one of its colliders began to touch another.</summary>
+    internal void SendTriggerEnter(GameObject target, Physics.Collider other)
+    {
+        var list = target.ComponentList;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.ShownNow || c.IsDestroyed)
+            {
+                continue;
+            }
+
+            try
+            {
+                c.OnTriggerEnter(other);
+            }
+            catch (Exception e)
+            {
+                Report(c, e);
+            }
+
+            if (!other.IsLive)
+            {
+                return;
+            }
+        }
+    }
+
     internal bool Deliver(Component c, string message, object? argument)
     {
         if (!c.Woken && c.GameObject.ActiveInHierarchy)
