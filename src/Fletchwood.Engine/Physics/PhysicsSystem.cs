@@ -115,7 +115,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
     {
         // Usually the newest; a late system hears of older ones in tree order.
         var at = colliders.Count;
-        while (at > 0 && colliders[at - 1].Order > c.Order)
+        while (at > 0 && colliders[at - 1].JoinOrder > c.JoinOrder)
         {
             at--;
         }

@@ -33,7 +33,8 @@ public abstract class Component
     /// <summary>Its end phase has run (or it never lived); it gets nothing more.</summary>
     internal bool Ended { get; set; }
 
-    internal long Order { get; set; }
+    /// <summary>When it joined the world: the declared order that phases keep.</summary>
+    internal long JoinOrder { get; set; }
 
     internal List<Sequence>? Sequences { get; set; }
 

@@ -144,7 +144,7 @@ public sealed partial class World
 
     private void RegisterComponent(Component c)
     {
-        c.Order = nextOrder++;
+        c.JoinOrder = nextOrder++;
         var kind = PhaseMask.Of(c.GetType());
         if ((kind & Phases.Update) != 0)
         {

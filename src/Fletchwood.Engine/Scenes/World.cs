@@ -251,7 +251,7 @@ public sealed partial class World
             startSnapshot.Clear();
             startSnapshot.AddRange(pendingStarts);
             pendingStarts.Clear();
-            startSnapshot.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+            startSnapshot.Sort(static (a, b) => a.JoinOrder.CompareTo(b.JoinOrder));
             for (var i = 0; i < startSnapshot.Count; i++)
             {
                 var c = startSnapshot[i];
