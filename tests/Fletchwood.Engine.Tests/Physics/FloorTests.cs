@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Physics;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Tests.Scenes;
 
 namespace Fletchwood.Engine.Tests.Physics;
 
@@ -24,14 +25,14 @@ public sealed class FloorTests
         var coin = Coin(new Vector2(2, 0), trigger: false);
         coin.AddForce(new Vector2(-120, 200));
 
-        Run(seconds: 2);
+        world.Run(2);
 
         Assert.True(coin.IsGrounded);
         Assert.Equal(Vector2.Zero, coin.Velocity);
         Assert.Equal(Ground + 0.25f, coin.Position.Y, 3);
         Assert.True(coin.Position.X < 2, "the throw carried it left before it landed");
         var restX = coin.Position.X;
-        Run(seconds: 1);
+        world.Run(1);
         Assert.Equal(restX, coin.Position.X);
     }
 
@@ -40,7 +41,7 @@ public sealed class FloorTests
     {
         var coin = Coin(new Vector2(2, Ground), trigger: false);
 
-        Run(seconds: 0.1);
+        world.Run(0.1);
 
         Assert.Equal(Ground + 0.25f, coin.Position.Y, 3);
     }
@@ -52,7 +53,7 @@ public sealed class FloorTests
     {
         var coin = Coin(new Vector2(x, 0), trigger);
 
-        Run(seconds: 2);
+        world.Run(2);
 
         Assert.False(coin.IsGrounded);
         Assert.True(coin.Position.Y < Ground - 1);
@@ -62,11 +63,11 @@ public sealed class FloorTests
     public void Turned_into_a_trigger_a_resting_pick_up_no_longer_stands_on_the_floor()
     {
         var coin = Coin(new Vector2(0, 0), trigger: false);
-        Run(seconds: 1);
+        world.Run(1);
         Assert.True(coin.IsGrounded);
 
         coin.GetComponent<BoxCollider>()!.IsTrigger = true;
-        Run(seconds: 0.5);
+        world.Run(0.5);
 
         Assert.True(coin.Position.Y < Ground);
     }
@@ -79,13 +80,5 @@ public sealed class FloorTests
         var body = o.Add(new Rigidbody());
         world.Spawn(o);
         return body;
-    }
-
-    private void Run(double seconds)
-    {
-        for (var t = 0.0; t < seconds - 1e-9; t += 0.02)
-        {
-            world.Step(0.02);
-        }
     }
 }
