@@ -9,7 +9,7 @@ namespace Fletchwood.Engine.Animation;
 public sealed class AnimationSystem : IWorldSystem
 {
     private readonly List<Tween> tweens = [];
-    private readonly List<Animator> animators = [];
+    private readonly Roster<Animator> animators = new();
 
     /// <summary>Tweens that are playing or waiting to be played.</summary>
     public int TweenCount => tweens.Count;
@@ -17,21 +17,9 @@ public sealed class AnimationSystem : IWorldSystem
     /// <summary>The world's animation, added on first use.</summary>
     public static AnimationSystem Of(World world) => world.GetOrAddSystem<AnimationSystem>();
 
-    public void ComponentAdded(Component component)
-    {
-        if (component is Animator a)
-        {
-            animators.Add(a);
-        }
-    }
+    public void ComponentAdded(Component component) => animators.Added(component);
 
-    public void ComponentRemoved(Component component)
-    {
-        if (component is Animator a)
-        {
-            animators.Remove(a);
-        }
-    }
+    public void ComponentRemoved(Component component) => animators.Removed(component);
 
     public void Update(World world)
     {

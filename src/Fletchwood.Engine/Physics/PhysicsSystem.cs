@@ -10,9 +10,9 @@ namespace Fletchwood.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsSystem : IWorldSystem
 {
-    private readonly List<Rigidbody> bodies = [];
+    private readonly Roster<Rigidbody> bodies = new();
     private readonly List<Collider> colliders = [];
-    private readonly List<Floor> floors = [];
+    private readonly Roster<Floor> floors = new();
     private long step;
 
     /// <summary>The acceleration of every body with gravity scale 1, in units per second squared.</summary>
@@ -26,35 +26,25 @@ public sealed partial class PhysicsSystem : IWorldSystem
 
     public void ComponentAdded(Component component)
     {
-        switch (component)
+        if (component is Collider c)
         {
-            case Collider c:
-                InsertInOrder(c);
-                break;
-            case Rigidbody b:
-                bodies.Add(b);
-                break;
-            case Floor f:
-                floors.Add(f);
-                break;
+            InsertInOrder(c);
         }
+
+        bodies.Added(component);
+        floors.Added(component);
     }
 
     public void ComponentRemoved(Component component)
     {
-        switch (component)
+        if (component is Collider c)
         {
-            case Collider c:
-                c.Forget();
-                colliders.Remove(c);
-                break;
-            case Rigidbody b:
-                bodies.Remove(b);
-                break;
-            case Floor f:
-                floors.Remove(f);
-                break;
+            c.Forget();
+            colliders.Remove(c);
         }
+
+        bodies.Removed(component);
+        floors.Removed(component);
     }
 
     public void ActivityChanged(Component component, bool active)
