@@ -11,11 +11,6 @@ public interface IWorldSystem
     {
     }
 
-    /// <summary>At the start of each fixed step, before the components' fixed step.</summary>
-    void BeforeFixedStep(World world, float dt)
-    {
-    }
-
     /// <summary>After the components' fixed step, once per fixed step.</summary>
     void FixedStep(World world, float dt)
     {

@@ -234,7 +234,6 @@ public sealed partial class World
             Clock.FixedAccumulator -= fixedDt;
             Clock.InFixedStep = true;
             Clock.DeltaTime = fixedDt;
-            RunSystems(SystemHook.BeforeFixedStep);
             Run(fixedUpdate, static c => c.FixedUpdate());
             RunSystems(SystemHook.FixedStep);
             Sequences.Resume(SequenceRunner.Phase.Fixed);
@@ -295,7 +294,6 @@ public sealed partial class World
     private enum SystemHook
     {
         EarlyUpdate,
-        BeforeFixedStep,
         FixedStep,
         Update,
         LateUpdate,
@@ -315,7 +313,6 @@ public sealed partial class World
                 switch (hook)
                 {
                     case SystemHook.EarlyUpdate: s.EarlyUpdate(this); break;
-                    case SystemHook.BeforeFixedStep: s.BeforeFixedStep(this, Clock.FixedDeltaTime); break;
                     case SystemHook.FixedStep: s.FixedStep(this, Clock.FixedDeltaTime); break;
                     case SystemHook.Update: s.Update(this); break;
                     case SystemHook.LateUpdate: s.LateUpdate(this); break;
