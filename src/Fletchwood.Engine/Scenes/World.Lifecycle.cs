@@ -394,6 +394,15 @@ public sealed partial class World
         delayedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
         FlushDestroyed();
         SceneName = name;
+        try
+        {
+            SceneStarting?.Invoke(name);
+        }
+        catch (Exception e)
+        {
+            Report(this, e);
+        }
+
         List<GameObject> built;
         try
         {

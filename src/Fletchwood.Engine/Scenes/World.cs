@@ -56,6 +56,9 @@ public sealed partial class World
     /// <summary>Raised after a scene's objects have woken.</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>Raised when a scene begins: the old one has ended and the new one is not built yet.</summary>
+    public event Action<string>? SceneStarting;
+
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     public void AddScene(SceneDefinition scene) => scenes[scene.Name] = scene;

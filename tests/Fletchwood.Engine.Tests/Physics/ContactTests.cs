@@ -82,7 +82,7 @@ public sealed class ContactTests
         heard.Clear();
         world.Step(0.02);
         Assert.Equal(["enemy<-explosion", "explosion<-enemy", "shield<-explosion", "explosion<-shield"], heard);
-        Assert.Empty(((Platform.MemoryLog)world.Log).Errors);
+        Assert.Empty(((Engine.Platform.MemoryLog)world.Log).Errors);
         Assert.True(GameObject.IsAlive(enemy));
     }
 

@@ -74,7 +74,7 @@ public sealed class FrameTests
     public void Objects_kept_across_scenes_survive_a_load_and_an_unknown_scene_is_an_error()
     {
         var log = new List<string>();
-        var memory = new Platform.MemoryLog();
+        var memory = new Engine.Platform.MemoryLog();
         var world = new World(memory);
         world.AddScene(new SceneDefinition("one", _ => [Probe.Make("keeper", log)]));
         world.AddScene(new SceneDefinition("two", _ => []));
