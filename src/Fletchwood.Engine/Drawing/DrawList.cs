@@ -22,7 +22,12 @@ public enum DrawKind : byte
     /// <summary>A sprite whose border (<see cref="DrawItem.Border"/>, in sprite pixels) keeps its size.</summary>
     NineSlice,
 
-    /// <summary>A glyph of <see cref="DrawItem.Glyph"/>.</summary>
+    /// <summary>
+    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps the unit
+    /// square onto the em square at the pen: (0,0) is the pen on the baseline and (1,1) lies one font
+    /// size right and up, so the glyph's own bounds, in ems, go through the same matrix. An outline
+    /// glyph is the ink stroke (font size x 0.2 + 1 wide) and comes in the list before the fills.
+    /// </summary>
     Glyph,
 
     /// <summary>A flat rectangle of the colour (no texture).</summary>
@@ -33,8 +38,13 @@ public enum DrawKind : byte
 public enum FillMode : byte
 {
     None,
+    /// <summary>From the left (inverted: from the right).</summary>
     Horizontal,
+
+    /// <summary>From the bottom (inverted: from the top).</summary>
     Vertical,
+
+    /// <summary>Clockwise from twelve o'clock (inverted: counter-clockwise); a cooldown pie.</summary>
     Radial360,
 }
 
