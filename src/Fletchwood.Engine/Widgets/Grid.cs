@@ -163,10 +163,12 @@ public sealed class Grid : Component
 
     private int Signature()
     {
-        var h = GameObject.Children.Count;
-        foreach (var child in GameObject.Children)
+        // Index loops: a foreach over the read-only list would box an enumerator every frame.
+        var children = GameObject.Children;
+        var h = children.Count;
+        for (var i = 0; i < children.Count; i++)
         {
-            h = (h * 31) + (child.ActiveSelf && !child.IsDestroyed ? 1 : 2);
+            h = (h * 31) + (children[i].ActiveSelf && !children[i].IsDestroyed ? 1 : 2);
         }
 
         return h;

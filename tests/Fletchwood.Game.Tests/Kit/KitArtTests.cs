@@ -27,6 +27,37 @@ public sealed class KitArtTests
     }
 
     [Fact]
+    public void A_steady_showcase_frame_allocates_nothing_beyond_what_the_bare_world_does()
+    {
+        var kit = new KitFixture();
+        kit.World.AddScene(KitShowcase.Scene);
+        kit.World.LoadSceneNow(KitShowcase.Name);
+        var bare = new KitFixture();
+        const int frames = 120;
+        var showcase = Allocated(kit);
+        var baseline = Allocated(bare);
+        Assert.Equal(baseline, showcase);
+
+        static long Allocated(KitFixture k)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                k.Step();
+                k.Draw.Build(k.World);
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                k.Step();
+                k.Draw.Build(k.World);
+            }
+
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        }
+    }
+
+    [Fact]
     public void Drawings_carry_their_size_and_slice_and_recoloured_tones_differ_from_their_drawing()
     {
         var art = new UiArt(KitFixture.ArtFolder);
