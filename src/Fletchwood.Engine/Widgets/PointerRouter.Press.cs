@@ -20,7 +20,9 @@ public sealed partial class PointerRouter
         Focus(usable as TextField);
         pressOrigin = top;
         pressStart = p;
-        if (usable is null)
+
+        // A finger on a coasting list stops it; that press is not also a tap on a row.
+        if (usable is null || StopCoasting(top!))
         {
             return;
         }
@@ -99,6 +101,20 @@ public sealed partial class PointerRouter
             lastClicked = w;
             lastClickTime = Now;
         }
+    }
+
+    private static bool StopCoasting(Widget top)
+    {
+        for (var o = top.GameObject; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollView>() is { IsMoving: true } view)
+            {
+                view.ScrollTo(view.Offset);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Wheel(Vector2 p, float notches)

@@ -44,14 +44,20 @@ public sealed class SupplySlot : KitElement
 public sealed class SkillButton : KitElement
 {
     private static readonly Vector2 IconSize = new(60, 60);
+    private static readonly Vector2 GlowSize = new(124, 124);
+    private static readonly Vector2 SparkleSize = new(22, 22);
     private readonly Cooldown cooldown;
+    private readonly GameObject glow;
+    private readonly GameObject sparkle;
 
     public SkillButton(string icon, Action? onClick = null)
         : base("skill", Spacing.Skill, new Button { OnClick = onClick })
     {
         Button = (Button)Root;
+        glow = Chrome.Picture(Object, "glow", "skill-glow", GlowSize).GameObject;
         Chrome.Add(Object, "ring", "skill-ring", Body, ChromeArt.SkillRing, sliced: false);
         Icon = Chrome.Picture(Object, "icon", icon, IconSize);
+        sparkle = Chrome.Picture(Object, "sparkle", "sparkle", SparkleSize, Body * 0.34f).GameObject;
         cooldown = new Cooldown(Object, new Vector2(66, 66), Vector2.Zero, TypeScale.Title with { Size = 27 });
     }
 
@@ -59,7 +65,13 @@ public sealed class SkillButton : KitElement
 
     public Sprite Icon { get; }
 
-    public void SetCooldown(float share, string text) => cooldown.Set(share, text);
+    /// <summary>Shows the share of the cooldown left and its seconds; at 0 the skill glows ready.</summary>
+    public void SetCooldown(float share, string text)
+    {
+        cooldown.Set(share, text);
+        glow.SetActive(share <= 0f);
+        sparkle.SetActive(share <= 0f);
+    }
 }
 
 /// <summary>The dark pie and its seconds over a supply or a skill.</summary>

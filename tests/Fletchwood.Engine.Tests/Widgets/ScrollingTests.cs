@@ -10,7 +10,7 @@ public sealed class ScrollingTests
     private const int Items = 1000;
 
     [Fact]
-    public void A_press_that_travels_scrolls_instead_of_clicking_and_a_flick_coasts_to_a_stop()
+    public void A_press_that_travels_scrolls_instead_of_clicking_a_flick_coasts_and_a_tap_stops_it_without_clicking()
     {
         var (ui, view, list, clicks) = ListOf(Items);
         var start = new Vector2(0, 100);
@@ -29,9 +29,22 @@ public sealed class ScrollingTests
         Assert.Empty(clicks);
         Assert.True(view.IsMoving);
 
+        ui.Click(new Vector2(0, 50));
+        ui.Step();
+        Assert.False(view.IsMoving);
+        Assert.Empty(clicks);
+        var stopped = view.Offset;
+        ui.Step(10);
+        Assert.Equal(stopped, view.Offset);
+
+        ui.Push(PointerAction.Down, start);
+        ui.Step();
+        ui.Push(PointerAction.Move, start + new Vector2(0, 60));
+        ui.Step();
+        ui.Push(PointerAction.Up, start + new Vector2(0, 60));
         ui.Step(600);
         Assert.False(view.IsMoving);
-        Assert.InRange(view.Offset, 200f, 2000f);
+        Assert.InRange(view.Offset, stopped + 200f, stopped + 3000f);
     }
 
     [Fact]

@@ -15,14 +15,13 @@ public sealed class KitArtTests
         kit.Step(20);
         kit.Draw.Build(kit.World);
 
-        var labels = new List<Label>();
-        foreach (var root in kit.World.Roots)
-        {
-            root.GetComponentsInChildren(labels);
-        }
+        var overflowing = new List<Label>();
+        var missingGlyph = new List<Label>();
+        LabelAudit.Find(kit.World, kit.Draw.Fonts, overflowing, missingGlyph);
 
         Assert.Empty(kit.Catalog.Missing);
-        Assert.Empty(labels.Where(l => l.Layout().Overflows).Select(l => $"{l.GameObject.Path}: {l.Text}"));
+        Assert.Empty(overflowing.Select(l => $"{l.GameObject.Path}: {l.Text}"));
+        Assert.Empty(missingGlyph);
         Assert.Empty(kit.Log.Errors);
     }
 
