@@ -60,6 +60,9 @@ public sealed class ItemCell : KitElement
 
     public Button Button { get; }
 
+    /// <summary>The item number the cell shows now (set by the list that binds it); -1 for none.</summary>
+    public int Index { get; set; } = -1;
+
     public Sprite Icon { get; }
 
     public Label Level { get; }

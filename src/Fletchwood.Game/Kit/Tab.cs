@@ -18,6 +18,7 @@ public sealed class Tab : KitElement, ITabMark
 {
     private const float IconRest = 0.66f;
     private const float IconSelected = 0.8f;
+    private const float IconLift = 5f;
     private static readonly Vector2 IconBox = new(64, 64);
     private readonly Sprite rest;
     private readonly Sprite raised;
@@ -54,11 +55,11 @@ public sealed class Tab : KitElement, ITabMark
         IsSelected = selected;
         rest.GameObject.SetActive(!selected);
         raised.GameObject.SetActive(selected);
-        var lift = selected ? Spacing.TabRaise : 0f;
+        // The raised tab grows upwards: its icon rises with it, its caption keeps the row's baseline.
         var scale = selected ? IconSelected : IconRest;
         Icon.Size = IconBox * scale / IconSelected;
-        Icon.Transform.LocalPosition = new Vector3(0, (Body.Y * 0.16f) + lift, 0);
-        Caption.Transform.LocalPosition = new Vector3(0, -(Body.Y * 0.3f) + lift, 0);
+        Icon.Transform.LocalPosition = new Vector3(0, (Body.Y * 0.16f) + (selected ? IconLift : 0f), 0);
+        Caption.Transform.LocalPosition = new Vector3(0, -(Body.Y * 0.3f), 0);
         Chrome.Style(Caption, selected ? TypeScale.Caption with { Size = 17 } : TypeScale.Caption with { Colour = Palette.Muted });
     }
 }

@@ -154,4 +154,36 @@ public sealed class KitPiecesTests
         badge.SetMark(true);
         Assert.Equal((Badge.Attention, true), (badge.Label.Text, badge.Object.ActiveSelf));
     }
+
+    [Fact]
+    public void An_item_grid_builds_the_cells_in_view_names_them_by_item_and_reports_taps_and_emptiness()
+    {
+        var kit = new KitFixture();
+        var tapped = new List<int>();
+        var grid = kit.Add(new ItemGrid(new Vector2(680, 440), (cell, i) => cell.Rarity = 1 + (i % 7), tapped.Add, "Nothing here yet").Named("grid"));
+        kit.Step();
+        Assert.True(grid.Note.GameObject.ActiveInHierarchy);
+
+        grid.SetCount(300);
+        kit.Step();
+        Assert.False(grid.Note.GameObject.ActiveSelf);
+        Assert.Equal(5 * Spacing.CellsPerRow, grid.List.Built);
+        kit.Tap("ui/grid/content/13");
+        Assert.Equal([13], tapped);
+        Assert.Equal(7, grid.CellOf(13)!.Rarity);
+
+        kit.Input.Push(new PointerEvent(PointerAction.Wheel, Vector2.Zero, -20));
+        kit.Step();
+        Assert.Null(grid.CellOf(13));
+        Assert.Equal(Reach.NotFound, WidgetProbe.Check(kit.World, "ui/grid/content/13", out _, out _));
+        kit.Tap("ui/grid/content/110");
+        Assert.Equal([13, 110], tapped);
+
+        // Four rows show; one spare row above and below is all it ever builds, however far it scrolls.
+        var built = grid.List.Built;
+        Assert.Equal(7 * Spacing.CellsPerRow, built);
+        kit.Input.Push(new PointerEvent(PointerAction.Wheel, Vector2.Zero, -100));
+        kit.Step();
+        Assert.Equal(built, grid.List.Built);
+    }
 }
