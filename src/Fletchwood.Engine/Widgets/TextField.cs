@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
+using Fletchwood.Engine.Scenes;
 
 namespace Fletchwood.Engine.Widgets;
 
@@ -56,7 +57,12 @@ public sealed class TextField : Widget
 
     protected internal override bool TakesPointer => true;
 
-    protected internal override void Awake() => Refresh();
+    protected internal override void Awake()
+    {
+        // The caret is drawn by the last child, so that it lies over the field's own chrome and text.
+        GameObject.AddChild(new GameObject("caret")).Add(new CaretMark { Field = this });
+        Refresh();
+    }
 
     internal void SetFocus(bool on)
     {
@@ -117,7 +123,7 @@ public sealed class TextField : Widget
         return true;
     }
 
-    protected override void OnDraw(DrawList list, in DrawContext context, Rgba colour, Vector4 clip)
+    internal void DrawCaret(DrawList list, in DrawContext context, Rgba colour)
     {
         var blink = (int)((World.Clock.UnscaledTime - focusedAt) / BlinkSeconds) % 2 == 0;
         if (!IsFocused || !blink || Label is null)
@@ -213,4 +219,13 @@ public sealed class TextField : Widget
 
         return b.ToString();
     }
+}
+
+/// <summary>Draws its text field's caret.</summary>
+internal sealed class CaretMark : Widget
+{
+    public TextField? Field { get; init; }
+
+    protected override void OnDraw(DrawList list, in DrawContext context, Rgba colour, Vector4 clip) =>
+        Field?.DrawCaret(list, context, colour);
 }

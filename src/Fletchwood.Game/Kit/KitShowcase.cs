@@ -36,6 +36,8 @@ public static class KitShowcase
             Tabs(),
             Skills(),
             new Panel(new Vector2(236, 130), "Panel", lead: true) { new Well(new Vector2(200, 50), "Well").At(0, -24) }.At(222, 130).Named("panel"),
+            new SliderBar(250, value: 0.6f).At(-170, -10).Named("slider"),
+            new InputBox(new Vector2(280, 48), "Coupon code", 16).At(170, -10).Named("input"),
             Supplies(),
             new ItemCell("showcase-bow", 4) { Owned = false }.At(90, -110).Named("unowned"),
             Caption("Unowned", 90, -178),

@@ -34,6 +34,11 @@ public sealed class ControlsTests
         Assert.Equal("a[x]c", label.Text);
         Assert.Equal(["a[x]c"], submitted);
         Assert.False(field.IsFocused);
+        Assert.DoesNotContain(ui.Items().Items.ToArray(), i => i.Kind == DrawKind.Solid);
+
+        ui.Click(Vector2.Zero);
+        ui.Step();
+        Assert.Equal(DrawKind.Solid, ui.Items().Items[^1].Kind);
     }
 
     [Fact]
