@@ -23,10 +23,10 @@ public enum DrawKind : byte
     NineSlice,
 
     /// <summary>
-    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps the unit
-    /// square onto the em square at the pen: (0,0) is the pen on the baseline and (1,1) lies one font
-    /// size right and up, so the glyph's own bounds, in ems, go through the same matrix. An outline
-    /// glyph is the ink stroke (font size x 0.2 + 1 wide) and comes in the list before the fills.
+    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps glyph space
+    /// (canvas units at the glyph's size, origin at the pen on the baseline, y up) onto the canvas. An
+    /// outlined glyph is drawn as the ink stroke (size x 0.2 + 1) one unit lower and then the fill; a
+    /// run of outlined glyphs puts down all its ink before its fills.
     /// </summary>
     Glyph,
 

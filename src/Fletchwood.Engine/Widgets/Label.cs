@@ -10,9 +10,6 @@ namespace Fletchwood.Engine.Widgets;
 /// </summary>
 public sealed class Label : Widget
 {
-    /// <summary>The outline is drawn this far below the fill, in canvas units.</summary>
-    public const float OutlineDrop = 1f;
-
     private readonly LabelLayout layout = new();
     private LayoutRequest last;
     private bool laidOut;
@@ -35,9 +32,8 @@ public sealed class Label : Widget
     /// <summary>False shows brackets exactly as typed (text fields, player names).</summary>
     public bool Markup { get; set; } = true;
 
+    /// <summary>Wears the ink outline of the style: the renderer strokes each glyph one unit lower, then fills it.</summary>
     public bool Outline { get; set; }
-
-    public Rgba OutlineColour { get; set; } = Rgba.FromHex(0x24142F);
 
     /// <summary>The text did not fit (after the last layout).</summary>
     public bool Overflows => laidOut && layout.Overflows;
@@ -94,21 +90,9 @@ public sealed class Label : Widget
     protected override void OnDraw(DrawList list, in DrawContext context, Rgba colour, Vector4 clip)
     {
         var l = Layout(context.Fonts);
-        if (Outline)
-        {
-            var ink = OutlineColour * new Rgba(1, 1, 1, colour.A);
-            Glyphs(list, context, l, clip, ink, outline: true);
-        }
-
-        Glyphs(list, context, l, clip, colour, outline: false);
-    }
-
-    private void Glyphs(DrawList list, in DrawContext context, LabelLayout l, Vector4 clip, Rgba colour, bool outline)
-    {
         var size = l.DrawnSize;
         var world = Transform.WorldMatrix * context.ToCanvas;
         var drawn = size * MathF.Abs(Transform.LossyScale.Y);
-        var drop = outline ? new Vector2(0, -OutlineDrop) : Vector2.Zero;
         var glyphs = l.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -121,11 +105,11 @@ public sealed class Label : Widget
             ref var item = ref list.Add();
             item.Kind = DrawKind.Glyph;
             item.Layer = context.Layer;
-            item.Glyph = new GlyphKey(g.Codepoint, Face, size, outline);
-            item.Colour = outline || g.Colour < 0 ? colour : l.Colours[g.Colour] * new Rgba(1, 1, 1, colour.A);
+            item.Glyph = new GlyphKey(g.Codepoint, Face, size, Outline);
+            item.Colour = g.Colour < 0 ? colour : l.Colours[g.Colour] * new Rgba(1, 1, 1, colour.A);
             item.Clip = clip;
             item.Size = new Vector2(drawn);
-            item.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(g.Pen + drop) * world;
+            item.Transform = Matrix3x2.CreateTranslation(g.Pen) * world;
         }
     }
 }

@@ -143,10 +143,13 @@ public static class KitShowcase
 
     private static Element Rarities()
     {
-        var grid = new Element("rarities").At(-275, -440);
-        grid.Add(new Grid { Columns = Spacing.CellsPerRow, Pitch = new Vector2(Spacing.CellPitch) });
+        // Seven cells do not fit a row of six on the page's width, so this row is drawn a little smaller.
+        const float shrink = 0.86f;
+        var grid = new Element("rarities").At(-3 * Spacing.CellPitch * shrink, -440);
+        grid.Transform.LocalScale = new Vector3(shrink, shrink, 1);
+        grid.Add(new Grid { Columns = Palette.TopRarity, Pitch = new Vector2(Spacing.CellPitch) });
         ItemCell? picked = null;
-        for (var k = 1; k < Palette.TopRarity; k++)
+        for (var k = 1; k <= Palette.TopRarity; k++)
         {
             var cell = new ItemCell("showcase-bow", k).Named($"rarity-{k}");
             cell.Count.Text = k.ToString(System.Globalization.CultureInfo.InvariantCulture);

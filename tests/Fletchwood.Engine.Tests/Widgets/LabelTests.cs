@@ -81,17 +81,20 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void An_outlined_label_draws_every_ink_stroke_one_unit_lower_before_any_fill_and_colours_from_markup()
+    public void A_label_draws_one_item_a_glyph_at_its_pen_with_the_outline_flag_and_its_markup_colour()
     {
         var ui = new UiFixture();
-        ui.Add("l", new Label { Text = "a[FF0000]b", Outline = true, Size = new Vector2(200, 40) });
+        ui.Add("l", new Label { Text = "a [FF0000]b", Outline = true, Size = new Vector2(200, 40), Alpha = 0.5f }, new Vector2(10, 0));
         var items = ui.Items().Items.ToArray();
 
-        Assert.Equal([true, true, false, false], items.Select(i => i.Glyph.Outline));
-        Assert.Equal(items[2].Transform.M32 - Label.OutlineDrop, items[0].Transform.M32, 0.001f);
-        Assert.Equal(Rgba.FromHex(0x24142F), items[1].Colour);
-        Assert.Equal([Rgba.White, Rgba.FromHex(0xFF0000)], items[2..].Select(i => i.Colour));
-        Assert.Equal(20f, items[2].Glyph.Size);
+        Assert.Equal([true, true], items.Select(i => i.Glyph.Outline));
+        Assert.Equal(new Rgba(1, 1, 1, 0.5f), items[0].Colour);
+        Assert.Equal(Rgba.FromHex(0xFF0000, 0.5f), items[1].Colour);
+        Assert.Equal(20f, items[1].Glyph.Size);
+
+        // Centred: "a b" is 30 wide, so its pen starts 15 left of the label's centre, and "b" 20 further.
+        Assert.Equal(new Vector2(10 - 15, 10 - 15 + 20), new Vector2(items[0].Transform.M31, items[1].Transform.M31));
+        Assert.Equal(1f, items[0].Transform.M11);
     }
 
     [Fact]
