@@ -110,6 +110,29 @@ public sealed class ScrollingTests
         Assert.False(ui.Router.TopAt(new Vector2(0, -150)) is Button);
     }
 
+    [Theory]
+    [InlineData(0f, 60f, "outer")]
+    [InlineData(-60f, 5f, "inner")]
+    public void A_drag_goes_to_the_nearest_scroll_view_that_moves_along_its_direction(float dx, float dy, string expected)
+    {
+        var ui = new UiFixture();
+        var outer = ui.Add("outer", new ScrollView { Size = new Vector2(400, 400), ContentLength = 2000 });
+        ui.Step();
+        var inner = ui.Add("inner", new ScrollView { Axis = ScrollAxis.Horizontal, Size = new Vector2(400, 100), ContentLength = 2000 }, new Vector2(0, -100), outer.Content);
+        ui.Step();
+        ui.Add("cell", new Button { Size = new Vector2(80, 80) }, new Vector2(100, 0), inner.Content);
+        ui.Step();
+        var cell = new Vector2(-100, 100);
+        Assert.Equal("cell", ui.Router.TopAt(cell)?.GameObject.Name);
+
+        ui.Push(PointerAction.Down, cell);
+        ui.Push(PointerAction.Move, cell + new Vector2(dx, dy));
+        ui.Step();
+
+        Assert.Equal(expected, ui.Router.Dragging?.GameObject.Name);
+        Assert.Equal(expected == "outer" ? (dy, 0f) : (0f, -dx), (outer.Offset, inner.Offset));
+    }
+
     private static (UiFixture Ui, ScrollView View, VirtualList List, List<int> Clicks) ListOf(int count)
     {
         var ui = new UiFixture();
