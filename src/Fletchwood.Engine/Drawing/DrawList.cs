@@ -22,7 +22,12 @@ public enum DrawKind : byte
     /// <summary>A sprite whose border (<see cref="DrawItem.Border"/>, in sprite pixels) keeps its size.</summary>
     NineSlice,
 
-    /// <summary>A glyph of <see cref="DrawItem.Glyph"/>.</summary>
+    /// <summary>
+    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps glyph space
+    /// (canvas units at the glyph's size, origin at the pen on the baseline, y up) onto the canvas. An
+    /// outlined glyph is drawn as the ink stroke (size x 0.2 + 1) one unit lower and then the fill; a
+    /// run of outlined glyphs puts down all its ink before its fills.
+    /// </summary>
     Glyph,
 
     /// <summary>A flat rectangle of the colour (no texture).</summary>
@@ -33,8 +38,13 @@ public enum DrawKind : byte
 public enum FillMode : byte
 {
     None,
+    /// <summary>From the left (inverted: from the right).</summary>
     Horizontal,
+
+    /// <summary>From the bottom (inverted: from the top).</summary>
     Vertical,
+
+    /// <summary>Clockwise from twelve o'clock (inverted: counter-clockwise); a cooldown pie.</summary>
     Radial360,
 }
 
