@@ -1,0 +1,14 @@
+using Fletchwood.Game.Art.Compose;
+using Fletchwood.Game.Art.Items;
+
+namespace Fletchwood.Game.Art;
+
+/// <summary>Registers every kind of picture with the catalogue.</summary>
+public static class ArtKinds
+{
+    public static void RegisterAll(ArtCatalogue c, ArtLibrary lib, ItemLooks looks)
+    {
+        new BowArt(lib, looks).Register(c);
+        new ArrowArt(lib, looks).Register(c);
+    }
+}
