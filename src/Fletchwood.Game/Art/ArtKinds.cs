@@ -1,3 +1,4 @@
+using Fletchwood.Game.Art.Actors;
 using Fletchwood.Game.Art.Compose;
 using Fletchwood.Game.Art.Items;
 
@@ -10,5 +11,6 @@ public static class ArtKinds
     {
         new BowArt(lib, looks).Register(c);
         new ArrowArt(lib, looks).Register(c);
+        new HeroArt(lib, looks).Register(c);
     }
 }
