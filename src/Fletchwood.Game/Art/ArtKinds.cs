@@ -12,5 +12,6 @@ public static class ArtKinds
         new BowArt(lib, looks).Register(c);
         new ArrowArt(lib, looks).Register(c);
         new HeroArt(lib, looks).Register(c);
+        new MonsterArt(lib).Register(c);
     }
 }
