@@ -13,5 +13,7 @@ public static class ArtKinds
         new ArrowArt(lib, looks).Register(c);
         new HeroArt(lib, looks).Register(c);
         new MonsterArt(lib).Register(c);
+        new IconArt(lib).Register(c);
+        new GlyphArt(lib).Register(c);
     }
 }
