@@ -15,5 +15,6 @@ public static class ArtKinds
         new MonsterArt(lib).Register(c);
         new IconArt(lib).Register(c);
         new GlyphArt(lib).Register(c);
+        new GearArt(lib, looks).Register(c);
     }
 }
