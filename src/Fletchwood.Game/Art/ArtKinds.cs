@@ -15,6 +15,10 @@ public static class ArtKinds
         new MonsterArt(lib).Register(c);
         new IconArt(lib).Register(c);
         new GlyphArt(lib).Register(c);
-        new GearArt(lib, looks).Register(c);
+        var gear = new GearArt(lib, looks);
+        gear.Register(c);
+        new PetArt(lib, looks).Register(c);
+        new CompanionArt(lib, gear).Register(c);
+        new MaterialArt(lib).Register(c);
     }
 }
