@@ -1,0 +1,24 @@
+using Fletchwood.Game.Art.Actors;
+using Fletchwood.Game.Art.Compose;
+using Fletchwood.Game.Art.Items;
+
+namespace Fletchwood.Game.Art;
+
+/// <summary>Registers every kind of picture with the catalogue.</summary>
+public static class ArtKinds
+{
+    public static void RegisterAll(ArtCatalogue c, ArtLibrary lib, ItemLooks looks)
+    {
+        new BowArt(lib, looks).Register(c);
+        new ArrowArt(lib, looks).Register(c);
+        new HeroArt(lib, looks).Register(c);
+        new MonsterArt(lib).Register(c);
+        new IconArt(lib).Register(c);
+        new GlyphArt(lib).Register(c);
+        var gear = new GearArt(lib, looks);
+        gear.Register(c);
+        new PetArt(lib, looks).Register(c);
+        new CompanionArt(lib, gear).Register(c);
+        new MaterialArt(lib).Register(c);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Fletchwood.Game.Art;
+
+namespace Fletchwood.Playtest.Sheets;
+
+/// <summary>
+/// Writes contact sheets (PNG) of every kind of picture, one sheet per kind, to compare with the
+/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--art DIR]</c>.
+/// </summary>
+public static class SheetsVerb
+{
+    private const int MaxPerSheet = 160;
+
+    public static Task<int> RunAsync(string[] args)
+    {
+        var outDir = Option(args, "--out") ?? Path.Combine("out", "sheets");
+        var only = Option(args, "--kind");
+        var files = FolderArtFiles.Find(Option(args, "--art"));
+        var source = new ArtSource(files);
+        var failed = new List<string>();
+        var sheets = 0;
+        foreach (var group in source.Catalogue.Names.GroupBy(source.Catalogue.KindOf))
+        {
+            if (only is not null && !group.Key.Contains(only, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var names = group.ToList();
+            for (var page = 0; page * MaxPerSheet < names.Count; page++)
+            {
+                var slice = names.Skip(page * MaxPerSheet).Take(MaxPerSheet).ToList();
+                var first = source.TryGet(slice[0], out var d) ? d.Size : default;
+                var big = Math.Max(first.X, first.Y);
+                var cell = big <= 64 ? 96 : big <= 160 ? 160 : big <= 300 ? 240 : 360;
+                var sheet = new ContactSheet(group.Key, cell, cell <= 96 ? 16 : cell <= 160 ? 10 : cell <= 240 ? 7 : 5, big > 64);
+                foreach (var n in slice)
+                {
+                    if (source.TryGet(n, out var def))
+                    {
+                        sheet.Add(n, def.Svg);
+                    }
+                }
+
+                var file = Path.Combine(outDir, $"{group.Key.Replace(' ', '-')}{(page > 0 ? "-" + (page + 1) : "")}.png");
+                failed.AddRange(sheet.Write(file));
+                Console.WriteLine($"{file}: {sheet.Count}");
+                sheets++;
+            }
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, failed }));
+        return Task.FromResult(failed.Count == 0 ? 0 : 1);
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
