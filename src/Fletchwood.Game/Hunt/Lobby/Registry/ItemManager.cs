@@ -1,0 +1,96 @@
+using System.Numerics;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Hunt.Lobby.Hud;
+
+namespace Fletchwood.Game.Hunt.Lobby.Registry;
+
+/// <summary>
+/// The scene's registry of the templates the fight instances at run time: projectiles, skill
+/// objects, pick-ups, effects and floating numbers. The scene fills the lists; the spawners
+/// (the other part of this class) instance one template at a place and hand it its value.
+/// </summary>
+public sealed partial class ItemManager : Component
+{
+    public static ItemManager? instance;
+
+    // Projectiles and skill objects, by arrow kind, skill key and pet.
+    public Template?[] BIM_OB = [];
+    public Template?[] SKILL_OB = [];
+    public Template?[] PET_BIM_OB = [];
+    public Template?[] Active_SKILL_OB = [];
+
+    // Effects made through the spawners.
+    public Template?[] FX_SKILL_PING = [];
+    public Template?[] FX_SKILL_CHARGE = [];
+    public Template?[] FX_SKILL_CHARGE_ENEMY = [];
+    public Template?[] FX_HIT = [];
+    public Template?[] FX_HIT_ELEMENTAL = [];
+    public Template?[] FX_HEAL = [];
+    public Template?[] FX_GET_ITEM = [];
+    public Template?[] FX_BUFF_POPUP = [];
+    public Template? FX_SKILL_CHAIN_SKILL;
+
+    // Effects their users instance themselves.
+    public Template?[] FX_ETC = [];
+    public Template?[] FX_MAKE = [];
+    public Template?[] FX_TELEPORT = [];
+    public Template?[] FX_BUFF = [];
+    public Template?[] FX_DUST_Destory = [];
+    public Template?[] FX_DUST_Ground = [];
+    public Template? FX_MAGIC_HIT;
+    public Template?[] FX_GET_POTION = [];
+
+    // Pick-ups.
+    public Template?[] Item_Gold = [];
+    public Template? Item_mat;
+    public Template? Item_soul_mat;
+    public Template? Item_heal;
+    public Template? Item_eq;
+    public Template?[] Item_potions = [];
+
+    // Floating numbers and words; each number template carries an IText display.
+    public Template?[] Sprite_Number = [];
+    public Template?[] Sprite_Number_Damage = [];
+    public Template?[] Sprite_Number_Damage_Lastshot = [];
+    public Template?[] Sprite_Number_Condition = [];
+    public Template?[] Sprite_Number_Sp = [];
+    public Template? Sprite_Number_Exp;
+
+    // The display made by the last call of each number spawner.
+    public IText? IText_Damage;
+    public IText? IText_Damage_Last;
+    public IText? IText_Damage_Condition;
+    public IText? IText_FX;
+    public IText? IText_Exp;
+
+    /// <summary>The object under which everything is instanced, so that it draws with the fight's camera.</summary>
+    public GameObject? Fight_Root;
+
+    /// <summary>
+    /// Instances a template into the fight at a world position and turn. Every fight object made at
+    /// run time comes through here, so that it lands under the fight's camera.
+    /// </summary>
+    public GameObject Spawn(Template template, Vector3 pos, float rotation = 0)
+    {
+        if (Fight_Root is { IsDestroyed: false } root)
+        {
+            var local = root.Transform.InverseTransformPoint(new Vector2(pos.X, pos.Y));
+            return World.Instantiate(template, new Vector3(local, pos.Z), rotation - root.Transform.Rotation, root);
+        }
+
+        return World.Instantiate(template, pos, rotation);
+    }
+
+    /// <summary>A template of a list, or null when the index falls outside it or the slot is empty.</summary>
+    public static Template? At(Template?[] list, int index) => index >= 0 && index < list.Length ? list[index] : null;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}
