@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 
@@ -69,7 +70,7 @@ public sealed class PopupMotion : Component
             return;
         }
 
-        Apply(Ease.OutCubic((float)((Time.UnscaledTime - openedAt) / OpenSeconds)));
+        Apply(Ease.Apply(Easing.OutCubic, (float)((Time.UnscaledTime - openedAt) / OpenSeconds)));
     }
 
     private void Apply(float t)
