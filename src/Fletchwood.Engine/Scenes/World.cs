@@ -319,10 +319,7 @@ public sealed class World
             Clock.InFixedStep = true;
             Clock.DeltaTime = fixedDt;
             Run(fixedUpdate, static c => c.FixedUpdate(), "fixed step");
-            foreach (var s in systems)
-            {
-                Guard(() => s.FixedStep(this, fixedDt), s);
-            }
+            RunSystems(SystemPhase.Fixed, fixedDt);
 
             Sequences.Resume(SequenceRunner.Phase.Fixed);
             Clock.InFixedStep = false;
@@ -331,23 +328,14 @@ public sealed class World
         Clock.DeltaTime = scaled;
         Clock.Time += scaled;
 
-        foreach (var s in systems)
-        {
-            Guard(() => s.EarlyUpdate(this), s);
-        }
+        RunSystems(SystemPhase.Early);
 
         Run(update, static c => c.Update(), "update");
-        foreach (var s in systems)
-        {
-            Guard(() => s.Update(this), s);
-        }
+        RunSystems(SystemPhase.Update);
 
         Sequences.Resume(SequenceRunner.Phase.Update);
         Run(lateUpdate, static c => c.LateUpdate(), "end of frame");
-        foreach (var s in systems)
-        {
-            Guard(() => s.LateUpdate(this), s);
-        }
+        RunSystems(SystemPhase.Late);
 
         Sequences.Resume(SequenceRunner.Phase.EndOfFrame);
         RunDelayedDestroys();
@@ -777,6 +765,45 @@ public sealed class World
         {
             Report(c, e);
         }
+    }
+
+    // A loop without closures: the systems run every frame, and a frame must not allocate.
+    private void RunSystems(SystemPhase phase, float dt = 0)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            var s = systems[i];
+            try
+            {
+                switch (phase)
+                {
+                    case SystemPhase.Fixed:
+                        s.FixedStep(this, dt);
+                        break;
+                    case SystemPhase.Early:
+                        s.EarlyUpdate(this);
+                        break;
+                    case SystemPhase.Update:
+                        s.Update(this);
+                        break;
+                    default:
+                        s.LateUpdate(this);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Report(s, e);
+            }
+        }
+    }
+
+    private enum SystemPhase
+    {
+        Fixed,
+        Early,
+        Update,
+        Late,
     }
 
     private void Guard(Action a, object source)

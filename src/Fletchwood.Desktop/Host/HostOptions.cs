@@ -1,0 +1,33 @@
+using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Storage;
+
+namespace Fletchwood.Desktop.Host;
+
+/// <summary>What the window runs and how.</summary>
+public sealed record HostOptions
+{
+    public const string Title = "Fletchwood";
+
+    /// <summary>Registers the scenes; the game's own when null.</summary>
+    public Action<World>? Install { get; init; }
+
+    /// <summary>The scene to open; the game's first when null.</summary>
+    public string? FirstScene { get; init; }
+
+    public ILog? Log { get; init; }
+
+    /// <summary>Committed at quit.</summary>
+    public IPreferenceStore? Store { get; init; }
+
+    /// <summary>Called once a frame before the world steps (the store's commit timer).</summary>
+    public Action? Tick { get; init; }
+
+    /// <summary>Where a line of frame statistics goes once a second; none when null.</summary>
+    public TextWriter? Stats { get; init; }
+
+    public double FramesPerSecond { get; init; } = 60;
+
+    /// <summary>Minimised, the world keeps running at this rate and nothing is drawn.</summary>
+    public double MinimisedFramesPerSecond { get; init; } = 20;
+}
