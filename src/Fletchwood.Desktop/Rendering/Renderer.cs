@@ -47,14 +47,18 @@ internal sealed class Renderer : IDisposable
 
     public RasterCache Rasters => builder.Rasters;
 
-    public void Draw(DrawList list, in Letterbox box)
+    public void Draw(DrawList list, in Letterbox box) =>
+        Draw(list, box, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Draws into the current target of the given size (the back buffer or an offscreen target).</summary>
+    public void Draw(DrawList list, in Letterbox box, int targetWidth, int targetHeight)
     {
         var start = Stopwatch.GetTimestamp();
         builder.Rasters.BeginFrame();
         builder.Build(list.Items, box.Scale);
         textures.Upload();
 
-        device.Viewport = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(Color.Black);
         device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
