@@ -36,9 +36,11 @@ public sealed class GameWorld : IDisposable
     /// <summary>
     /// Builds the world. <paramref name="install"/> registers the scenes (the game's own by default);
     /// it may put an <see cref="ISpriteSource"/> and an <see cref="IClipLibrary"/> into the services,
-    /// which are then used unless others are given here.
+    /// which are then used unless others are given here. <paramref name="audio"/> makes the sound
+    /// output over the clips; without it sounds play unheard.
     /// </summary>
-    public static GameWorld Create(ILog? log = null, Action<World>? install = null, ISpriteSource? sprites = null, IAudioDevice? audio = null)
+    public static GameWorld Create(
+        ILog? log = null, Action<World>? install = null, ISpriteSource? sprites = null, IClipLibrary? clips = null, Func<IClipLibrary, IAudioDevice>? audio = null)
     {
         var world = new World(log);
         var input = new InputQueue();
@@ -49,7 +51,9 @@ public sealed class GameWorld : IDisposable
         var draw = world.AddSystem(new DrawSystem(media.Catalog, media.Metrics));
         world.Services.Set<ISpriteCatalog>(media.Catalog);
         world.Services.Set<IFontMetrics>(media.Metrics);
-        world.Services.Set(audio ?? new SilentDevice(world.Services.TryGet<IClipLibrary>() ?? new EmptyClipLibrary()));
+        var library = clips ?? world.Services.TryGet<IClipLibrary>() ?? new EmptyClipLibrary();
+        world.Services.Set(library);
+        world.Services.Set(audio?.Invoke(library) ?? new SilentDevice(library));
         return new GameWorld(world, media, draw, input);
     }
 

@@ -60,9 +60,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
 
         var log = options.Log ?? new MemoryLog();
         var warm = Media.GameMedia.WarmAsync();
-        var clips = new EmptyClipLibrary();
-        sound = new SoundDevice(clips, log);
-        game = GameWorld.Create(log, options.Install, audio: sound);
+        game = GameWorld.Create(log, options.Install, options.Sprites, options.Clips, audio: clips => sound = new SoundDevice(clips, log));
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
         Window.KeyDown += (_, e) => input.KeyDown(e.Key);

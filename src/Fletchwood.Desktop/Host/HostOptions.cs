@@ -1,3 +1,5 @@
+using Fletchwood.Engine.Audio;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
@@ -16,6 +18,12 @@ public sealed record HostOptions
     public string? FirstScene { get; init; }
 
     public ILog? Log { get; init; }
+
+    /// <summary>The pictures; those the game put into the services when null.</summary>
+    public ISpriteSource? Sprites { get; init; }
+
+    /// <summary>The sounds; those the game put into the services when null.</summary>
+    public IClipLibrary? Clips { get; init; }
 
     /// <summary>Committed at quit.</summary>
     public IPreferenceStore? Store { get; init; }

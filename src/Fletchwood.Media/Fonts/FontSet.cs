@@ -15,16 +15,17 @@ public sealed class FontSet : IDisposable
     public const int NoTypeface = -1;
 
     private readonly SKTypeface?[] faces = new SKTypeface?[FaceCount];
+    private readonly bool[] looked = new bool[FaceCount];
+    private readonly Func<FontFace, SKTypeface?> cjk;
     private readonly SKFont?[] probes = new SKFont?[FaceCount];
     private readonly Dictionary<(int Codepoint, FontFace Face), int> choice = [];
 
     public FontSet(SKTypeface main, Func<FontFace, SKTypeface?> cjk)
     {
+        // The system's CJK faces are large: each is looked up the first time text needs it.
         faces[(int)FontFace.Main] = main;
-        for (var f = FontFace.CjkSimplified; f <= FontFace.CjkJapanese; f++)
-        {
-            faces[(int)f] = cjk(f);
-        }
+        looked[(int)FontFace.Main] = true;
+        this.cjk = cjk;
     }
 
     /// <summary>The game's own set: Inter Bold beside the game and the system's CJK families.</summary>
@@ -53,9 +54,20 @@ public sealed class FontSet : IDisposable
         return null;
     }
 
-    public bool HasFace(FontFace face) => faces[(int)face] is not null;
+    public bool HasFace(FontFace face) => Face((int)face) is not null;
 
-    public SKTypeface Typeface(int slot) => faces[slot] ?? throw new ArgumentOutOfRangeException(nameof(slot));
+    public SKTypeface Typeface(int slot) => Face(slot) ?? throw new ArgumentOutOfRangeException(nameof(slot));
+
+    private SKTypeface? Face(int slot)
+    {
+        if (!looked[slot])
+        {
+            looked[slot] = true;
+            faces[slot] = cjk((FontFace)slot);
+        }
+
+        return faces[slot];
+    }
 
     /// <summary>The slot of the typeface that draws the character in this face, or <see cref="NoTypeface"/>.</summary>
     public int Choose(int codepoint, FontFace face)
@@ -96,7 +108,7 @@ public sealed class FontSet : IDisposable
         return slot;
     }
 
-    private bool Has(int slot, int codepoint) => faces[slot] is not null && GlyphOf(slot, codepoint) != 0;
+    private bool Has(int slot, int codepoint) => Face(slot) is not null && GlyphOf(slot, codepoint) != 0;
 
     /// <summary>The glyph number of a character in a slot's typeface (0 when it has none).</summary>
     public ushort GlyphOf(int slot, int codepoint)

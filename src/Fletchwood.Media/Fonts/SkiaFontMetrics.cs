@@ -15,18 +15,7 @@ public sealed class SkiaFontMetrics : IFontMetrics
     private readonly Dictionary<(int Codepoint, FontFace Face), float> advances = [];
     private readonly (float Ascent, float LineHeight)[] vertical = new (float, float)[FontSet.FaceCount];
 
-    public SkiaFontMetrics(FontSet fonts)
-    {
-        this.fonts = fonts;
-        for (var f = 0; f < FontSet.FaceCount; f++)
-        {
-            // A face the system lacks measures as the main face, which is what draws its fall-backs.
-            var slot = fonts.HasFace((FontFace)f) ? f : (int)FontFace.Main;
-            using var font = GlyphFont.Create(fonts.Typeface(slot), ReferenceSize);
-            var m = font.Metrics;
-            vertical[f] = (-m.Ascent / ReferenceSize, (m.Descent - m.Ascent + m.Leading) / ReferenceSize);
-        }
-    }
+    public SkiaFontMetrics(FontSet fonts) => this.fonts = fonts;
 
     public FontSet Fonts => fonts;
 
@@ -40,11 +29,27 @@ public sealed class SkiaFontMetrics : IFontMetrics
         return MeasureAdvance(codepoint, face) * size;
     }
 
-    public float LineHeight(FontFace face, float size) => vertical[(int)face].LineHeight * size;
+    public float LineHeight(FontFace face, float size) => Vertical(face).LineHeight * size;
 
-    public float Ascent(FontFace face, float size) => vertical[(int)face].Ascent * size;
+    public float Ascent(FontFace face, float size) => Vertical(face).Ascent * size;
 
     public bool HasGlyph(int codepoint, FontFace face) => fonts.Choose(codepoint, face) != FontSet.NoTypeface;
+
+    private (float Ascent, float LineHeight) Vertical(FontFace face)
+    {
+        var v = vertical[(int)face];
+        return v.LineHeight > 0 ? v : MeasureVertical(face);
+    }
+
+    private (float Ascent, float LineHeight) MeasureVertical(FontFace face)
+    {
+        // A face the system lacks measures as the main face, which is what draws its fall-backs.
+        var slot = fonts.HasFace(face) ? (int)face : (int)FontFace.Main;
+        using var font = GlyphFont.Create(fonts.Typeface(slot), ReferenceSize);
+        var m = font.Metrics;
+        vertical[(int)face] = (-m.Ascent / ReferenceSize, (m.Descent - m.Ascent + m.Leading) / ReferenceSize);
+        return vertical[(int)face];
+    }
 
     private float MeasureAdvance(int codepoint, FontFace face)
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Fletchwood.Desktop.Tests.Audio;
+using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
 using Fletchwood.Engine.Scenes;
@@ -27,6 +29,13 @@ internal sealed class PressProbe : Component, IDrawable
 
     public bool Contains(Vector2 p) =>
         MathF.Abs(p.X - Centre.X) <= Size.X / 2 && MathF.Abs(p.Y - Centre.Y) <= Size.Y / 2;
+
+    protected override void Start()
+    {
+        var sound = World.Services.Get<IAudioDevice>();
+        var voice = sound.Play(SoundDeviceTests.ToneClips.Blip, 1f, true);
+        Said?.Invoke($"sound available={(sound.Available ? 1 : 0)} playing={(voice?.Playing == true ? 1 : 0)}");
+    }
 
     protected override void Update()
     {

@@ -27,7 +27,13 @@ internal static class ProbeWindow
         var code = WindowRun.Run(
             new HostOptions
             {
-                Install = ProbeScenes.Install(Say),
+                Install = w =>
+                {
+                    ProbeScenes.Install(Say)(w);
+                    Busy.Install(w);
+                },
+                Sprites = new ProbeArt(),
+                Clips = new Audio.SoundDeviceTests.ToneClips(),
                 FirstScene = scene,
                 Stats = output,
                 Store = new CountingStore(() => Say("store committed")),

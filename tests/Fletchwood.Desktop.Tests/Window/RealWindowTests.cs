@@ -39,13 +39,14 @@ public sealed class RealWindowTests
     }
 
     [Theory]
-    [InlineData(Sigterm)]
-    [InlineData(Sigint)]
-    public void A_termination_signal_raises_the_quit_event_commits_and_exits_zero(int signal)
+    [InlineData(Sigterm, "null", 1)]
+    [InlineData(Sigint, "no-such-output", 0)]
+    public void A_termination_signal_raises_the_quit_event_commits_and_exits_zero_with_or_without_sound(int signal, string soundOutput, int available)
     {
         WindowSession.RequireDisplay();
-        using var session = WindowSession.Start(ProbeScenes.Press);
+        using var session = WindowSession.Start(ProbeScenes.Press, soundOutput);
         session.WindowId();
+        session.WaitFor(l => l == $"probe sound available={available} playing=1", "sound report");
         session.NextStats();
 
         session.Signal(signal);

@@ -48,7 +48,7 @@ internal sealed partial class WindowSession : IDisposable
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/wmctrl"), "xdotool and wmctrl are needed.");
     }
 
-    public static WindowSession Start(string scene)
+    public static WindowSession Start(string scene, string soundDrivers = "null")
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -59,7 +59,7 @@ internal sealed partial class WindowSession : IDisposable
         start.ArgumentList.Add(ProbeWindow.Verb);
         start.ArgumentList.Add("--scene");
         start.ArgumentList.Add(scene);
-        start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         var session = new WindowSession(Process.Start(start)!);
         session.process.ErrorDataReceived += (_, e) =>
         {
