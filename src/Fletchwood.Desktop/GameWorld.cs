@@ -37,14 +37,21 @@ public sealed class GameWorld : IDisposable
     /// Builds the world. <paramref name="install"/> registers the scenes (the game's own by default);
     /// it may put an <see cref="ISpriteSource"/> and an <see cref="IClipLibrary"/> into the services,
     /// which are then used unless others are given here. <paramref name="audio"/> makes the sound
-    /// output over the clips; without it sounds play unheard.
+    /// output over the clips; without it sounds play unheard. <paramref name="platform"/> puts the
+    /// clock, random source, web, store and the rest into the services before the game installs.
     /// </summary>
     public static GameWorld Create(
-        ILog? log = null, Action<World>? install = null, ISpriteSource? sprites = null, IClipLibrary? clips = null, Func<IClipLibrary, IAudioDevice>? audio = null)
+        ILog? log = null,
+        Action<World>? install = null,
+        ISpriteSource? sprites = null,
+        IClipLibrary? clips = null,
+        Func<IClipLibrary, IAudioDevice>? audio = null,
+        PlatformServices? platform = null)
     {
         var world = new World(log);
         var input = new InputQueue();
         world.Services.Set(input);
+        platform?.InstallInto(world);
         (install ?? GameSetup.Install)(world);
 
         var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log);

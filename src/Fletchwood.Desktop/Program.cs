@@ -1,21 +1,23 @@
-using System.Diagnostics;
 using Fletchwood.Desktop.Host;
+using Fletchwood.Desktop.Startup;
 
 namespace Fletchwood.Desktop;
 
 public static class Program
 {
+    /// <summary>Set to 1 to print a line of frame statistics every second.</summary>
+    public const string StatsVariable = "FLETCHWOOD_FRAME_STATS";
+
     public static int Main(string[] args)
     {
-        var launched = Stopwatch.GetTimestamp();
-        if (LaunchStandIn.Begin(args, Console.Error, out var code) is not { } launch)
-        {
-            return code;
-        }
-
-        return WindowRun.Run(
-            new HostOptions { Log = launch.Log, Store = launch.Store, Stats = launch.Stats ? Console.Out : null },
-            Console.Error,
-            launched);
+        return Launcher.Run(args, bundle => WindowRun.Run(
+            new HostOptions
+            {
+                Log = bundle.Log,
+                Store = bundle.Preferences,
+                Platform = bundle.Platform,
+                Stats = Environment.GetEnvironmentVariable(StatsVariable) == "1" ? Console.Out : null,
+            },
+            Console.Error));
     }
 }

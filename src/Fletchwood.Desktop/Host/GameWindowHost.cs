@@ -4,6 +4,7 @@ using Fletchwood.Desktop.Input;
 using Fletchwood.Desktop.Rendering;
 using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Media.Audio;
 using Microsoft.Xna.Framework;
 
 namespace Fletchwood.Desktop.Host;
@@ -19,7 +20,6 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private readonly QuitSignals signals = new();
     private readonly FramePacer pacer = new();
     private readonly StallWatch stalls = new(StallWatch.DefaultThreshold);
-    private readonly long launched;
     private readonly FrameStats? stats;
     private GameWorld? game;
     private SoundDevice? sound;
@@ -30,11 +30,11 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private bool minimised;
     private bool quitSent;
     private bool resizing;
+    private Action? renderSounds;
 
-    public GameWindowHost(HostOptions options, long launchedTimestamp)
+    public GameWindowHost(HostOptions options)
     {
         this.options = options;
-        launched = launchedTimestamp;
         stats = options.Stats is { } writer ? new FrameStats(writer) : null;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -60,7 +60,13 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
 
         var log = options.Log ?? new MemoryLog();
         var warm = Media.GameMedia.WarmAsync();
-        game = GameWorld.Create(log, options.Install, options.Sprites, options.Clips, audio: clips => sound = new SoundDevice(clips, log));
+        game = GameWorld.Create(
+            log,
+            options.Install,
+            options.Sprites,
+            options.Clips ?? GameSounds.Load(log, out renderSounds),
+            clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System),
+            options.Platform);
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
         Window.KeyDown += (_, e) => input.KeyDown(e.Key);
@@ -89,7 +95,6 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         }
 
         input!.Pointer(pointer!.Take(), box, PointsToPixels());
-        options.Tick?.Invoke();
         world.Step(seconds);
         sound!.Update();
         stats?.Frame();
@@ -106,8 +111,13 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         stats?.Drew();
         if (stats is { FirstFrameMilliseconds: < 0 })
         {
-            stats.FirstFrameMilliseconds = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+            // From the process's start, so the runtime's own start counts too.
+            using var self = Process.GetCurrentProcess();
+            stats.FirstFrameMilliseconds = (DateTime.Now - self.StartTime).TotalMilliseconds;
         }
+
+        renderSounds?.Invoke();
+        renderSounds = null;
     }
 
     private void Quit()

@@ -28,8 +28,8 @@ public sealed record HostOptions
     /// <summary>Committed at quit.</summary>
     public IPreferenceStore? Store { get; init; }
 
-    /// <summary>Called once a frame before the world steps (the store's commit timer).</summary>
-    public Action? Tick { get; init; }
+    /// <summary>The platform's services (clock, random, web, the store) for the world; none when null.</summary>
+    public PlatformServices? Platform { get; init; }
 
     /// <summary>Where a line of frame statistics goes once a second; none when null.</summary>
     public TextWriter? Stats { get; init; }

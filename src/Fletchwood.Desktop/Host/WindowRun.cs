@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fletchwood.Desktop.Host;
 
 /// <summary>Runs the window to its end; a missing display or graphics device is one line and a non-zero code.</summary>
@@ -7,24 +5,24 @@ public static class WindowRun
 {
     public const int NoDisplay = 3;
 
-    public static int Run(HostOptions options, TextWriter error, long launchedTimestamp = 0)
+    public static int Run(HostOptions options, TextWriter error)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
             string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            error.WriteLine("Fletchwood: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set).");
+            error.WriteLine("fletchwood: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set).");
             return NoDisplay;
         }
 
         try
         {
-            using var host = new GameWindowHost(options, launchedTimestamp == 0 ? Stopwatch.GetTimestamp() : launchedTimestamp);
+            using var host = new GameWindowHost(options);
             host.Run();
             return 0;
         }
         catch (Exception e) when (IsDisplayFault(e))
         {
-            error.WriteLine($"Fletchwood: no window could be opened: {e.GetBaseException().Message.Trim()}");
+            error.WriteLine($"fletchwood: no window could be opened: {e.GetBaseException().Message.Trim()}");
             return NoDisplay;
         }
     }
