@@ -10,6 +10,8 @@ public sealed class RealWindowTests
 {
     private const int Sigint = 2;
     private const int Sigterm = 15;
+    private const int Sigstop = 19;
+    private const int Sigcont = 18;
 
     [Fact]
     public void An_instant_click_presses_the_button_and_closing_the_window_quits_cleanly()
@@ -30,6 +32,16 @@ public sealed class RealWindowTests
         WindowSession.Tool("xdotool", "mousemove", "--sync", sx, sy, "mousedown", "1", "mouseup", "1");
         session.WaitFor(l => l == "probe pressed 1", "press");
         session.WaitFor(l => l == "probe released 1", "release");
+
+        // Resized to landscape, the canvas letterboxes and the press still lands on the rectangle.
+        WindowSession.Tool("xdotool", "windowsize", "--sync", window.ToString(CultureInfo.InvariantCulture), "900", "500");
+        session.NextStats();
+        session.NextStats();
+        (x, y, w, h) = session.Geometry(window);
+        Assert.Equal((900, 500), (w, h));
+        at = Letterbox.Fit(w, h).ToPixels(ProbeScenes.PressCentre);
+        WindowSession.Tool("xdotool", "mousemove", "--sync", ((int)at.X + x).ToString(CultureInfo.InvariantCulture), ((int)at.Y + y).ToString(CultureInfo.InvariantCulture), "click", "1");
+        session.WaitFor(l => l == "probe pressed 2", "press after resizing");
 
         WindowSession.Tool("wmctrl", "-i", "-c", window.ToString(CultureInfo.InvariantCulture));
         session.WaitFor(l => l == "probe quit", "quit event");
@@ -57,10 +69,10 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void Minimised_it_keeps_updating_and_stops_drawing_and_an_idle_window_allocates_nothing()
+    public void Minimised_it_keeps_updating_without_drawing_or_pausing_and_only_a_loop_that_stood_still_pauses()
     {
         WindowSession.RequireDisplay();
-        using var session = WindowSession.Start(ProbeScenes.Empty);
+        using var session = WindowSession.Start(ProbeScenes.Press);
         var window = session.WindowId();
         session.NextStats();
         var steady = session.NextStats();
@@ -77,6 +89,14 @@ public sealed class RealWindowTests
         WindowSession.Tool("wmctrl", "-i", "-a", window.ToString(CultureInfo.InvariantCulture));
         var restored = Stats(session.WaitFor(l => l.StartsWith("stats ", StringComparison.Ordinal) && !Stats(l).Minimised, "restored frame"));
         Assert.True(session.NextStats().Draws > restored.Draws);
+        Assert.DoesNotContain(session.Seen, l => l.StartsWith("probe paused", StringComparison.Ordinal));
+
+        // Stopped longer than the stall threshold, as across a system sleep: pause, then resume.
+        session.Signal(Sigstop);
+        Thread.Sleep(StallWatch.DefaultThreshold + TimeSpan.FromSeconds(1));
+        session.Signal(Sigcont);
+        session.WaitFor(l => l == "probe paused", "pause event");
+        session.WaitFor(l => l == "probe resumed", "resume event");
         session.Signal(Sigterm);
         Assert.Equal(0, session.WaitForExit());
     }
