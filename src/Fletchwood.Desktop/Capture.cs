@@ -19,8 +19,14 @@ public sealed class Capture : IDisposable
 
     private Capture(CaptureGame game) => this.game = game;
 
+    /// <summary>Opens the graphics device; throws with the reason when there is no display.</summary>
     public static Capture Open()
     {
+        if (Display.Missing)
+        {
+            throw new InvalidOperationException("Pictures need a display: run under Xvfb (xvfb-run) or a desktop session.");
+        }
+
         var game = new CaptureGame();
         game.RunOneFrame();
         return new Capture(game);

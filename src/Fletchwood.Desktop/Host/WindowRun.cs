@@ -7,8 +7,7 @@ public static class WindowRun
 
     public static int Run(HostOptions options, TextWriter error)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (Display.Missing)
         {
             error.WriteLine("fletchwood: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set).");
             return NoDisplay;

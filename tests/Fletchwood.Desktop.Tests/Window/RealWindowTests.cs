@@ -101,6 +101,17 @@ public sealed class RealWindowTests
         Assert.Equal(0, session.WaitForExit());
     }
 
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line_and_exits_non_zero()
+    {
+        using var session = WindowSession.Start(ProbeScenes.Press, withDisplay: false);
+        Assert.Equal(WindowRun.NoDisplay, session.WaitForExit());
+        lock (session.Errors)
+        {
+            Assert.Equal("fletchwood: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set).", Assert.Single(session.Errors));
+        }
+    }
+
     private static WindowSession.Stats Stats(string line) => WindowSession.Stats.Parse(line);
 }
 

@@ -48,7 +48,7 @@ internal sealed partial class WindowSession : IDisposable
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool") && File.Exists("/usr/bin/wmctrl"), "xdotool and wmctrl are needed.");
     }
 
-    public static WindowSession Start(string scene, string soundDrivers = "null")
+    public static WindowSession Start(string scene, string soundDrivers = "null", bool withDisplay = true)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -60,6 +60,11 @@ internal sealed partial class WindowSession : IDisposable
         start.ArgumentList.Add("--scene");
         start.ArgumentList.Add(scene);
         start.Environment["ALSOFT_DRIVERS"] = soundDrivers;
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
         var session = new WindowSession(Process.Start(start)!);
         session.process.ErrorDataReceived += (_, e) =>
         {
