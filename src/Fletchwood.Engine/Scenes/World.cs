@@ -47,6 +47,9 @@ public sealed class World
     /// <summary>Raised after a scene's objects have woken.</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>Raised when a scene begins: the old one has ended and the new one is not built yet.</summary>
+    public event Action<string>? SceneStarting;
+
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     public void AddScene(SceneDefinition scene) => scenes[scene.Name] = scene;
@@ -688,6 +691,7 @@ public sealed class World
         delayedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
         FlushDestroyed();
         SceneName = name;
+        Guard(() => SceneStarting?.Invoke(name), this);
         IEnumerable<GameObject> built;
         try
         {
