@@ -669,11 +669,16 @@ public sealed class World
 
     private void FlushSceneLoad()
     {
-        if (pendingScene is not { } name)
+        // The load itself captures locals in closures; kept apart so an ordinary frame allocates nothing.
+        if (pendingScene is not null)
         {
-            return;
+            LoadPendingScene();
         }
+    }
 
+    private void LoadPendingScene()
+    {
+        var name = pendingScene!;
         pendingScene = null;
         foreach (var s in systems)
         {

@@ -130,11 +130,16 @@ public sealed class GeometryTests : IDisposable
     {
         foreach (var scene in new[] { ProbeScenes.Empty, Gallery.Scene })
         {
-            var world = GameWorld.Create(new MemoryLog(), w =>
-            {
-                ProbeScenes.Install(null)(w);
-                Gallery.Install(w);
-            }, new ProbeArt()).Start(scene);
+            // With the platform's systems (the store's commit timer, the web's answers) running as in the window.
+            var world = GameWorld.Create(
+                new MemoryLog(),
+                w =>
+                {
+                    ProbeScenes.Install(null)(w);
+                    Gallery.Install(w);
+                },
+                new ProbeArt(),
+                platform: PlatformServices.Headless(TimeProvider.System)).Start(scene);
             var frames = new GeometryBuilder(world.Media.Rasters);
             void Frame()
             {
