@@ -37,8 +37,13 @@ public enum DrawKind : byte
 public enum FillMode : byte
 {
     None,
+    /// <summary>From the left (inverted: from the right).</summary>
     Horizontal,
+
+    /// <summary>From the bottom (inverted: from the top).</summary>
     Vertical,
+
+    /// <summary>Clockwise from twelve o'clock (inverted: counter-clockwise); a cooldown pie.</summary>
     Radial360,
 }
 
