@@ -81,6 +81,12 @@ public struct DrawItem
 
     /// <summary>The drawn size in canvas units, for rasterising at the real scale.</summary>
     public Vector2 Size;
+
+    /// <summary>Order inside its layer: higher draws later (on top); equal orders keep tree order.</summary>
+    public int Order;
+
+    /// <summary>0 draws the picture as it is; 1 fills its shape with white (a hit flash); between them, a blend.</summary>
+    public float Flash;
 }
 
 /// <summary>A frame's draw items, reused from frame to frame so drawing allocates nothing.</summary>
@@ -106,7 +112,7 @@ public sealed class DrawList
         return ref item;
     }
 
-    /// <summary>Orders by layer, keeping submission order inside a layer.</summary>
+    /// <summary>Orders by layer, then by <see cref="DrawItem.Order"/>, keeping submission order among equals.</summary>
     public void SortByLayer()
     {
         // Insertion-stable counting sort by layer into a scratch buffer.
@@ -132,6 +138,40 @@ public sealed class DrawList
         }
 
         (items, scratch) = (scratch, items);
+        SortOrdersWithinLayers();
+    }
+
+    private void SortOrdersWithinLayers()
+    {
+        var start = 0;
+        while (start < Count)
+        {
+            var layer = items[start].Layer;
+            var end = start + 1;
+            var sorted = true;
+            for (; end < Count && items[end].Layer == layer; end++)
+            {
+                sorted &= items[end].Order >= items[end - 1].Order;
+            }
+
+            if (!sorted)
+            {
+                // Insertion sort: stable, and quick on the nearly sorted runs a frame makes.
+                for (var i = start + 1; i < end; i++)
+                {
+                    var item = items[i];
+                    var j = i - 1;
+                    for (; j >= start && items[j].Order > item.Order; j--)
+                    {
+                        items[j + 1] = items[j];
+                    }
+
+                    items[j + 1] = item;
+                }
+            }
+
+            start = end;
+        }
     }
 
     private DrawItem[] scratch = new DrawItem[1024];
