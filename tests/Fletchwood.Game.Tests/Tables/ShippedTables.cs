@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Tables;
 
 namespace Fletchwood.Game.Tests.Tables;
@@ -11,7 +12,7 @@ public sealed class ShippedTables
     {
         Folder = FindFolder();
         var world = new World(Log);
-        world.Services.Set<ITableSource>(new TableFolder(Folder));
+        world.Services.Set<ITableSource>(new TableFolder(Folder, DiskFileSystem.Instance));
         DataTableManager.Instance = null;
         Tables = world.Spawn(new GameObject("tables")).Add(new DataTableManager());
         foreach (var spec in TableCatalog.All)
