@@ -9,6 +9,9 @@ public sealed class MaterialContentTests(ShippedTables shipped) : IClassFixture<
     private const int DrawPickerTop = 100;
     private const int FireStone = 140;
     private const int IceStone = 141;
+    private const int SecretPage = 142;
+    private const int LightStone = 143;
+    private const int DarkStone = 144;
     private const int TicketBase = 150;
     private const int GuideTicketReward = 9;
     private const int GuideMaterialReward = 10;
@@ -57,6 +60,23 @@ public sealed class MaterialContentTests(ShippedTables shipped) : IClassFixture<
         breaches.AssertNone();
     }
 
+    /// <summary>Materials the rules make rather than a table: refined and salvaged ones, rainbow stones, mana stones, shop pages.</summary>
+    private static readonly int[] MadeByRules = [6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 56, 57, 58, 59, 60, SecretPage, 147];
+
+    [Fact]
+    public void Every_material_that_exists_has_a_source()
+    {
+        var supplied = Supplied().Concat(MadeByRules)
+            .Concat(T.refFastquest.Values.Where(q => q.Q_REWARD_TYPE_1 == GuideTicketReward).Select(q => TicketBase + q.Q_REWARD_TYPE_2)).ToHashSet();
+        var breaches = new Breaches();
+        foreach (var key in T.refMaterial.Keys.Where(k => IsReal(T, k) && !supplied.Contains(k)))
+        {
+            breaches.Add("materials.csv", key, "nothing gives it");
+        }
+
+        breaches.AssertNone();
+    }
+
     [Fact]
     public void Floor_n_of_the_spire_gives_exactly_n_fire_stones_and_nothing_else_gives_any_while_the_crypt_gives_ice_stones()
     {
@@ -94,7 +114,27 @@ public sealed class MaterialContentTests(ShippedTables shipped) : IClassFixture<
 
     private IEnumerable<int> Supplied() =>
         SourcesOutsideTheSpireStacks().Concat(SpireStacks()).Select(s => s.Material)
-            .Concat(T.refMaterial.Where(p => p.Key <= DrawPickerTop && p.Value.ITEM_CAN_DRAW > 0).Select(p => p.Key));
+            .Concat(T.refMaterial.Where(p => p.Key <= DrawPickerTop && p.Value.ITEM_CAN_DRAW > 0).Select(p => p.Key))
+            .Concat(BossStacks());
+
+    /// <summary>The stacks the bosses of the grotto, the sanctum and the labyrinth floors drop by their mode's rule.</summary>
+    private IEnumerable<int> BossStacks()
+    {
+        if (T.refStage_7.Values.Any(r => r.STAGE_DROP_MAT2_NUM > 0) || T.refStage_8.Values.Any(r => r.STAGE_DROP_MAT2_NUM > 0))
+        {
+            yield return SecretPage;
+        }
+
+        if (T.refStage_9.Values.Any(r => r.STAGE_DROP_MAT2_NUM > 0))
+        {
+            yield return LightStone;
+        }
+
+        if (T.refStage_11.Values.Any(r => r.STAGE_DROP_MAT2_NUM > 0))
+        {
+            yield return DarkStone;
+        }
+    }
 
     /// <summary>Every place a material comes from, but the stacks of the spire's floors.</summary>
     private IEnumerable<(string File, int Key, int Material)> SourcesOutsideTheSpireStacks()
