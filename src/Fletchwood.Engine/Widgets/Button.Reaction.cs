@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 
 namespace Fletchwood.Engine.Widgets;
@@ -44,11 +45,11 @@ public sealed partial class Button
         };
         if (wanted < scale.Target)
         {
-            scale.Towards(wanted, now, PressSeconds, Ease.OutCubic);
+            scale.Towards(wanted, now, PressSeconds, Easing.OutCubic);
         }
         else
         {
-            scale.Towards(wanted, now, ReleaseSeconds, Ease.OutBack);
+            scale.Towards(wanted, now, ReleaseSeconds, Easing.OutBack);
         }
 
         var s = scale.Value(now);

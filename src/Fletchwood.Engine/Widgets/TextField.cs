@@ -18,6 +18,7 @@ public sealed class TextField : Widget
     private readonly StringBuilder text = new();
     private int caret;
     private double focusedAt;
+    private int limit;
 
     public TextField() => ClipsChildren = true;
 
@@ -43,8 +44,19 @@ public sealed class TextField : Widget
 
     public Rgba TextColour { get; set; } = Rgba.White;
 
-    /// <summary>Most characters the field holds; 0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    /// <summary>Most characters the field holds; 0 for no limit. A lower limit cuts the text already in.</summary>
+    public int CharacterLimit
+    {
+        get => limit;
+        set
+        {
+            limit = Math.Max(0, value);
+            if (limit > 0 && Runes(text.ToString()) > limit)
+            {
+                Text = text.ToString();
+            }
+        }
+    }
 
     public bool IsFocused { get; private set; }
 

@@ -9,7 +9,7 @@ namespace Fletchwood.Engine.Widgets;
 /// Drawn in tree order (later siblings on top). Its colour and alpha multiply into every widget
 /// below it; an object's first widget is the one whose colour its children inherit.
 /// </summary>
-public abstract partial class Widget : Component, IDrawable
+public abstract partial class Widget : Component, IDrawable, IColoured
 {
     private Rgba colour = Rgba.White;
 

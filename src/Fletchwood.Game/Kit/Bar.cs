@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 
@@ -93,11 +94,11 @@ public sealed class BarMotion : Component
         }
         else
         {
-            trail.Towards(value, now, MoveSeconds, Ease.OutCubic);
+            trail.Towards(value, now, MoveSeconds, Easing.OutCubic);
         }
 
         Target = value;
-        fill.Towards(value, now, MoveSeconds, Ease.OutCubic);
+        fill.Towards(value, now, MoveSeconds, Easing.OutCubic);
         Apply(now);
     }
 
@@ -116,7 +117,7 @@ public sealed class BarMotion : Component
         if (!double.IsNaN(trailFrom) && now >= trailFrom)
         {
             trailFrom = double.NaN;
-            trail.Towards(Target, now, MoveSeconds, Ease.OutCubic);
+            trail.Towards(Target, now, MoveSeconds, Easing.OutCubic);
         }
 
         Apply(now);

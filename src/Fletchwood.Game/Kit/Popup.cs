@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 
@@ -35,18 +36,26 @@ public sealed class Popup : KitElement
 
     public new void Add(Element child) => Frame.Add(child);
 
-    public void Open() => Object.SetActive(true);
+    /// <summary>Shows the popup and plays its opening (showing its object by other means does not replay it).</summary>
+    public void Open()
+    {
+        Object.SetActive(true);
+        Motion.Play();
+    }
 
     public void Close() => Object.SetActive(false);
 }
 
-/// <summary>Plays the opening of a popup each time it is shown, and closes it on the back key when asked.</summary>
+/// <summary>
+/// Plays the opening of a popup when it is opened, and closes it on the back key when asked. A page
+/// hidden and shown again (as every save does) keeps its popup as it was, with no second opening.
+/// </summary>
 public sealed class PopupMotion : Component
 {
     public const float OpenSeconds = 0.18f;
     public const float OpenFrom = 0.94f;
 
-    private double openedAt;
+    private double openedAt = double.NegativeInfinity;
 
     public required Widget Frame { get; init; }
 
@@ -54,9 +63,9 @@ public sealed class PopupMotion : Component
 
     public Action? OnClosedByBack { get; set; }
 
-    protected override void OnEnable()
+    public void Play()
     {
-        openedAt = World.Clock.UnscaledTime;
+        openedAt = GameObject.World?.Clock.UnscaledTime ?? 0;
         Apply(0f);
     }
 
@@ -69,7 +78,7 @@ public sealed class PopupMotion : Component
             return;
         }
 
-        Apply(Ease.OutCubic((float)((Time.UnscaledTime - openedAt) / OpenSeconds)));
+        Apply(Ease.Apply(Easing.OutCubic, (float)((Time.UnscaledTime - openedAt) / OpenSeconds)));
     }
 
     private void Apply(float t)

@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 
@@ -74,14 +75,14 @@ public sealed class PressMotion : Component
 
         if (pressed)
         {
-            drop.Towards(Drop, now, Button.PressSeconds, Ease.OutCubic);
+            drop.Towards(Drop, now, Button.PressSeconds, Easing.OutCubic);
         }
         else
         {
-            drop.Towards(0f, now, Button.ReleaseSeconds, Ease.OutBack);
+            drop.Towards(0f, now, Button.ReleaseSeconds, Easing.OutBack);
         }
 
-        grow.Towards(look == ButtonLook.Hover ? HoverScale : 1f, now, Button.ReleaseSeconds, Ease.OutCubic);
+        grow.Towards(look == ButtonLook.Hover ? HoverScale : 1f, now, Button.ReleaseSeconds, Easing.OutCubic);
         Button.Alpha = look == ButtonLook.Disabled ? DisabledAlpha : 1f;
     }
 }

@@ -96,7 +96,7 @@ public sealed class KitPiecesTests
     }
 
     [Fact]
-    public void A_popup_opens_from_its_small_size_swallows_presses_behind_it_and_closes_on_the_back_key()
+    public void A_popup_opens_from_its_small_size_once_swallows_presses_behind_it_and_closes_on_the_back_key()
     {
         var kit = new KitFixture();
         var behind = 0;
@@ -110,6 +110,10 @@ public sealed class KitPiecesTests
         Assert.InRange(popup.Frame.Transform.LocalScale.X, PopupMotion.OpenFrom, 0.999f);
         kit.Step(12);
         Assert.Equal(1f, popup.Frame.Transform.LocalScale.X);
+        kit.Ui.SetActive(false);
+        kit.Ui.SetActive(true);
+        kit.Step();
+        Assert.Equal((1f, 1f), (popup.Frame.Transform.LocalScale.X, popup.Frame.Root.Alpha));
         Assert.Equal(Reach.Covered, WidgetProbe.Check(kit.World, "ui/behind", out _, out var cover));
         Assert.Equal("ui/popup/backdrop", cover!.GameObject.Path);
         kit.Press(Vector2.Zero);
