@@ -114,12 +114,11 @@ public sealed partial class Player_Hero_Lobby
         Set_Skin(record.Equiped_Skin);
     }
 
-    /// <summary>After a pet level-up: the pet's base is the hero's damage (the set-up takes the combat power).</summary>
+    /// <summary>After a pet level-up the pet is set up like at every recomputation: from the combat power.</summary>
     public void Set_Pet_Data()
     {
-        var rules = this.Rules();
-        var d = rules.Get_Total_Damage();
-        Pet_Ob?.SendMessage("Set_Data_Pet", Fight.ToInt(d + ((long)d * rules.Get_Total_Damage_Persent() / PercentBase)));
+        TOTAL_POWER = this.Rules().Get_Total_Power();
+        Pet_Ob?.SendMessage("Set_Data_Pet", TOTAL_POWER);
     }
 
     public void Set_Soul() => Soul_Ob?.SendMessage("SetOb", Record.Equiped_12_Soul);
