@@ -220,11 +220,11 @@ public sealed partial class GameScript_ZUV
         LevelUpEffectAt(Pet?.Pos_Body);
     }
 
-    private void LevelUpEffectAt(System.Numerics.Vector3? point)
+    private static void LevelUpEffectAt(Engine.Scenes.GameObject? point)
     {
-        if (point is { } p && ItemManager.instance is { } items && ItemManager.At(items.FX_ETC, LevelUpEffect) is { } template)
+        if (Engine.Scenes.GameObject.IsAlive(point) && ItemManager.instance is { } items && ItemManager.At(items.FX_ETC, LevelUpEffect) is { } template)
         {
-            items.Spawn(template, p);
+            items.Spawn(template, point!.Transform.Position);
         }
     }
 }

@@ -5,6 +5,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Lobby.Registry;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using static Fletchwood.Game.Core.State.State_Manager;
@@ -53,10 +54,10 @@ public sealed partial class GameScript_ZUV
     public float Drop_Mat_1_Persent;
     public float Drop_Mat_2_Persent;
     public GameObject? Enemy_Ob_Ins;
-    public IHuntEnemy? Enemy_Ob_Ins_script;
+    public Enemy_InGame? Enemy_Ob_Ins_script;
 
     /// <summary>The enemy on the map, or null once it is gone.</summary>
-    public IHuntEnemy? Live_Enemy => GameObject.IsAlive(Enemy_Ob_Ins) ? Enemy_Ob_Ins_script : null;
+    public Enemy_InGame? Live_Enemy => GameObject.IsAlive(Enemy_Ob_Ins) ? Enemy_Ob_Ins_script : null;
 
     private Vector3 SpawnPoint => Enemy_Pos?.Transform.Position ?? Vector3.Zero;
 
@@ -205,7 +206,7 @@ public sealed partial class GameScript_ZUV
         }
 
         Enemy_Ob_Ins = SpawnInFight(template, SpawnPoint, Transform.Rotation);
-        Enemy_Ob_Ins_script = Enemy_Ob_Ins.GetComponent<IHuntEnemy>();
+        Enemy_Ob_Ins_script = Enemy_Ob_Ins.GetComponent<Enemy_InGame>();
         Enemy_Ob_Ins_script?.Crate_This(MAP_LV);
     }
 

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Companions;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Hunt.Lobby;
@@ -29,13 +30,13 @@ public sealed partial class GameScript_ZUV
 
     private IPickupStrip? Strip => this.Neighbour<IPickupStrip>();
 
-    private IUnlockLevels Unlocks => this.Neighbour<IUnlockLevels>() ?? DefaultUnlockLevels.Instance;
+    private ILevelUpUnlocks Unlocks => this.Neighbour<ILevelUpUnlocks>() ?? DefaultLevelUpUnlocks.Instance;
 
     private IHuntTracking? Tracking => this.Neighbour<IHuntTracking>();
 
     private IHuntSocial? Social => this.Neighbour<IHuntSocial>();
 
-    private IHuntPet? Pet => this.Neighbour<IHuntPet>();
+    private static Pet_Script? Pet => Pet_Script.instance is { IsDestroyed: false } pet ? pet : null;
 
     private IPreferenceStore Prefs => this.Prefs();
 

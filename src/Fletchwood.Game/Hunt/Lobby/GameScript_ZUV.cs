@@ -4,6 +4,8 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
@@ -14,7 +16,7 @@ namespace Fletchwood.Game.Hunt.Lobby;
 /// road, experience and level-ups, the lobby's drop rules and the hunt's HUD. Each concern is a
 /// partial file beside this one; this one holds the scene references and the frame.
 /// </summary>
-public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad
+public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHuntReports
 {
     private const float BlackScreenSeconds = 2f;
 
@@ -24,7 +26,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad
     public GameObject? BLACK_UI;
     public Animator? ANI_CAM;
     public Animator? ANI_PLAYER_MOVE;
-    public IHuntHero? Player_Script;
+    public Player_Hero_Lobby? Player_Script;
     public GameObject? Enemy_Pos;
     public GameObject? OB_BG;
     public GameObject? OB_GROUND;
@@ -46,6 +48,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad
     {
         instance = this;
         World.Services.Set<IHuntSaveRoad>(this);
+        World.Services.Set<ILobbyHuntReports>(this);
         Bool_Save = true;
         Bool_Boss_Batteing = false;
         Bool_Stream_Save_On = true;
@@ -64,7 +67,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad
 
     protected override void Start()
     {
-        Player_Script ??= World.FindComponent<IHuntHero>();
+        Player_Script ??= Player_Hero_Lobby.instance;
         PlayerData_Load();
         MAP_MAX_NUM = FirstStageCount;
         Set_Chapter_Map_Data();

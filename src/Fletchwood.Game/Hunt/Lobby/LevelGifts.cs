@@ -7,7 +7,7 @@ public static class LevelGifts
 {
     public readonly record struct Gift(int Material, int Count);
 
-    public readonly record struct LevelGift(Func<IUnlockLevels, int> Level, Gift[] Materials, int Gold = 0, int SoulMaterials = 0);
+    public readonly record struct LevelGift(Func<ILevelUpUnlocks, int> Level, Gift[] Materials, int Gold = 0, int SoulMaterials = 0);
 
     private const int SkillGiftGold = 3000;
     private const int CraftGiftGold = 500;

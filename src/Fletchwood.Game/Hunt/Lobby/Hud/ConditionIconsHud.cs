@@ -1,6 +1,9 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Enemies;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
@@ -30,7 +33,7 @@ public sealed class ConditionIconsHud
     public int nownumb_player_buff_potion;
     public int nownumb_enemy_buff;
 
-    public void Show(IHeroHud? hero, IHuntEnemy? enemy)
+    public void Show(Player_Hero_Lobby? hero, Enemy_InGame? enemy)
     {
         nownumb_player_buff_potion = 0;
         nownumb_player_buff = 0;
@@ -65,7 +68,7 @@ public sealed class ConditionIconsHud
         nownumb_enemy_buff = ShowConditions(enemy.Conditions, UIOB_BUFF_ENEMY, Sprite_Bar_BUFF_ENEMY, Enemy_Buff_Index, ref e);
     }
 
-    private static int ShowConditions(IBodyConditions body, GameObject?[] icons, Sprite?[] bars, int[] shown, ref int k)
+    private static int ShowConditions(ConditionTable body, GameObject?[] icons, Sprite?[] bars, int[] shown, ref int k)
     {
         var count = 0;
         for (var i = 0; i < icons.Length; i++)

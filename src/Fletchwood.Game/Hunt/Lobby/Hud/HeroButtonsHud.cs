@@ -2,6 +2,9 @@ using System.Globalization;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Enemies;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Kit;
 
@@ -25,7 +28,7 @@ public sealed class HeroButtonsHud
     /// <summary>The menu buttons, hidden from the boss call until the boss is won or lost.</summary>
     public readonly List<GameObject> UI_BTNS_TOINVEN = [];
 
-    public void Stream_Skill_UI(IHeroHud hero)
+    public void Stream_Skill_UI(Player_Hero_Lobby hero)
     {
         for (var i = 0; i < Skills; i++)
         {
@@ -58,7 +61,7 @@ public sealed class HeroButtonsHud
         }
     }
 
-    private void Potions(IHeroHud hero, int i)
+    private void Potions(Player_Hero_Lobby hero, int i)
     {
         if (Potion[i] is not { } slot)
         {

@@ -2,6 +2,9 @@ using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Enemies;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
@@ -36,7 +39,7 @@ public sealed class LobbyHud : Component
 
     private int[]? quiverShown;
 
-    public IHeroHud? Hero => World.FindComponent<IHeroHud>();
+    public static Player_Hero_Lobby? Hero => Player_Hero_Lobby.instance is { IsDestroyed: false } hero ? hero : null;
 
     public void Pop(WalletPop which)
     {

@@ -1,5 +1,8 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Enemies;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Kit;
 
@@ -20,7 +23,7 @@ public sealed class QuiverHud
     public int rare_this_setui_arrow_game;
     public int elemental_this_setui_arrow_game;
 
-    public void SetUI_Arrow_Game(IHeroHud hero, IHuntRules rules)
+    public void SetUI_Arrow_Game(Player_Hero_Lobby hero, IHuntRules rules)
     {
         for (var i = 0; i < Slots; i++)
         {
@@ -49,7 +52,7 @@ public sealed class QuiverHud
         }
     }
 
-    public void SetUI_Stream_Arrow(IHeroHud hero)
+    public void SetUI_Stream_Arrow(Player_Hero_Lobby hero)
     {
         for (var i = 0; i < Slots; i++)
         {

@@ -4,6 +4,8 @@ using Fletchwood.Engine.Physics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Registry;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
@@ -45,7 +47,7 @@ public abstract class Pickup : Component
 
     protected override void Awake() => Collider_2D ??= GetComponent<Collider>();
 
-    protected override void Start() => Target_Ob = World.FindByName(FightNames.GoldFormPos);
+    protected override void Start() => Target_Ob = World.FindByName(FightTags.GoldFormPos);
 
     protected override void Update()
     {
@@ -60,7 +62,7 @@ public abstract class Pickup : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(FightNames.ItemBox) && !GameObject.IsDestroyed)
+        if (other.CompareTag(FightTags.ItemBox) && !GameObject.IsDestroyed)
         {
             Collect();
         }
@@ -89,5 +91,5 @@ public abstract class Pickup : Component
 
     protected IBattleHaul? Battle => World.Services.TryGet<IBattleHaul>() is { } haul && haul is not Component { IsDestroyed: true } ? haul : null;
 
-    protected IHuntHero? Hero => World.FindComponent<IHuntHero>();
+    protected static Player_Hero_Lobby? Hero => Player_Hero_Lobby.instance is { IsDestroyed: false } hero ? hero : null;
 }

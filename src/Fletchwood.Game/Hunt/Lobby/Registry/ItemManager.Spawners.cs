@@ -3,7 +3,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Prefs;
-using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Hunt.Combat;
 
 namespace Fletchwood.Game.Hunt.Lobby.Registry;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Hunt.Combat;
 
 namespace Fletchwood.Game.Hunt.Lobby.Registry;
 
@@ -9,15 +9,15 @@ namespace Fletchwood.Game.Hunt.Lobby.Registry;
 /// objects, pick-ups, effects and floating numbers. The scene fills the lists; the spawners
 /// (the other part of this class) instance one template at a place and hand it its value.
 /// </summary>
-public sealed partial class ItemManager : Component
+public sealed partial class ItemManager : Component, ICombatRegistry
 {
     public static ItemManager? instance;
 
     // Projectiles and skill objects, by arrow kind, skill key and pet.
-    public Template?[] BIM_OB = [];
-    public Template?[] SKILL_OB = [];
-    public Template?[] PET_BIM_OB = [];
-    public Template?[] Active_SKILL_OB = [];
+    public Template[] BIM_OB = [];
+    public Template[] SKILL_OB = [];
+    public Template[] PET_BIM_OB = [];
+    public Template[] Active_SKILL_OB = [];
 
     // Effects made through the spawners.
     public Template?[] FX_SKILL_PING = [];
@@ -33,12 +33,12 @@ public sealed partial class ItemManager : Component
     // Effects their users instance themselves.
     public Template?[] FX_ETC = [];
     public Template?[] FX_MAKE = [];
-    public Template?[] FX_TELEPORT = [];
-    public Template?[] FX_BUFF = [];
-    public Template?[] FX_DUST_Destory = [];
-    public Template?[] FX_DUST_Ground = [];
+    public Template[] FX_TELEPORT = [];
+    public Template[] FX_BUFF = [];
+    public Template[] FX_DUST_Destory = [];
+    public Template[] FX_DUST_Ground = [];
     public Template? FX_MAGIC_HIT;
-    public Template?[] FX_GET_POTION = [];
+    public Template[] FX_GET_POTION = [];
 
     // Pick-ups.
     public Template?[] Item_Gold = [];
@@ -82,9 +82,33 @@ public sealed partial class ItemManager : Component
     }
 
     /// <summary>A template of a list, or null when the index falls outside it or the slot is empty.</summary>
-    public static Template? At(Template?[] list, int index) => index >= 0 && index < list.Length ? list[index] : null;
+    public static Template? At(IReadOnlyList<Template?> list, int index) => index >= 0 && index < list.Count ? list[index] : null;
 
-    protected override void Awake() => instance = this;
+    IReadOnlyList<Template> ICombatRegistry.BIM_OB => BIM_OB;
+
+    IReadOnlyList<Template> ICombatRegistry.SKILL_OB => SKILL_OB;
+
+    IReadOnlyList<Template> ICombatRegistry.PET_BIM_OB => PET_BIM_OB;
+
+    IReadOnlyList<Template> ICombatRegistry.Active_SKILL_OB => Active_SKILL_OB;
+
+    IReadOnlyList<Template> ICombatRegistry.FX_BUFF => FX_BUFF;
+
+    IReadOnlyList<Template> ICombatRegistry.FX_GET_POTION => FX_GET_POTION;
+
+    IReadOnlyList<Template> ICombatRegistry.FX_TELEPORT => FX_TELEPORT;
+
+    IReadOnlyList<Template> ICombatRegistry.FX_DUST_Ground => FX_DUST_Ground;
+
+    IReadOnlyList<Template> ICombatRegistry.FX_DUST_Destory => FX_DUST_Destory;
+
+    Template? ICombatRegistry.FX_MAGIC_HIT => FX_MAGIC_HIT;
+
+    protected override void Awake()
+    {
+        instance = this;
+        World.Services.Set<ICombatRegistry>(this);
+    }
 
     protected override void OnDestroy()
     {

@@ -85,14 +85,6 @@ public interface IGoalPacks
     void Check_GoalPack_UI();
 }
 
-/// <summary>The pet beside the hero: its experience bar and its body point.</summary>
-public interface IHuntPet
-{
-    System.Numerics.Vector3 Pos_Body { get; }
-
-    void Set_Exp_Bar_Data();
-}
-
 /// <summary>The battle controller's haul, credited by pick-ups outside the lobby.</summary>
 public interface IBattleHaul
 {

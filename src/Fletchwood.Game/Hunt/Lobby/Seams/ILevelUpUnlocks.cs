@@ -1,7 +1,7 @@
 namespace Fletchwood.Game.Hunt.Lobby.Seams;
 
 /// <summary>The feature unlock levels the level-up compares against.</summary>
-public interface IUnlockLevels
+public interface ILevelUpUnlocks
 {
     int LV_REVIEW { get; }
 
@@ -28,9 +28,9 @@ public interface IUnlockLevels
 }
 
 /// <summary>The unlock levels the scene gives when no unlock manager is up: each at its tutorial's number.</summary>
-public sealed class DefaultUnlockLevels : IUnlockLevels
+public sealed class DefaultLevelUpUnlocks : ILevelUpUnlocks
 {
-    public static readonly DefaultUnlockLevels Instance = new();
+    public static readonly DefaultLevelUpUnlocks Instance = new();
 
     private static readonly int[] DungeonModes = [0, 8, 12, 16, 21, 19, 24, 25, 26, 27, 28, 33];
 
