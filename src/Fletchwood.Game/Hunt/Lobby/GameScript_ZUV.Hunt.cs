@@ -205,7 +205,7 @@ public sealed partial class GameScript_ZUV
             return;
         }
 
-        Enemy_Ob_Ins = SpawnInFight(template, SpawnPoint, Transform.Rotation);
+        Enemy_Ob_Ins = World.Instantiate(template, SpawnPoint, Transform.Rotation);
         Enemy_Ob_Ins_script = Enemy_Ob_Ins.GetComponent<Enemy_InGame>();
         Enemy_Ob_Ins_script?.Crate_This(MAP_LV);
     }
@@ -214,7 +214,7 @@ public sealed partial class GameScript_ZUV
     {
         if (template is not null)
         {
-            SpawnInFight(template, SpawnPoint, 0);
+            World.Instantiate(template, SpawnPoint, 0);
         }
     }
 
@@ -225,7 +225,4 @@ public sealed partial class GameScript_ZUV
             World.Instantiate(template, Vector3.Zero);
         }
     }
-
-    private GameObject SpawnInFight(Template template, Vector3 pos, float rotation) =>
-        ItemManager.instance is { IsDestroyed: false } items ? items.Spawn(template, pos, rotation) : World.Instantiate(template, pos, rotation);
 }

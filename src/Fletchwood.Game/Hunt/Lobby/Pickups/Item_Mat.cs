@@ -23,12 +23,22 @@ public sealed class Item_Mat : ThrownPickup
 
     public IColoured? Sprite_Glow;
 
+    /// <summary>One picture named by the material's code, where a template carries no look per code.</summary>
+    public SpriteRenderer? Look;
+
+    /// <summary>The picture name of a material code.</summary>
+    public const string LookPrefix = "m";
+
     public void Set_Material(int index)
     {
         Index_Mat = index;
         var rules = HuntRules.Of(World);
         Rare_mat = rules.Get_Rare_Material(index);
         Looks.ShowOnly(OB_TYPE, index);
+        if (Look is not null)
+        {
+            Look.Sprite = LookPrefix + index;
+        }
         var star = Rare_mat >= FirstElementGrade ? ElementGradeMark : Rare_mat;
         Looks.ShowOnly(OB_STAR, star);
         if (Sprite_Glow is { } glow)

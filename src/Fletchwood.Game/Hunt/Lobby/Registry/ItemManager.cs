@@ -63,23 +63,8 @@ public sealed partial class ItemManager : Component, ICombatRegistry
     public IText? IText_FX;
     public IText? IText_Exp;
 
-    /// <summary>The object under which everything is instanced, so that it draws with the fight's camera.</summary>
-    public GameObject? Fight_Root;
-
-    /// <summary>
-    /// Instances a template into the fight at a world position and turn. Every fight object made at
-    /// run time comes through here, so that it lands under the fight's camera.
-    /// </summary>
-    public GameObject Spawn(Template template, Vector3 pos, float rotation = 0)
-    {
-        if (Fight_Root is { IsDestroyed: false } root)
-        {
-            var local = root.Transform.InverseTransformPoint(new Vector2(pos.X, pos.Y));
-            return World.Instantiate(template, new Vector3(local, pos.Z), rotation - root.Transform.Rotation, root);
-        }
-
-        return World.Instantiate(template, pos, rotation);
-    }
+    /// <summary>Instances a template into the fight (the world's instance parent) at a world position and turn.</summary>
+    public GameObject Spawn(Template template, Vector3 pos, float rotation = 0) => World.Instantiate(template, pos, rotation);
 
     /// <summary>A template of a list, or null when the index falls outside it or the slot is empty.</summary>
     public static Template? At(IReadOnlyList<Template?> list, int index) => index >= 0 && index < list.Count ? list[index] : null;
