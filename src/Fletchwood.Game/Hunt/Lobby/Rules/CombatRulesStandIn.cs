@@ -157,9 +157,9 @@ public sealed class CombatRulesStandIn(Func<DataManager.GameData> record, Func<D
 
     public int Get_Total_Pet_Dam(int index_pet_, int hero_dam) => Row(t => t.ref15Pet, index_pet_)?.ITEM_DAM ?? 0;
 
-    public int Max_Pet_Lv(int index_) => new RuleBookStandIn(record, tables).Max_Pet_Lv(index_);
+    public int Max_Pet_Lv(int index_) => RuleBookStandIn.PetCeiling(tables(), index_);
 
-    public double Need_Exp_Pet(int lv_now) => new RuleBookStandIn(record, tables).Need_Exp_Pet(lv_now);
+    public double Need_Exp_Pet(int lv_now) => RuleBookStandIn.PetNeed(lv_now);
 
     public double Enemy_Hp_By_Lv(int default_hp, int lv_) => default_hp * (1 + (EnemyHpPerLevel * lv_));
 

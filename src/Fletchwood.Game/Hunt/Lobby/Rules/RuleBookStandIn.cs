@@ -9,11 +9,13 @@ namespace Fletchwood.Game.Hunt.Lobby.Rules;
 
 /// <summary>
 /// The hunt's rules worked out from the record and the tables alone, for a scene whose rule book
-/// does not answer them yet. Stat totals (power, drop and experience bonuses, potion caps) read as
-/// none here: they need the whole equipment registry.
+/// does not answer them yet. Power and potion caps are the fighters' stand-in's; the drop and
+/// experience bonuses read as none here, as they need the whole equipment registry.
 /// </summary>
 public sealed class RuleBookStandIn(Func<DataManager.GameData> record, Func<DataTableManager?> tables) : IHuntRules
 {
+    private readonly CombatRulesStandIn combat = new(record, tables);
+
     private const int WorldWordText = 63;
     private const int ChaptersPerLoop = 100;
     private const float DropFactorPerChapter = 0.07f;
@@ -63,18 +65,23 @@ public sealed class RuleBookStandIn(Func<DataManager.GameData> record, Func<Data
 
     public int Plus_Exp_Passive(int default_exp) => 0;
 
-    public int Max_Pet_Lv(int index_)
+    public int Max_Pet_Lv(int index_) => PetCeiling(tables(), index_);
+
+    public double Need_Exp_Pet(int lv_now) => PetNeed(lv_now);
+
+    /// <summary>A pet's highest level: five per rarity 1 to 6, else 15; none for no pet.</summary>
+    public static int PetCeiling(DataTableManager? tables, int index_)
     {
         if (index_ == 0)
         {
             return 0;
         }
 
-        var rare = tables()?.ref15Pet.GetValueOrDefault(index_)?.ITEM_RARE ?? 0;
+        var rare = tables?.ref15Pet.GetValueOrDefault(index_)?.ITEM_RARE ?? 0;
         return rare is >= 1 and <= 6 ? 5 * rare : 15;
     }
 
-    public double Need_Exp_Pet(int lv_now) => lv_now switch
+    public static double PetNeed(int lv_now) => lv_now switch
     {
         0 => 10,
         1 => 25,
@@ -95,9 +102,9 @@ public sealed class RuleBookStandIn(Func<DataManager.GameData> record, Func<Data
 
     public int Get_Reward_Level_Up_magic_arrow(int lv_) => (20 * lv_) + 100;
 
-    public int Get_Potion_Can_Max_Numb(int index_) => 0;
+    public int Get_Potion_Can_Max_Numb(int index_) => combat.Get_Potion_Can_Max_Numb(index_);
 
-    public int Get_Total_Power() => 0;
+    public int Get_Total_Power() => combat.Get_Total_Power();
 
     public float Get_Total_Drop_Item_Up_float() => 0;
 
