@@ -22,6 +22,21 @@ internal abstract class CollectionFamily
         return table;
     }
 
+    /// <summary>Slot <paramref name="sp_index"/> of <see cref="Totals"/>, without building the table.</summary>
+    public int Total(DataBaseScript rules, int sp_index)
+    {
+        var sum = 0;
+        for (var i = 1; i <= Cap(rules); i++)
+        {
+            if (CompleteBonus(rules, i, sp_index) is var (_, bonus))
+            {
+                sum += bonus;
+            }
+        }
+
+        return sum;
+    }
+
     public int CompleteCount(DataBaseScript rules)
     {
         var count = 0;
@@ -37,8 +52,11 @@ internal abstract class CollectionFamily
 
     public abstract bool IsComplete(DataBaseScript rules, int index);
 
-    /// <summary>The stat code and bonus of a complete collection; null when it is not complete.</summary>
-    public abstract (int Code, int Bonus)? CompleteBonus(DataBaseScript rules, int index);
+    /// <summary>
+    /// The stat code and bonus of a complete collection; null when it is not complete, or when
+    /// <paramref name="only"/> is given and the collection's code is another (tested first, as it is cheap).
+    /// </summary>
+    public abstract (int Code, int Bonus)? CompleteBonus(DataBaseScript rules, int index, int? only = null);
 
     /// <summary>Collections of the star grade that are not complete and whose copies suffice.</summary>
     public abstract int ReadyCount(DataBaseScript rules, int star);
@@ -63,14 +81,19 @@ internal sealed class CollectionFamily<TRow>(
     public override bool IsComplete(DataBaseScript rules, int index) =>
         Row(rules, index) is { } row && complete(rules.Record, row, index);
 
-    public override (int Code, int Bonus)? CompleteBonus(DataBaseScript rules, int index)
+    public override (int Code, int Bonus)? CompleteBonus(DataBaseScript rules, int index, int? only = null)
     {
-        if (Row(rules, index) is not { } row || !complete(rules.Record, row, index))
+        if (Row(rules, index) is not { } row)
         {
             return null;
         }
 
         var (code, value) = bonus(row);
+        if ((only is { } wanted && code != wanted) || !complete(rules.Record, row, index))
+        {
+            return null;
+        }
+
         return (code, value * (1 + (level?.Invoke(rules.Record, index) ?? 0)));
     }
 

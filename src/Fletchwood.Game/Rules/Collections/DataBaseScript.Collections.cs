@@ -1,3 +1,4 @@
+using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Collections;
 
 namespace Fletchwood.Game.Rules;
@@ -26,10 +27,12 @@ public sealed partial class DataBaseScript
     public int GetData_All_Collection_Sp_Data(int sp_index_)
     {
         var sum = 0;
-        foreach (var family in CollectionFamilies.All)
+        if ((uint)sp_index_ < Sp_Total_Table.Length)
         {
-            var table = family.Totals(this);
-            sum += (uint)sp_index_ < (uint)table.Length ? table[sp_index_] : 0;
+            foreach (var family in CollectionFamilies.All)
+            {
+                sum += family.Total(this, sp_index_);
+            }
         }
 
         return sum;
