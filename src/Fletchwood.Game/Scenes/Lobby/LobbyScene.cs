@@ -23,7 +23,7 @@ public static class LobbyScene
 
     private static IEnumerable<GameObject> Build(World world)
     {
-        HuntRules.InstallStandIns(world);
+        HuntRules.Install(world);
         var rules = new GameObject("Rules");
         rules.AddComponent<DataBaseScript>();
         var fight = LobbyFight.Build();
