@@ -112,6 +112,9 @@ internal sealed class FeedbackGame : IDisposable
         World.Services.Set<IAudioDevice>(Audio);
         World.Services.Set<IPopupRules>(Rules);
         World.Services.Set<IPopupPanels>(Panels);
+        World.Services.Set<TimeProvider>(new Microsoft.Extensions.Time.Testing.FakeTimeProvider(CoreGame.Start));
+        World.Services.Set<IDeviceInfo>(new FixedDeviceInfo { SystemLanguage = "en-GB", DeviceId = "feedback" });
+        Fletchwood.Game.Core.CoreSetup.Install(World);
         World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
         PointerRouter.Install(World);
         prefs?.Invoke(Prefs);
@@ -177,6 +180,6 @@ internal sealed class FeedbackGame : IDisposable
     public void Dispose()
     {
         FeedbackStatics.Clear();
-        State_Manager.instance = null;
+        Fletchwood.Game.Core.CoreStatics.Clear();
     }
 }
