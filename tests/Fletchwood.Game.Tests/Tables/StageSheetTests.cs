@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Game.Core.Tables;
 
 namespace Fletchwood.Game.Tests.Tables;
@@ -8,22 +9,9 @@ public sealed class StageSheetTests
     private const string ShippedRow = "1,Shipped,5,101,1,2,0,0,0,11,11,0,0,21,10,1,3,50,8,1,20,0";
     private const string SheetRow = "1,Sheet,9,102,3,4,0,0,0,12,12,0,0,22,10,1,4,50,8,2,20,0";
 
-    private sealed class PendingSheet : IStageSheetDownload
+    private static (TableWorld World, FakeWebClient Sheet) Start()
     {
-        public TaskCompletionSource<string> Answer { get; } = new();
-
-        public string? Url { get; private set; }
-
-        public Task<string> GetText(string url)
-        {
-            Url = url;
-            return Answer.Task;
-        }
-    }
-
-    private static (TableWorld World, PendingSheet Sheet) Start()
-    {
-        var sheet = new PendingSheet();
+        var sheet = new FakeWebClient();
         var files = new Dictionary<string, string>
         {
             ["stages_1.csv"] = $"{Header}\n{ShippedRow}",
@@ -38,7 +26,11 @@ public sealed class StageSheetTests
                 t.URL_SHEET_STAGE_WAVE = "doc";
                 t.Sheet_Stage_Number = 7;
             },
-            w => w.Services.Set<IStageSheetDownload>(sheet));
+            w =>
+            {
+                w.Services.Set<IWebClient>(sheet);
+                w.AddSystem(sheet);
+            });
         return (world, sheet);
     }
 
@@ -47,11 +39,13 @@ public sealed class StageSheetTests
     {
         var (t, sheet) = Start();
 
-        Assert.Equal("https://sheets.example/d/doc/export?format=csv&id=doc&gid=7", sheet.Url);
+        var call = Assert.Single(sheet.Calls);
+        Assert.Equal("https://sheets.example/d/doc/export?format=csv&id=doc&gid=7", call.Request.Url);
+        t.World.Step(0.016);
         Assert.Single(t.Tables.refStage_11);
         Assert.Empty(t.Tables.refStage_1);
 
-        sheet.Answer.SetResult($"{Header}\n{SheetRow}");
+        sheet.Answer(call, WebAnswer.Ok($"{Header}\n{SheetRow}"));
         t.World.Step(0.016);
 
         Assert.Equal("Sheet", t.Tables.refStage_1[1].STAGE_NAME);
@@ -65,18 +59,12 @@ public sealed class StageSheetTests
     public void A_sheet_that_brings_no_stages_falls_back_to_the_shipped_file(string answer)
     {
         var (t, sheet) = Start();
-        switch (answer)
+        sheet.Answer(sheet.Calls[0], answer switch
         {
-            case "empty":
-                sheet.Answer.SetResult("");
-                break;
-            case "failed":
-                sheet.Answer.SetException(new HttpRequestException("offline"));
-                break;
-            default:
-                sheet.Answer.SetResult($"{Header}\n{SheetRow}\n<html>");
-                break;
-        }
+            "empty" => WebAnswer.Ok(""),
+            "failed" => WebAnswer.Failed("offline"),
+            _ => WebAnswer.Ok($"{Header}\n{SheetRow}\n<html>"),
+        });
 
         t.World.Step(0.016);
 

@@ -1,17 +1,8 @@
 using System.Collections;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Web;
 
 namespace Fletchwood.Game.Core.Tables;
-
-/// <summary>
-/// Fetches a published sheet as text. The platform's HTTP client stands behind it; the game asks
-/// for nothing else of the web here.
-/// </summary>
-public interface IStageSheetDownload
-{
-    /// <summary>The body of one GET of the address; a failed request faults the task.</summary>
-    Task<string> GetText(string url);
-}
 
 public sealed partial class DataTableManager
 {
@@ -38,14 +29,13 @@ public sealed partial class DataTableManager
     {
         url_intostring_Stage_WAVE =
             $"{Sheet_Document_Path}{URL_SHEET_STAGE_WAVE}/export?format=csv&id={URL_SHEET_STAGE_WAVE}&gid={Sheet_Stage_Number}";
-        var download = World.Services.TryGet<IStageSheetDownload>();
-        var request = download?.GetText(url_intostring_Stage_WAVE);
-        while (request is { IsCompleted: false })
+        var call = World.Services.TryGet<IWebClient>()?.Send(WebQuery.Get(url_intostring_Stage_WAVE));
+        while (call is { IsDone: false })
         {
             yield return null;
         }
 
-        var body = request is { IsCompletedSuccessfully: true } ? request.Result : "";
+        var body = call is { Succeeded: true } ? call.Text : "";
         if (body.Length == 0)
         {
             World.Log.Warning("ERROR DOWN STAGE");

@@ -1,3 +1,6 @@
+using System.Text;
+using Fletchwood.Engine.Storage;
+
 namespace Fletchwood.Game.Core.Tables;
 
 /// <summary>One shipped table: its file name (for messages) and its whole text.</summary>
@@ -10,14 +13,14 @@ public interface ITableSource
     TableFile? Read(string fileName);
 }
 
-/// <summary>Tables read from a folder of the content shipped with the game.</summary>
-public sealed class TableFolder(string path) : ITableSource
+/// <summary>Tables read from the folder of the content shipped with the game; the host names the folder.</summary>
+public sealed class TableFolder(string path, IFileSystem files) : ITableSource
 {
     public string Path { get; } = path;
 
     public TableFile? Read(string fileName)
     {
         var full = System.IO.Path.Combine(Path, fileName);
-        return File.Exists(full) ? new TableFile(fileName, File.ReadAllText(full)) : null;
+        return files.Exists(full) ? new TableFile(fileName, Encoding.UTF8.GetString(files.ReadAllBytes(full))) : null;
     }
 }
