@@ -29,7 +29,7 @@ public static class LobbyFight
     private static readonly Vector2 EnemyArea = new(3f, 4f);
     private static readonly Vector2 CollectBox = new(1.4f, 1.4f);
 
-    public sealed record Parts(GameObject Root, GameObject EnemyPos, MapLayers Layers, GameObject Weather, MapWalk Walk);
+    public sealed record Parts(GameObject Root, Camera Camera, GameObject EnemyPos, MapLayers Layers, GameObject Weather, MapWalk Walk);
 
     public static Parts Build()
     {
@@ -54,7 +54,7 @@ public static class LobbyFight
         Point(itemBox, FightTags.GoldFormPos, Vector3.Zero);
         var walk = root.Add(new MapWalk());
         layers.AddTo(walk);
-        return new Parts(root, enemyPos, layers, weather, walk);
+        return new Parts(root, camera, enemyPos, layers, weather, walk);
     }
 
     private static GameObject Hero()

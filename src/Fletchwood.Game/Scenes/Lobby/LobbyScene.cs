@@ -5,13 +5,14 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Lobby.Feedback;
 using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Scenes.Lobby;
 
 /// <summary>
-/// The lobby scene, in wake order: the core, the rule book, the registries, the fight, the hunt's
-/// controller and its HUD, and the black cover of the first seconds.
+/// The lobby scene, in wake order: the core, the rule book, the feedback services, the registries,
+/// the fight, the hunt's controller and its HUD, and the black cover of the first seconds.
 /// </summary>
 public static class LobbyScene
 {
@@ -27,6 +28,9 @@ public static class LobbyScene
         var rules = new GameObject("Rules");
         rules.AddComponent<DataBaseScript>();
         var fight = LobbyFight.Build();
+        var feedback = FeedbackObjects.Build(FeedbackScene.Lobby, fight.Camera);
+        var bridge = new GameObject("FightFeedback");
+        bridge.AddComponent<FightFeedback>();
         var hudObject = new GameObject("HudController");
         var hud = hudObject.Add(new LobbyHud());
         var cover = BlackCover();
@@ -43,7 +47,7 @@ public static class LobbyScene
             Hud = hud,
             BLACK_UI = cover,
         });
-        return [CoreScenes.Core(), rules, LobbyRegistry.Build(), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+        return [CoreScenes.Core(), rules, .. feedback.Objects, bridge, LobbyRegistry.Build(), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
     }
 
     private static GameObject BlackCover()
