@@ -27,6 +27,14 @@ public static class FightTemplates
     private const float ArrowLife = 3f;
     private const float EffectLife = 0.5f;
     private const int Chest = 261;
+    private const float BarHeight = 2.3f;
+    private const float BossBarHeight = 2.9f;
+    private const float BarEdge = 0.03f;
+
+    private static readonly Vector2 BarSize = new(1.3f, 0.14f);
+    private static readonly Rgba BarWell = Rgba.FromHex(0x17152F);
+    private static readonly Rgba BarTrail = Rgba.FromHex(0xFFEFD2);
+    private static readonly Rgba BarFill = Rgba.FromHex(0xE63946);
     private const int ChestKing = 262;
 
     public static Template Enemy(int n, bool boss) => new((boss ? "Boss_" : "Enemy_") + n, () =>
@@ -37,6 +45,7 @@ public static class FightTemplates
         look.Transform.LocalScale = new Vector3(scale, scale, 1);
         var body = look.Add(new SpriteRenderer { Sprite = (boss ? "zb" : "z") + n, Pivot = new Vector2(0.5f, 0) });
         o.Add(new BoxCollider { Size = new Vector2(BoxWidth, BoxHeight), Offset = new Vector2(0, MuzzleHeight) });
+        var (barActive, bar, trail) = HealthBar(o, new Vector3(0, boss ? BossBarHeight : BarHeight, 0));
         var slash = Point(o, "Pos_Slash", new Vector3(-0.6f, MuzzleHeight, 0));
         var ping = Point(o, "Pos_Skill_Ping", new Vector3(0, 2.2f * scale / EnemyScale, 0));
         o.Add(new Enemy_InGame
@@ -53,6 +62,9 @@ public static class FightTemplates
             Pos_Slash = slash,
             Pos_Skill_Ping = ping,
             Sprite_This = [body],
+            HPBAR_ACTIVE = barActive,
+            Hp_Bar = bar,
+            Hp_Bar_Slow = trail,
         });
         return o;
     });
@@ -77,6 +89,19 @@ public static class FightTemplates
         o.Add(new Des_Second { DesTime = EffectLife });
         return o;
     });
+
+    /// <summary>A health bar over the head: a dark well, the cream trail and the red fill, both shrinking towards the left.</summary>
+    private static (GameObject Active, GameObject Fill, GameObject Trail) HealthBar(GameObject parent, Vector3 at)
+    {
+        var active = Point(parent, "HpBar", at);
+        active.Add(new Solid { Size = BarSize + new Vector2(BarEdge * 2), Colour = BarWell });
+        var left = new Vector3(-BarSize.X / 2, 0, 0);
+        var trail = Point(active, "Trail", left);
+        trail.Add(new Solid { Size = BarSize, Pivot = new Vector2(0, 0.5f), Colour = BarTrail });
+        var fill = Point(active, "Fill", left);
+        fill.Add(new Solid { Size = BarSize, Pivot = new Vector2(0, 0.5f), Colour = BarFill });
+        return (active, fill, trail);
+    }
 
     private static GameObject Point(GameObject parent, string name, Vector3 at)
     {

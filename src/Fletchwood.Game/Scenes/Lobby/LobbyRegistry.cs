@@ -55,7 +55,7 @@ public static class LobbyRegistry
         FX_GET_ITEM = Effects("GetItem", Gold, 3, 0.6f),
         FX_SKILL_CHAIN_SKILL = FightTemplates.Effect("Chain", Dark, 1f),
         FX_ETC = Effects("Etc", Gold, 2, 2.2f),
-        FX_MAKE = Effects("Make", Rgba.White, 2, 2f),
+        FX_MAKE = Effects("Make", Rgba.White, 2, 1.1f),
         FX_TELEPORT = Effects("Teleport", Water, 2, 2f),
         FX_BUFF = Effects("Buff", Leaf, Conditions, 1f),
         FX_DUST_Ground = Effects("Dust", Rgba.FromHex(0xE8C98F), 1, 1f),
