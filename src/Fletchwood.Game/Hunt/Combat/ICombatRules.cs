@@ -70,6 +70,8 @@ public interface ICombatRules
 
     int Get_Skill_Chain_Sp_Index_by_index_rare_numb(int skill_index_, int skill_rare_, int skill_chain_numb);
 
+    float Get_Duration_Sp_Default(int sp_index_);
+
     int Get_Arrow_Damage(int index_, int default_dam_);
 
     float Get_Total_Arrow_Sp_Persent(int index_);
