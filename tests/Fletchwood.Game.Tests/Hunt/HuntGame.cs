@@ -49,6 +49,12 @@ internal sealed class HuntGame : IDisposable
             Hero.GameObject.Transform.Position = HeroPos;
         }
 
+        // A first run switches some of these; the tests start from every switch at its plain value.
+        foreach (var key in new[] { PrefKeys.auto, PrefKeys.on_magic_arrow, PrefKeys.skill_effect, PrefKeys.Potion_on_3 })
+        {
+            Prefs.SetInt(key, 0);
+        }
+
         record?.Invoke(Record);
         var state = State_Manager.instance!;
         state.State_GAME_ZUV = battle ? State_Manager.STATE_GAME.INGAME : State_Manager.STATE_GAME.LOBBY;
