@@ -22,7 +22,11 @@ public enum DrawKind : byte
     /// <summary>A sprite whose border (<see cref="DrawItem.Border"/>, in sprite pixels) keeps its size.</summary>
     NineSlice,
 
-    /// <summary>A glyph of <see cref="DrawItem.Glyph"/>.</summary>
+    /// <summary>
+    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps glyph space
+    /// (canvas units, origin at the pen on the baseline, y up) onto the canvas: for plain text, a
+    /// translation to the pen position. An outlined glyph gets its ink stroke from the host.
+    /// </summary>
     Glyph,
 
     /// <summary>A flat rectangle of the colour (no texture).</summary>
@@ -33,8 +37,13 @@ public enum DrawKind : byte
 public enum FillMode : byte
 {
     None,
+    /// <summary>From the left (inverted: from the right).</summary>
     Horizontal,
+
+    /// <summary>From the bottom (inverted: from the top).</summary>
     Vertical,
+
+    /// <summary>Clockwise from twelve o'clock (inverted: counter-clockwise); a cooldown pie.</summary>
     Radial360,
 }
 
@@ -79,7 +88,10 @@ public struct DrawItem
     /// <summary>Clip rectangle in canvas units (min x, min y, max x, max y); empty means none.</summary>
     public Vector4 Clip;
 
-    /// <summary>The drawn size in canvas units, for rasterising at the real scale.</summary>
+    /// <summary>
+    /// The drawn size in canvas units before any scaling by parents. A nine-slice measures its border
+    /// against it (the border is this many units of it); other kinds may leave it empty.
+    /// </summary>
     public Vector2 Size;
 
     /// <summary>Order inside its layer: higher draws later (on top); equal orders keep tree order.</summary>

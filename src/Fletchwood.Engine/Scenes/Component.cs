@@ -16,6 +16,9 @@ public abstract class Component
 
     public GameObject GameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
 
+    /// <summary>The object it is attached to, or null before it is.</summary>
+    internal GameObject? Owner => owner;
+
     public Transform Transform => GameObject.Transform;
 
     public World World => GameObject.World ?? throw new InvalidOperationException($"{GetType().Name} is not in a world.");

@@ -200,26 +200,16 @@ public sealed partial class World
         FlushSceneLoad();
     }
 
-    /// <summary>The host's word that the loop really stood still (true) or runs again (false).</summary>
-    public void SendApplicationPause(bool paused) =>
-        ForEachLive(c => Call(c, x => x.OnApplicationPause(paused)));
-
-    public void SendApplicationQuit() =>
-        ForEachLive(c => Call(c, static x => x.OnApplicationQuit()));
-
     /// <summary>Reports a component's exception once per kind, with its stack; the frame goes on.</summary>
     public void Report(object source, Exception e)
     {
         var key = $"{source.GetType().FullName}|{e.GetType().FullName}|{e.Message}|{e.StackTrace?.Split('\n').FirstOrDefault()}";
         if (reported.Add(key))
         {
-            var where = source is Component { GameObject.World: not null } c ? $" on '{c.GameObject.Path}'" : "";
+            var where = source is Component { Owner: { World: not null } o } ? $" on '{o.Path}'" : "";
             Log.Error($"{source.GetType().Name}{where} threw {e.GetType().Name}: {e.Message}", e);
         }
     }
-
-    /// <summary>Lets the systems show in-between poses while the draw list is built (see <see cref="IWorldSystem.BeforeDraw"/>).</summary>
-    internal void NotifyDraw(bool before) => RunSystems(before ? SystemHook.BeforeDraw : SystemHook.AfterDraw);
 
     private void RunFixedSteps(double scaled)
     {
@@ -291,102 +281,6 @@ public sealed partial class World
         catch (Exception e)
         {
             Report(c, e);
-        }
-    }
-
-    private enum SystemHook
-    {
-        EarlyUpdate,
-        FixedStep,
-        Update,
-        LateUpdate,
-        SceneUnloading,
-        BeforeDraw,
-        AfterDraw,
-    }
-
-    private void RunSystems(SystemHook hook)
-    {
-        // By index: a system may be added from inside another's work.
-        for (var i = 0; i < systems.Count; i++)
-        {
-            var s = systems[i];
-            try
-            {
-                switch (hook)
-                {
-                    case SystemHook.EarlyUpdate: s.EarlyUpdate(this); break;
-                    case SystemHook.FixedStep: s.FixedStep(this, Clock.FixedDeltaTime); break;
-                    case SystemHook.Update: s.Update(this); break;
-                    case SystemHook.LateUpdate: s.LateUpdate(this); break;
-                    case SystemHook.SceneUnloading: s.SceneUnloading(this); break;
-                    case SystemHook.BeforeDraw: s.BeforeDraw(this); break;
-                    case SystemHook.AfterDraw: s.AfterDraw(this); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Report(s, e);
-            }
-        }
-    }
-
-    private void ForEachLive(Action<Component> action)
-    {
-        var all = new List<Component>();
-        Visit(o => all.AddRange(o.ComponentList));
-        foreach (var c in all)
-        {
-            if (c.IsActiveAndEnabled && c.Woken)
-            {
-                action(c);
-            }
-        }
-    }
-
-    /// <summary>Tells the live components of an object that one of its colliders began to touch another.</summary>
-    internal void SendTriggerEnter(GameObject target, Physics.Collider other)
-    {
-        var list = target.ComponentList;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (!c.ShownNow || c.IsDestroyed)
-            {
-                continue;
-            }
-
-            try
-            {
-                c.OnTriggerEnter(other);
-            }
-            catch (Exception e)
-            {
-                Report(c, e);
-            }
-
-            if (!other.IsLive)
-            {
-                return;
-            }
-        }
-    }
-
-    internal bool Deliver(Component c, string message, object? argument)
-    {
-        if (!c.Woken && c.GameObject.ActiveInHierarchy)
-        {
-            WakeAndShow(c);
-        }
-
-        try
-        {
-            return c.OnMessage(message, argument);
-        }
-        catch (Exception e)
-        {
-            Report(c, e);
-            return true;
         }
     }
 }
