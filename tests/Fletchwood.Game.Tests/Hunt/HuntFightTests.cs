@@ -22,4 +22,19 @@ public sealed class HuntFightTests
         Assert.Equal(2, game.TestRegistry.Values("exp", 0).Single());
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void On_the_shipped_rules_a_new_hero_beats_the_first_boss_inside_its_clock()
+    {
+        using var game = HuntGame.Start(realRules: true);
+        game.AutoAttack(true);
+        Assert.Equal(Game.Rules.DataBaseScript.instance!.Get_Total_Hp(), game.Hero.HP_MAX);
+        Assert.True(game.Hero.HP_MAX > 0);
+        var boss = game.Spawn(n: 0, boss: true, level: 0);
+
+        Assert.True(game.RunUntil(() => boss.GameObject.IsDestroyed, boss.Time_Charge_Max), "the first boss outlasted its clock");
+        Assert.Contains("Monster_Die_Boss", game.Reports.Calls);
+        Assert.False(game.Hero.Dead_This);
+        Assert.Empty(game.Errors);
+    }
 }

@@ -8,10 +8,12 @@ using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Templates;
+using Fletchwood.Game.Rules;
 using Fletchwood.Game.Tests.Core;
 
 namespace Fletchwood.Game.Tests.Hunt;
@@ -28,20 +30,21 @@ internal sealed class HuntGame : IDisposable
 
     private readonly CoreGame core;
 
-    private HuntGame(Action<FakeRules>? rules, Action<DataManager.GameData>? record, bool battle, bool withHero)
+    private HuntGame(Action<FakeRules>? rules, Action<DataManager.GameData>? record, bool battle, bool withHero, bool realRules)
     {
         rules?.Invoke(Rules);
         core = new CoreGame();
-        Set = new CombatTemplateSet(Rules);
+        ICombatRules book = realRules ? new RuleBookCombatRules() : Rules;
+        Set = new CombatTemplateSet(book);
         var services = core.World.Services;
-        services.Set<ICombatRules>(Rules);
+        services.Set(book);
         services.Set<IRandomSource>(Random);
         services.Set<ILobbyHuntReports>(Reports);
         services.Set<IBattleReports>(Reports);
         services.Set<IFloatingTexts>(Reports);
         services.Set<IFightMessages>(Reports);
         services.Set<ILobbyPanels>(Reports);
-        core.AddScene(SceneNames.Gameplay_Lobby, Registry, Spot, Box, () => withHero ? Set.Hero.Build() : new GameObject("no hero"));
+        core.AddScene(SceneNames.Gameplay_Lobby, () => RuleBook(realRules), Registry, Spot, Box, () => withHero ? Set.Hero.Build() : new GameObject("no hero"));
         core.Load(SceneNames.Gameplay_Lobby);
         if (withHero)
         {
@@ -80,9 +83,9 @@ internal sealed class HuntGame : IDisposable
 
     public DataManager.GameData Record => DataManager.Instance.gameData;
 
-    public static HuntGame Start(Action<FakeRules>? rules = null, Action<DataManager.GameData>? record = null, bool battle = false, bool withHero = true)
+    public static HuntGame Start(Action<FakeRules>? rules = null, Action<DataManager.GameData>? record = null, bool battle = false, bool withHero = true, bool realRules = false)
     {
-        var game = new HuntGame(rules, record, battle, withHero);
+        var game = new HuntGame(rules, record, battle, withHero, realRules);
         game.Step();
         return game;
     }
@@ -140,6 +143,19 @@ internal sealed class HuntGame : IDisposable
     public IEnumerable<string> Errors => core.Log.Errors;
 
     public void Dispose() => core.Dispose();
+
+    /// <summary>The shipped tables and the real rule book, when the test asks for them.</summary>
+    private static GameObject RuleBook(bool real)
+    {
+        var o = new GameObject("Rules");
+        if (real)
+        {
+            o.AddComponent<DataTableManager>();
+            o.AddComponent<DataBaseScript>();
+        }
+
+        return o;
+    }
 
     private GameObject Registry()
     {

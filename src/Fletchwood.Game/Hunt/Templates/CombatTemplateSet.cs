@@ -5,33 +5,40 @@ namespace Fletchwood.Game.Hunt.Templates;
 
 /// <summary>
 /// Every default template of the fight, by the registry's list names: what a scene's template
-/// registry holds. Built once per scene from the rule book (arrow elements, chain conditions,
-/// condition durations); each template builds its objects only when instanced.
+/// registry holds. The lists that read the rule book (arrow elements, chain conditions, condition
+/// durations) are made on first use, so a registry can hold the set from the moment it wakes;
+/// each template builds its objects only when instanced.
 /// </summary>
 public sealed class CombatTemplateSet
 {
+    private readonly Lazy<Template[]> arrows;
+    private readonly Lazy<Template[]> skills;
+    private readonly Lazy<Template[]> activeSkills;
+    private readonly Lazy<Template[]> enemies;
+    private readonly Lazy<Template[]> bosses;
+
     public CombatTemplateSet(ICombatRules rules)
     {
-        BIM_OB = ProjectileTemplates.BIM_OB(i => rules.Arrow_Row(i).Element);
+        arrows = new(() => ProjectileTemplates.BIM_OB(i => rules.Arrow_Row(i).Element));
+        skills = new(() => ProjectileTemplates.SKILL_OB(rules.Get_Duration_Sp_Default));
+        activeSkills = new(() => SkillChainTemplates.Active_SKILL_OB(rules));
+        enemies = new(() => EnemyTemplates.OB_ENEMY(rules.Get_Duration_Sp_Default));
+        bosses = new(() => EnemyTemplates.OB_ENEMY_BOSS(rules.Get_Duration_Sp_Default));
         PET_BIM_OB = ProjectileTemplates.PET_BIM_OB();
-        SKILL_OB = ProjectileTemplates.SKILL_OB(rules.Get_Duration_Sp_Default);
-        Active_SKILL_OB = SkillChainTemplates.Active_SKILL_OB(rules);
-        OB_ENEMY = EnemyTemplates.OB_ENEMY(rules.Get_Duration_Sp_Default);
-        OB_ENEMY_BOSS = EnemyTemplates.OB_ENEMY_BOSS(rules.Get_Duration_Sp_Default);
         Hero = HeroTemplates.Hero(PET_BIM_OB[0]);
     }
 
-    public IReadOnlyList<Template> BIM_OB { get; }
+    public IReadOnlyList<Template> BIM_OB => arrows.Value;
 
     public IReadOnlyList<Template> PET_BIM_OB { get; }
 
-    public IReadOnlyList<Template> SKILL_OB { get; }
+    public IReadOnlyList<Template> SKILL_OB => skills.Value;
 
-    public IReadOnlyList<Template> Active_SKILL_OB { get; }
+    public IReadOnlyList<Template> Active_SKILL_OB => activeSkills.Value;
 
-    public IReadOnlyList<Template> OB_ENEMY { get; }
+    public IReadOnlyList<Template> OB_ENEMY => enemies.Value;
 
-    public IReadOnlyList<Template> OB_ENEMY_BOSS { get; }
+    public IReadOnlyList<Template> OB_ENEMY_BOSS => bosses.Value;
 
     public Template Hero { get; }
 
