@@ -62,7 +62,10 @@ public sealed class HeroIntakeTests
     public void Death_reports_once_and_heals_on_a_dead_hero_do_not_revive_it()
     {
         using var game = HuntGame.Start(r => r.Hp = 100);
-        game.Hero.GetDamage(500, TextStyle.Normal);
+        game.Hero.GetDamage(1e15, TextStyle.Normal);
+        Assert.Equal(100 - int.MaxValue, game.Hero.Hp);
+        Assert.Equal(int.MaxValue, game.TestRegistry.Values("damage", TextStyle.Normal).Single());
+        game.Hero.Hp = -400;
         game.Hero.Death_This();
         game.Hero.Giveup_This();
         game.Hero.Get_Heal(50);
