@@ -103,7 +103,7 @@ public interface ICombatRules
 
     float[] Get_Total_Data_MagicArrow_Data();
 
-    // Condition specials: extras from a hit's damage, ticks from the bearer's maximum.
+    // Condition rules: extras from a hit's damage, ticks from the bearer's maximum.
     double Get_Sp_2_Ice_Hit(double full_dam_);
 
     double Get_Sp_4_Elect_Yello_Hit(double full_dam_);
