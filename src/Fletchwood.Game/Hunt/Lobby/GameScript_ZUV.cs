@@ -68,6 +68,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHun
     protected override void Start()
     {
         Player_Script ??= Player_Hero_Lobby.instance;
+        ANI_PLAYER_MOVE ??= Player_Script?.ANI_PLAYER_MOVE;
         PlayerData_Load();
         MAP_MAX_NUM = FirstStageCount;
         Set_Chapter_Map_Data();

@@ -1,7 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Hunt.Combat;
-using Fletchwood.Game.Hunt.Lobby.Rules;
 using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby;

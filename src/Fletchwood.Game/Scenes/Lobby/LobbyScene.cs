@@ -3,8 +3,10 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Hunt.Templates;
 using Fletchwood.Game.Lobby.Feedback;
 using Fletchwood.Game.Rules;
 
@@ -27,10 +29,9 @@ public static class LobbyScene
         HuntRules.Install(world);
         var rules = new GameObject("Rules");
         rules.AddComponent<DataBaseScript>();
-        var fight = LobbyFight.Build();
+        var set = new CombatTemplateSet(world.Services.Get<ICombatRules>());
+        var fight = LobbyFight.Build(set.Hero);
         var feedback = FeedbackObjects.Build(FeedbackScene.Lobby, fight.Camera);
-        var bridge = new GameObject("FightFeedback");
-        bridge.AddComponent<FightFeedback>();
         var hudObject = new GameObject("HudController");
         var hud = hudObject.Add(new LobbyHud());
         var cover = BlackCover();
@@ -47,7 +48,7 @@ public static class LobbyScene
             Hud = hud,
             BLACK_UI = cover,
         });
-        return [CoreScenes.Core(), rules, .. feedback.Objects, bridge, LobbyRegistry.Build(), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+        return [CoreScenes.Core(), rules, .. feedback.Objects, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
     }
 
     private static GameObject BlackCover()

@@ -6,8 +6,8 @@ using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Scenes.Lobby;
 
-/// <summary>The floating numbers and words: damage by style, condition damage, heals, experience and the fixed words.</summary>
-public static class NumberTemplates
+/// <summary>The floating numbers and words as outlined text: damage by style, condition damage, heals, experience and the fixed words.</summary>
+public static class LabelNumbers
 {
     // Damage styles: 0 normal, 1 critical, 2 skill, 3 magic critical, 5 turret and summon, 6 boss bonus, 10 pet.
     private const int Styles = 11;
