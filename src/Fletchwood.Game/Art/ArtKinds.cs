@@ -20,5 +20,6 @@ public static class ArtKinds
         new PetArt(lib, looks).Register(c);
         new CompanionArt(lib, gear).Register(c);
         new MaterialArt(lib).Register(c);
+        new Places.PlaceArt(lib).Register(c);
     }
 }

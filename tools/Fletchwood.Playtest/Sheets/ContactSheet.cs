@@ -84,6 +84,8 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
         canvas.Translate(x + ((cell - (b.Width * s)) / 2), y + ((cell - (b.Height * s)) / 2));
         canvas.Scale(s);
         canvas.Translate(-b.Left, -b.Top);
+        // The drawing's viewport clips it, as the atlas surface does in the game.
+        canvas.ClipRect(b);
         canvas.DrawPicture(picture);
         canvas.Restore();
         return true;
