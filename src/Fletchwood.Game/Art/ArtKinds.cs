@@ -21,5 +21,8 @@ public static class ArtKinds
         new CompanionArt(lib, gear).Register(c);
         new MaterialArt(lib).Register(c);
         new Places.PlaceArt(lib).Register(c);
+        new Effects.EffectArt(lib).Register(c);
+        new Effects.ConditionArt(lib).Register(c);
+        new Effects.NumberArt(lib).Register(c);
     }
 }

@@ -19,6 +19,14 @@ public static class SheetsVerb
         var source = new ArtSource(files);
         var failed = new List<string>();
         var sheets = 0;
+        if (only is null && Directory.Exists(outDir))
+        {
+            foreach (var old in Directory.GetFiles(outDir, "*.png"))
+            {
+                File.Delete(old);
+            }
+        }
+
         foreach (var group in source.Catalogue.Names.GroupBy(source.Catalogue.KindOf))
         {
             if (only is not null && !group.Key.Contains(only, StringComparison.Ordinal))
