@@ -54,6 +54,11 @@ public sealed class ConditionArt(ArtLibrary lib)
         }
 
         doc.Add(lib["glyphs/" + row[1]], Place.At(0, -270, 0.7), paint);
+        if (row[3] != "none")
+        {
+            doc.Add(lib["glyphs/mark-" + row[3]], Place.At(14, -256, 0.9), lib.Paint("gold"));
+        }
+
         return Sprites.Of(doc);
     }
 

@@ -64,7 +64,8 @@ public sealed class ArrowArt(ArtLibrary lib, ItemLooks looks)
         doc.Raw($"<path d=\"M24,0Q12,-13 -20,-11Q-70,-6 -126,0Q-70,6 -20,11Q12,13 24,0Z\" fill=\"url(#{id})\"/>");
         Markup.Line(doc, "M-70,-11h-24M-60,12h-36", "#FFFFFF", 2.5, 0.85);
         Markup.Glow(doc, 30, 0, 22, glow, 0.8);
-        Draw(doc, Math.Max(1, n), Place.At(-4, 0, 0.8), null);
+        // Shot 0 is the plain arrow of pets and summons: iron and white, apart from every quiver arrow.
+        Draw(doc, Math.Max(1, n), Place.At(-4, 0, 0.8), n == 0 ? "iron" : null);
         return Sprites.Of(doc);
     }
 

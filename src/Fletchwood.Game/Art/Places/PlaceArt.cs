@@ -51,7 +51,7 @@ public sealed class PlaceArt
             c.Add("ground front", $"ground_{n}_front", () => Sprites.Of(GroundLayer(nn, true)));
         }
 
-        c.AddRange("obstacle", "obstacle_", 0, (Obstacles.Length * 2) - 1, Obstacle);
+        c.AddRange("obstacle", "obstacle_", 0, Obstacles.Length - 1, Obstacle);
         c.AddRange("weather", "weather_", 0, Weathers.Length - 1, n => Plain("places/weather-" + Weathers[n], 64));
         c.AddRange("map", "MAP_", 0, Maps - 1, n => Sprites.Of(Map(n)));
         c.AddRange("place preview", "place_preview_", 0, Themes - 1, n => Sprites.Of(Preview(n)));
@@ -112,13 +112,13 @@ public sealed class PlaceArt
     {
         var family = ramp[..(ramp.IndexOf('-', StringComparison.Ordinal) + 1)];
         var all = lib.Palettes.Names.Where(x => x.StartsWith(family, StringComparison.Ordinal)).ToList();
-        return all[(all.IndexOf(ramp) + 3) % all.Count];
+        return all[(all.IndexOf(ramp) + 5) % all.Count];
     }
 
     private SpriteDefinition Obstacle(int n)
     {
         var doc = new SvgDocument(-80, -160, 160, 170);
-        doc.Add(lib["places/obstacle-" + Obstacles[n % Obstacles.Length]], Place.Here, lib.Paint(ObstacleRamps[(n + (n / Obstacles.Length * 3)) % ObstacleRamps.Length]));
+        doc.Add(lib["places/obstacle-" + Obstacles[n % Obstacles.Length]], Place.Here, lib.Paint(ObstacleRamps[n]));
         return Sprites.Of(doc);
     }
 

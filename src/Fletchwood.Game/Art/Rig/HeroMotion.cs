@@ -42,7 +42,7 @@ public static class HeroMotion
         T("armdraw", Channel.X, Invariant($"0:0 {DrawTime}:-14o {DrawTime + ReleaseTime}:4o {DrawTime + ReleaseTime + 0.1}:0io")),
         T(HeroRig.String, Channel.Frame, Invariant($"0:0 0.02:1 {DrawTime}:1 {DrawTime + 0.01}:0")),
         T(Root, Channel.X, Invariant($"0:0 {DrawTime}:0 {DrawTime + ReleaseTime}:-4o {DrawTime + ReleaseTime + 0.1}:0io")),
-        T(HeroRig.Arrow, Channel.Alpha, Invariant($"0:1 {DrawTime}:1 {DrawTime + 0.01}:0 {DrawTime + 0.15}:0 {DrawTime + 0.16}:1")),
+        T(HeroRig.Arrow, Channel.Alpha, Invariant($"0:1 {DrawTime}:1 {DrawTime + 0.01}:0 {DrawTime + 0.14}:0 {DrawTime + 0.15}:1")),
     ])
     { Release = DrawTime + 0.025f };
 
