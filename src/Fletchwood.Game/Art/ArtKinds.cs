@@ -24,5 +24,6 @@ public static class ArtKinds
         new Effects.EffectArt(lib).Register(c);
         new Effects.ConditionArt(lib).Register(c);
         new Effects.NumberArt(lib).Register(c);
+        new Effects.ShotArt(lib).Register(c);
     }
 }

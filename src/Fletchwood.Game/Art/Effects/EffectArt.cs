@@ -90,6 +90,11 @@ public sealed class EffectArt(ArtLibrary lib)
         Add(c, "pick-up", "pickup_gold_2", "coinbag", "gold");
         Add(c, "pick-up", "pickup_heal", "orb", "leaf");
         Add(c, "pick-up", "pickup_soul", "orb", "teal");
+        for (var p = 0; p < 4; p++)
+        {
+            var potion = p;
+            c.Add("pick-up", "pickup_potion_" + p, () => c.TryMake($"po{potion}_1", out var d) ? d : default);
+        }
     }
 
     private void Add(ArtCatalogue c, string kind, string name, string drawing, string ramp, double scale = 1) =>
