@@ -50,7 +50,17 @@ public sealed class ConditionArt(ArtLibrary lib)
         };
         if (overlay is not null)
         {
-            doc.Add(lib["fx/" + overlay], overlay == "aura" ? Place.Here : Place.At(0, -60, 0.9), paint, 0.75);
+            var at = overlay switch
+            {
+                "aura" => Place.Here,
+                "flames" => Place.At(-30, -10, 0.5),
+                _ => Place.At(0, -60, 0.9),
+            };
+            doc.Add(lib["fx/" + overlay], at, paint, 0.75);
+            if (overlay == "flames")
+            {
+                doc.Add(lib["fx/" + overlay], Place.At(34, -30, 0.4), paint, 0.75);
+            }
         }
 
         doc.Add(lib["glyphs/" + row[1]], Place.At(0, -270, 0.7), paint);

@@ -55,13 +55,13 @@ public sealed class NumberArt(ArtLibrary lib)
             }
         }
 
-        c.Add("words", "word_0", () => Word("glyphs/swoosh", "sky"));
-        c.Add("words", "word_1", () => Word("glyphs/shield", "gold"));
-        c.Add("words", "word_2", () => Word("glyphs/shield", "teal"));
-        c.Add("words", "word_3", () => Word("glyphs/rune", "ash"));
-        c.Add("words", "word_4", () => Word("glyphs/shield", "steel"));
-        c.Add("words", "word_5", () => Word("glyphs/rune", "steel"));
-        c.Add("words", "word_6", () => Word("glyphs/shield", "violet"));
+        c.Add("words", "word_0", () => Word("glyphs/swoosh", "sky", null));
+        c.Add("words", "word_1", () => Word("glyphs/shield", "gold", "glyphs/star"));
+        c.Add("words", "word_2", () => Word("glyphs/shield", "teal", "icons/check"));
+        c.Add("words", "word_3", () => Word("glyphs/rune", "ash", null));
+        c.Add("words", "word_4", () => Word("glyphs/shield", "steel", "glyphs/sword"));
+        c.Add("words", "word_5", () => Word("glyphs/rune", "steel", null));
+        c.Add("words", "word_6", () => Word("glyphs/shield", "violet", "glyphs/chevrons"));
     }
 
     private SpriteDefinition Digit(string glyph, string ramp, double scale)
@@ -72,11 +72,16 @@ public sealed class NumberArt(ArtLibrary lib)
     }
 
     /// <summary>The word sprites are glyph badges, the same in every language.</summary>
-    private SpriteDefinition Word(string glyph, string ramp)
+    private SpriteDefinition Word(string glyph, string ramp, string? mark)
     {
         var doc = SvgDocument.Square(64);
         doc.Add(lib["glyphs/disc"], Place.Here, lib.Paint("slate"));
         doc.Add(lib[glyph], Place.At(0, 0, 0.85), lib.Paint(ramp));
+        if (mark is not null)
+        {
+            doc.Add(lib[mark], Place.At(12, 12, 0.45), lib.Paint("snow", "gold", ramp));
+        }
+
         return Sprites.Of(doc);
     }
 }
