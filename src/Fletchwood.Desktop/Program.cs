@@ -1,6 +1,23 @@
+using Fletchwood.Desktop.Host;
+using Fletchwood.Desktop.Startup;
+
 namespace Fletchwood.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    /// <summary>Set to 1 to print a line of frame statistics every second.</summary>
+    public const string StatsVariable = "FLETCHWOOD_FRAME_STATS";
+
+    public static int Main(string[] args)
+    {
+        return Launcher.Run(args, bundle => WindowRun.Run(
+            new HostOptions
+            {
+                Log = bundle.Log,
+                Store = bundle.Preferences,
+                Platform = bundle.Platform,
+                Stats = Environment.GetEnvironmentVariable(StatsVariable) == "1" ? Console.Out : null,
+            },
+            Console.Error));
+    }
 }

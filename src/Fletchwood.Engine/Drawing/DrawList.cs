@@ -22,7 +22,11 @@ public enum DrawKind : byte
     /// <summary>A sprite whose border (<see cref="DrawItem.Border"/>, in sprite pixels) keeps its size.</summary>
     NineSlice,
 
-    /// <summary>A glyph of <see cref="DrawItem.Glyph"/>.</summary>
+    /// <summary>
+    /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps glyph space
+    /// (canvas units, origin at the pen on the baseline, y up) onto the canvas: for plain text, a
+    /// translation to the pen position. An outlined glyph gets its ink stroke from the host.
+    /// </summary>
     Glyph,
 
     /// <summary>A flat rectangle of the colour (no texture).</summary>
@@ -33,8 +37,13 @@ public enum DrawKind : byte
 public enum FillMode : byte
 {
     None,
+    /// <summary>From the left (inverted: from the right).</summary>
     Horizontal,
+
+    /// <summary>From the bottom (inverted: from the top).</summary>
     Vertical,
+
+    /// <summary>Clockwise from twelve o'clock (inverted: counter-clockwise); a cooldown pie.</summary>
     Radial360,
 }
 
@@ -79,8 +88,17 @@ public struct DrawItem
     /// <summary>Clip rectangle in canvas units (min x, min y, max x, max y); empty means none.</summary>
     public Vector4 Clip;
 
-    /// <summary>The drawn size in canvas units, for rasterising at the real scale.</summary>
+    /// <summary>
+    /// The drawn size in canvas units before any scaling by parents. A nine-slice measures its border
+    /// against it (the border is this many units of it); other kinds may leave it empty.
+    /// </summary>
     public Vector2 Size;
+
+    /// <summary>Order inside its layer: higher draws later (on top); equal orders keep tree order.</summary>
+    public int Order;
+
+    /// <summary>0 draws the picture as it is; 1 fills its shape with white (a hit flash); between them, a blend.</summary>
+    public float Flash;
 }
 
 /// <summary>A frame's draw items, reused from frame to frame so drawing allocates nothing.</summary>
@@ -106,7 +124,7 @@ public sealed class DrawList
         return ref item;
     }
 
-    /// <summary>Orders by layer, keeping submission order inside a layer.</summary>
+    /// <summary>Orders by layer, then by <see cref="DrawItem.Order"/>, keeping submission order among equals.</summary>
     public void SortByLayer()
     {
         // Insertion-stable counting sort by layer into a scratch buffer.
@@ -132,6 +150,40 @@ public sealed class DrawList
         }
 
         (items, scratch) = (scratch, items);
+        SortOrdersWithinLayers();
+    }
+
+    private void SortOrdersWithinLayers()
+    {
+        var start = 0;
+        while (start < Count)
+        {
+            var layer = items[start].Layer;
+            var end = start + 1;
+            var sorted = true;
+            for (; end < Count && items[end].Layer == layer; end++)
+            {
+                sorted &= items[end].Order >= items[end - 1].Order;
+            }
+
+            if (!sorted)
+            {
+                // Insertion sort: stable, and quick on the nearly sorted runs a frame makes.
+                for (var i = start + 1; i < end; i++)
+                {
+                    var item = items[i];
+                    var j = i - 1;
+                    for (; j >= start && items[j].Order > item.Order; j--)
+                    {
+                        items[j + 1] = items[j];
+                    }
+
+                    items[j + 1] = item;
+                }
+            }
+
+            start = end;
+        }
     }
 
     private DrawItem[] scratch = new DrawItem[1024];

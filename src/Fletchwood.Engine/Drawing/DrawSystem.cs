@@ -22,10 +22,18 @@ public sealed class DrawSystem(ISpriteCatalog sprites, IFontMetrics fonts) : IWo
     public DrawList Build(World world)
     {
         List.Clear();
-        var roots = world.Roots;
-        for (var i = 0; i < roots.Count; i++)
+        world.NotifyDraw(before: true);
+        try
         {
-            Collect(roots[i], null);
+            var roots = world.Roots;
+            for (var i = 0; i < roots.Count; i++)
+            {
+                Collect(roots[i], null);
+            }
+        }
+        finally
+        {
+            world.NotifyDraw(before: false);
         }
 
         List.SortByLayer();

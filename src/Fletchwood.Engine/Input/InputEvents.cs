@@ -39,16 +39,17 @@ public enum Key : byte
 public sealed class InputQueue
 {
     private readonly Queue<PointerEvent> pointer = new();
-    private readonly Queue<Key> keys = new();
-    private readonly System.Text.StringBuilder text = new();
+    // Keys and typed text share one queue so that "ab", Backspace, "c" stays in that order.
+    private readonly List<(Key Key, string? Text)> typing = [];
 
     public void Push(PointerEvent e) => pointer.Enqueue(e);
 
-    public void PushKey(Key key) => keys.Enqueue(key);
+    public void PushKey(Key key) => typing.Add((key, null));
 
-    /// <summary>Typed text, control characters already removed by the host.</summary>
+    /// <summary>Typed text; control characters (Escape and Enter arrive as text too) are dropped.</summary>
     public void PushText(string typed)
     {
+        var text = new System.Text.StringBuilder(typed.Length);
         foreach (var ch in typed)
         {
             if (!char.IsControl(ch))
@@ -56,22 +57,55 @@ public sealed class InputQueue
                 text.Append(ch);
             }
         }
+
+        if (text.Length > 0)
+        {
+            typing.Add((default, text.ToString()));
+        }
+    }
+
+    /// <summary>The next key or piece of typed text, in the order they came; exactly one of the two is set.</summary>
+    public bool TryTakeTyping(out Key key, out string? text)
+    {
+        key = default;
+        text = null;
+        if (typing.Count == 0)
+        {
+            return false;
+        }
+
+        (key, text) = typing[0];
+        typing.RemoveAt(0);
+        return true;
     }
 
     public bool TryTakePointer(out PointerEvent e) => pointer.TryDequeue(out e);
 
-    public bool TryTakeKey(out Key key) => keys.TryDequeue(out key);
+    public bool TryTakeKey(out Key key)
+    {
+        var at = typing.FindIndex(static t => t.Text is null);
+        key = at < 0 ? default : typing[at].Key;
+        if (at >= 0)
+        {
+            typing.RemoveAt(at);
+        }
+
+        return at >= 0;
+    }
 
     public string TakeText()
     {
-        if (text.Length == 0)
+        var text = new System.Text.StringBuilder();
+        for (var i = typing.Count - 1; i >= 0; i--)
         {
-            return "";
+            if (typing[i].Text is { } t)
+            {
+                text.Insert(0, t);
+                typing.RemoveAt(i);
+            }
         }
 
-        var s = text.ToString();
-        text.Clear();
-        return s;
+        return text.ToString();
     }
 
     /// <summary>Last known pointer position, for hover.</summary>

@@ -6,7 +6,7 @@ public interface IDeviceInfo
     /// <summary>The system's language as a culture name ("en-GB", "ko-KR").</summary>
     string SystemLanguage { get; }
 
-    /// <summary>The system's region as a two-letter country code in upper case ("DE").</summary>
+    /// <summary>The system's region as a two-letter country code in upper case ("DE"); empty when the system names none.</summary>
     string Country { get; }
 
     string OperatingSystem { get; }

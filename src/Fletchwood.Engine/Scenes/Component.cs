@@ -16,6 +16,9 @@ public abstract class Component
 
     public GameObject GameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
 
+    /// <summary>The object it is attached to, or null before it is.</summary>
+    internal GameObject? Owner => owner;
+
     public Transform Transform => GameObject.Transform;
 
     public World World => GameObject.World ?? throw new InvalidOperationException($"{GetType().Name} is not in a world.");
@@ -30,7 +33,11 @@ public abstract class Component
 
     internal bool ShownNow { get; set; }
 
-    internal long Order { get; set; }
+    /// <summary>Its end phase has run (or it never lived); it gets nothing more.</summary>
+    internal bool Ended { get; set; }
+
+    /// <summary>When it joined the world: the declared order that phases keep.</summary>
+    internal long JoinOrder { get; set; }
 
     internal List<Sequence>? Sequences { get; set; }
 
@@ -65,9 +72,13 @@ public abstract class Component
             return;
         }
 
-        foreach (var s in Sequences.ToArray())
+        // Each stop takes the sequence out of the list.
+        for (var i = Sequences.Count - 1; i >= 0; i--)
         {
-            s.Stop();
+            if (i < Sequences.Count)
+            {
+                Sequences[i].Stop();
+            }
         }
     }
 

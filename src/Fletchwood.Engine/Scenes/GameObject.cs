@@ -125,7 +125,10 @@ public sealed class GameObject
         return child;
     }
 
-    /// <summary>Moves the object under another parent (or to the root), by default keeping where it stands.</summary>
+    /// <summary>
+    /// Moves the object under another parent (or to the root), by default keeping where it stands:
+    /// its world position, rotation and scale.
+    /// </summary>
     public void SetParent(GameObject? parent, bool worldPositionStays = true)
     {
         if (parent == Parent)
@@ -143,6 +146,7 @@ public sealed class GameObject
 
         var worldPosition = Transform.Position;
         var worldRotation = Transform.Rotation;
+        var worldScale = Transform.LossyScale;
         var wasActive = ActiveInHierarchy;
         var oldWorld = World;
         Parent?.children.Remove(this);
@@ -158,6 +162,7 @@ public sealed class GameObject
         {
             Transform.Position = worldPosition;
             Transform.Rotation = worldRotation;
+            Transform.SetLossyScale(worldScale);
         }
 
         Transform.Touch();

@@ -45,4 +45,17 @@ public interface IWorldSystem
     void SceneUnloading(World world)
     {
     }
+
+    /// <summary>
+    /// Just before the draw list is built: a system may put in-between poses on the transforms
+    /// (interpolated bodies), which it takes back in <see cref="AfterDraw"/>, so that logic only
+    /// ever sees the simulated ones.
+    /// </summary>
+    void BeforeDraw(World world)
+    {
+    }
+
+    void AfterDraw(World world)
+    {
+    }
 }

@@ -84,7 +84,12 @@ public sealed class Transform
                 return;
             }
 
-            Matrix3x2.Invert(parent.WorldMatrix, out var inverse);
+            if (!Matrix3x2.Invert(parent.WorldMatrix, out var inverse))
+            {
+                // Under a parent scaled to nothing every point is the same point.
+                return;
+            }
+
             var local = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
             LocalPosition = new Vector3(local, value.Z - parent.WorldZ);
         }
@@ -108,7 +113,20 @@ public sealed class Transform
         }
     }
 
-    /// <summary>The object's local x axis in world space, unit length.</summary>
+    /// <summary>Sets the local scale so that the product up the chain becomes <paramref name="scale"/> (where the parent's is not zero).</summary>
+    internal void SetLossyScale(Vector2 scale)
+    {
+        var parent = Parent?.LossyScale ?? Vector2.One;
+        LocalScale = new Vector3(
+            parent.X != 0 ? scale.X / parent.X : localScale.X,
+            parent.Y != 0 ? scale.Y / parent.Y : localScale.Y,
+            localScale.Z);
+    }
+
+    /// <summary>
+    /// The object's local x axis in world space, unit length. Axes follow the rotation only: a
+    /// mirroring scale flips the drawing, not the direction a force or a shot takes.
+    /// </summary>
     public Vector2 Right
     {
         get

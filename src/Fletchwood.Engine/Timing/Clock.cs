@@ -30,6 +30,9 @@ public sealed class Clock
 
     public long FrameCount { get; internal set; }
 
+    /// <summary>How far this frame stands between the last fixed step and the next, 0 to 1 (for drawing in-between poses).</summary>
+    public float FixedStepFraction => FixedDeltaTime > 0 ? (float)Math.Clamp(FixedAccumulator / FixedDeltaTime, 0, 1) : 0f;
+
     internal double FixedAccumulator { get; set; }
 
     internal bool InFixedStep { get; set; }

@@ -22,13 +22,16 @@ public abstract class Wait
 
 internal sealed class WaitSeconds(float seconds, bool scaled) : Wait
 {
+    /// <summary>Slack for a wait that lands a hair short of its end.</summary>
+    private const double Slack = 1e-6;
+
     internal bool Scaled => scaled;
 
     internal override void Begin(Clock clock, out double until) =>
         until = (scaled ? clock.Time : clock.UnscaledTime) + Math.Max(0, seconds);
 
     internal override bool Done(Clock clock, double until) =>
-        (scaled ? clock.Time : clock.UnscaledTime) >= until - 1e-9;
+        (scaled ? clock.Time : clock.UnscaledTime) >= until - Slack;
 }
 
 internal sealed class WaitUntil(Func<bool> condition) : Wait

@@ -1,0 +1,75 @@
+using Fletchwood.Desktop.Audio;
+using Fletchwood.Engine.Audio;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Input;
+using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Scenes;
+using Fletchwood.Media;
+using Fletchwood.Media.Sprites;
+
+namespace Fletchwood.Desktop;
+
+/// <summary>
+/// A world as the window runs it, without needing a window: the game installed, the real sprite
+/// catalog and faces, the draw system and the input queue in its services. The window, tests and
+/// the playtest tool all build their world here.
+/// </summary>
+public sealed class GameWorld : IDisposable
+{
+    private GameWorld(World world, GameMedia media, DrawSystem draw, InputQueue input)
+    {
+        World = world;
+        Media = media;
+        Draw = draw;
+        Input = input;
+    }
+
+    public World World { get; }
+
+    public GameMedia Media { get; }
+
+    public DrawSystem Draw { get; }
+
+    public InputQueue Input { get; }
+
+    /// <summary>
+    /// Builds the world. <paramref name="install"/> registers the scenes (the game's own by default);
+    /// it may put an <see cref="ISpriteSource"/> and an <see cref="IClipLibrary"/> into the services,
+    /// which are then used unless others are given here. <paramref name="audio"/> makes the sound
+    /// output over the clips; without it sounds play unheard. <paramref name="platform"/> puts the
+    /// clock, random source, web, store and the rest into the services before the game installs.
+    /// </summary>
+    public static GameWorld Create(
+        ILog? log = null,
+        Action<World>? install = null,
+        ISpriteSource? sprites = null,
+        IClipLibrary? clips = null,
+        Func<IClipLibrary, IAudioDevice>? audio = null,
+        PlatformServices? platform = null)
+    {
+        var world = new World(log);
+        var input = new InputQueue();
+        world.Services.Set(input);
+        platform?.InstallInto(world);
+        (install ?? GameSetup.Install)(world);
+
+        var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log);
+        var draw = world.AddSystem(new DrawSystem(media.Catalog, media.Metrics));
+        world.Services.Set<ISpriteCatalog>(media.Catalog);
+        world.Services.Set<IFontMetrics>(media.Metrics);
+        var library = clips ?? world.Services.TryGet<IClipLibrary>() ?? new EmptyClipLibrary();
+        world.Services.Set(library);
+        world.Services.Set(audio?.Invoke(library) ?? new SilentDevice(library));
+        return new GameWorld(world, media, draw, input);
+    }
+
+    /// <summary>Loads the first scene now (the game's, unless another is named).</summary>
+    public GameWorld Start(string? scene = null)
+    {
+        World.LoadSceneNow(scene ?? GameSetup.FirstScene);
+        return this;
+    }
+
+    public void Dispose() => Media.Dispose();
+}

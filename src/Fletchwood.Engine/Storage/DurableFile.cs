@@ -1,0 +1,30 @@
+namespace Fletchwood.Engine.Storage;
+
+/// <summary>Writes a whole file so that a kill or a failed write at any step leaves the old or the new one.</summary>
+public static class DurableFile
+{
+    public const string TemporarySuffix = ".tmp";
+    public const string BackupSuffix = ".bak";
+
+    /// <summary>Write a temporary file, flush it to the disk, then replace in one step (the old file becomes the backup).</summary>
+    public static void Commit(IFileSystem files, string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = path + TemporarySuffix;
+        files.WriteDurably(temporary, bytes);
+        files.Replace(temporary, path, path + BackupSuffix);
+    }
+
+    /// <summary>Renames an unreadable file out of the way under a name no other file has; answers that name.</summary>
+    public static string SetAside(IFileSystem files, string path, DateTimeOffset now)
+    {
+        var stem = $"{path}.unreadable-{now:yyyyMMdd-HHmmss}";
+        var name = stem;
+        for (var n = 2; files.Exists(name); n++)
+        {
+            name = $"{stem}-{n}";
+        }
+
+        files.Move(path, name);
+        return name;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Fletchwood.Engine.Storage;
+
+/// <summary>
+/// The few file operations the store's commits are made of, each one step, so that tests can
+/// fail or "kill" a commit between any two of them.
+/// </summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] ReadAllBytes(string path);
+
+    /// <summary>Creates or overwrites the file and returns only once the bytes are on the disk.</summary>
+    void WriteDurably(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Puts <paramref name="source"/> in place of <paramref name="destination"/>, whose old file becomes <paramref name="backup"/>.</summary>
+    void Replace(string source, string destination, string backup);
+
+    /// <summary>Renames; fails when the destination exists.</summary>
+    void Move(string source, string destination);
+
+    void Delete(string path);
+
+    void CreateDirectory(string path);
+}

@@ -1,0 +1,67 @@
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Core.Device;
+using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Time;
+using Fletchwood.Game.Core.Timers;
+
+namespace Fletchwood.Game.Core;
+
+/// <summary>
+/// The core's part of the scenes: the object every gameplay scene starts with, and the logo and
+/// loading scenes, which hold nothing else. Their look comes with the widget kit.
+/// </summary>
+public static class CoreScenes
+{
+    // A returning player should be hunting within seconds: a short logo.
+    private const float LogoFade = 1.2f;
+    private const float LogoHold = 0.3f;
+    private const int LoadingSeconds = 1;
+
+    /// <summary>
+    /// The first object of a lobby or battle scene, its components in wake order: the state holder
+    /// first, then the countdowns (which load the record), then the services the controllers call.
+    /// </summary>
+    public static GameObject Core()
+    {
+        var core = new GameObject("Core");
+        core.AddComponent<State_Manager>();
+        core.AddComponent<DataStreamManager>();
+        core.AddComponent<Scene_Manager>();
+        core.AddComponent<Time_Manager_Main>();
+        core.AddComponent<Random_Manager>();
+        core.AddComponent<FrameManager>();
+        core.AddComponent<SleepMode_Manager>();
+        core.AddComponent<Global_GameData>();
+        core.AddComponent<Connect_Manager>();
+        return core;
+    }
+
+    /// <summary>Registers the logo and the four loading scenes.</summary>
+    public static void Install(World world)
+    {
+        world.AddScene(new SceneDefinition(SceneNames.Logo, _ => [Logo()]));
+        world.AddScene(Loading(SceneNames.Loading_tolobby, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
+        world.AddScene(Loading(SceneNames.Loading_tolobby_from_battle, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
+        world.AddScene(Loading(SceneNames.Loading_tobattle, () => new loading { ToBattle = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Battle }));
+        world.AddScene(Loading(SceneNames.Loading_tobattle_fast, () => new loading { ToBattle = true, Time_Next = 0, NextScene = SceneNames.Gameplay_Battle }));
+    }
+
+    private static GameObject Logo()
+    {
+        var logo = new GameObject("Logo");
+        logo.AddComponent<State_Manager>();
+        logo.AddComponent<FrameManager>();
+        logo.Add(new NextScene_Alpha_Main { TransTime = LogoFade, WaitTime = LogoHold });
+        return logo;
+    }
+
+    private static SceneDefinition Loading(string name, Func<loading> screen) => new(name, _ =>
+    {
+        var o = new GameObject("Loading");
+        o.AddComponent<State_Manager>();
+        o.AddComponent<Scene_Manager>();
+        o.Add(screen());
+        return [o];
+    });
+}

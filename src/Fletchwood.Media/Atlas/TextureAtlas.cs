@@ -1,0 +1,137 @@
+using System.Buffers;
+
+namespace Fletchwood.Media.Atlas;
+
+/// <summary>
+/// Square pages of rasters with a bounded number of pages. When all pages are full the page used
+/// longest ago is cleared and refilled (never one the current frame already draws from). Every page
+/// starts with a small white block for flat rectangles, so they batch with the sprites around them.
+/// </summary>
+public sealed class TextureAtlas
+{
+    public const int DefaultPageSize = 2048;
+
+    /// <summary>Four pages of 2048 x 2048 RGBA: 64 MB of texture memory at most.</summary>
+    public const int DefaultMaxPages = 4;
+
+    public const int WhiteSize = 4;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasUpload> uploads = [];
+
+    public TextureAtlas(int pageSize = DefaultPageSize, int maxPages = DefaultMaxPages)
+    {
+        PageSize = pageSize;
+        MaxPages = Math.Max(1, maxPages);
+
+        // The first page exists from the start, so flat rectangles always have white to draw with.
+        AddPage();
+    }
+
+    public int PageSize { get; }
+
+    public int MaxPages { get; }
+
+    public int PageCount => pages.Count;
+
+    public long BudgetBytes => (long)PageSize * PageSize * 4 * MaxPages;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Raised with the page number when a page is cleared, so the owners drop their regions on it.</summary>
+    public event Action<int>? PageCleared;
+
+    /// <summary>Pixels waiting for the host's textures, in order.</summary>
+    public IReadOnlyList<AtlasUpload> PendingUploads => uploads;
+
+    public void BeginFrame() => Frame++;
+
+    /// <summary>Marks a page as drawn from in this frame.</summary>
+    public void Touch(int page) => pages[page].LastUsedFrame = Frame;
+
+    /// <summary>The white block of a page: its centre samples pure white.</summary>
+    public AtlasRegion White(int page) => new(page, 0, 0, WhiteSize, WhiteSize);
+
+    /// <summary>Finds room for a raster; false when it is larger than a page or every page is in use this frame.</summary>
+    public bool TryAllocate(int width, int height, out AtlasRegion region)
+    {
+        region = default;
+        if (width <= 0 || height <= 0 || width + AtlasPage.Gutter > PageSize || height + WhiteSize + AtlasPage.Gutter > PageSize)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].TryAllocate(width, height, out var x, out var y))
+            {
+                region = new AtlasRegion(i, x, y, width, height);
+                return true;
+            }
+        }
+
+        var page = pages.Count < MaxPages ? AddPage() : EvictOldest();
+        if (page < 0 || !pages[page].TryAllocate(width, height, out var px, out var py))
+        {
+            return false;
+        }
+
+        region = new AtlasRegion(page, px, py, width, height);
+        return true;
+    }
+
+    /// <summary>Queues pixels (premultiplied RGBA, width x height x 4 bytes; the atlas takes the array).</summary>
+    public void Upload(in AtlasRegion region, byte[] pixels) =>
+        uploads.Add(new AtlasUpload(region.Page, region.X, region.Y, region.Width, region.Height, pixels));
+
+    /// <summary>The host calls this after copying the pending uploads; their arrays go back to the pool.</summary>
+    public void UploadsDone()
+    {
+        foreach (var u in uploads)
+        {
+            ArrayPool<byte>.Shared.Return(u.Pixels);
+        }
+
+        uploads.Clear();
+    }
+
+    public static byte[] RentPixels(int width, int height) => ArrayPool<byte>.Shared.Rent(width * height * 4);
+
+    private int AddPage()
+    {
+        pages.Add(new AtlasPage(PageSize));
+        var page = pages.Count - 1;
+        ReserveWhite(page);
+        return page;
+    }
+
+    private int EvictOldest()
+    {
+        var oldest = -1;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].LastUsedFrame < Frame && (oldest < 0 || pages[i].LastUsedFrame < pages[oldest].LastUsedFrame))
+            {
+                oldest = i;
+            }
+        }
+
+        if (oldest < 0)
+        {
+            return -1;
+        }
+
+        pages[oldest].Clear();
+        ReserveWhite(oldest);
+        PageCleared?.Invoke(oldest);
+        return oldest;
+    }
+
+    private void ReserveWhite(int page)
+    {
+        pages[page].TryAllocate(WhiteSize, WhiteSize, out _, out _);
+        var pixels = RentPixels(WhiteSize, WhiteSize);
+        pixels.AsSpan(0, WhiteSize * WhiteSize * 4).Fill(0xFF);
+        Upload(White(page), pixels);
+    }
+}

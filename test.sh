@@ -1,0 +1,59 @@
+#!/usr/bin/env bash
+# Builds everything and runs every test project, the real-window tests on a private Xvfb display
+# with a window manager. The last line sums all projects: "N passed, N failed[, N skipped]".
+set -uo pipefail
+cd "$(dirname "$0")"
+. .ci/packages.sh
+ensure_packages $RUNTIME_PACKAGES $WINDOW_TEST_PACKAGES || exit 1
+
+dotnet build Fletchwood.slnx -m -nologo -v quiet -clp:ErrorsOnly || { echo "0 passed, 1 failed"; exit 1; }
+dotnet format Fletchwood.slnx --verify-no-changes || { echo "Formatting differs: run dotnet format Fletchwood.slnx"; echo "0 passed, 1 failed"; exit 1; }
+
+started=()
+cleanup() {
+    for pid in "${started[@]}"; do kill "$pid" 2>/dev/null; done
+    wait 2>/dev/null
+}
+trap cleanup EXIT
+
+display=90
+while [ -e "/tmp/.X${display}-lock" ] || [ -e "/tmp/.X11-unix/X${display}" ]; do display=$((display + 1)); done
+Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+started+=($!)
+for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${display}" ] && break; sleep 0.1; done
+export DISPLAY=":$display"
+openbox >/dev/null 2>&1 &
+started+=($!)
+for _ in $(seq 50); do wmctrl -m >/dev/null 2>&1 && break; sleep 0.1; done
+export ALSOFT_DRIVERS=null
+
+passed=0 failed=0 skipped=0 broken=0
+for project in tests/*/*.csproj; do
+    name="$(basename "$project" .csproj)"
+    out="$(mktemp)"
+    dotnet run --project "$project" --no-build -- -nocolor 2>&1 | tee "$out"
+    code=${PIPESTATUS[0]}
+    summary="$(grep -E "^\s+$name\s+Total:" "$out" | tail -1)"
+    rm -f "$out"
+    if [ -z "$summary" ]; then
+        echo "$name: no summary (exit $code)"
+        broken=$((broken + 1))
+        continue
+    fi
+    total=$(sed -nE 's/.*Total: ([0-9]+).*/\1/p' <<<"$summary")
+    errors=$(sed -nE 's/.*Errors: ([0-9]+).*/\1/p' <<<"$summary")
+    fails=$(sed -nE 's/.*Failed: ([0-9]+).*/\1/p' <<<"$summary")
+    skips=$(sed -nE 's/.*Skipped: ([0-9]+).*/\1/p' <<<"$summary")
+    notrun=$(sed -nE 's/.*Not Run: ([0-9]+).*/\1/p' <<<"$summary")
+    f=$(( ${fails:-0} + ${errors:-0} ))
+    passed=$(( passed + total - f - ${skips:-0} - ${notrun:-0} ))
+    failed=$(( failed + f ))
+    skipped=$(( skipped + ${skips:-0} ))
+    if [ "$code" -ne 0 ] && [ "$f" -eq 0 ]; then broken=$((broken + 1)); fi
+done
+
+failed=$(( failed + broken ))
+line="$passed passed, $failed failed"
+[ "$skipped" -gt 0 ] && line="$line, $skipped skipped"
+echo "$line"
+[ "$failed" -eq 0 ]

@@ -1,0 +1,102 @@
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Platform;
+using Fletchwood.Media.Atlas;
+using Fletchwood.Media.Fonts;
+using Fletchwood.Media.Sprites;
+
+namespace Fletchwood.Media.Tests.Atlas;
+
+public sealed class RasterCacheTests : IDisposable
+{
+    private static readonly Lazy<FontSet> Fonts = new(FontSet.LoadDefault);
+
+    private readonly TestArt art = new();
+    private readonly MemoryLog log = new();
+    private readonly SpriteCatalog catalog;
+    private readonly RasterCache cache;
+
+    public RasterCacheTests()
+    {
+        catalog = new SpriteCatalog(art, log);
+        // Timing must not decide these tests: the budget is switched off unless a test is about it.
+        cache = new RasterCache(catalog, Fonts.Value, new TextureAtlas(1024, 2), log) { Budget = TimeSpan.FromHours(1) };
+    }
+
+    [Fact]
+    public void A_sprite_is_rasterised_at_its_scale_step_and_reused_within_the_step()
+    {
+        var red = catalog.Resolve("red");
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(red, 1.5f, 1.5f, out var region));
+
+        // 64 units at 1.5 rounds up to the next quarter octave: 2^(3/4) = 1.68, 108 px.
+        Assert.Equal((108, 108), (region.Width, region.Height));
+        var upload = cache.Atlas.PendingUploads.Single(u => u.X == region.X && u.Y == region.Y);
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, upload.Pixels[..4]);
+
+        Assert.True(cache.TrySprite(red, 1.6f, 1.6f, out var again));
+        Assert.Equal(region, again);
+        Assert.True(cache.TrySprite(red, 1.8f, 1.8f, out var bigger));
+        Assert.NotEqual(region, bigger);
+        Assert.Equal(2, cache.RasterCount);
+    }
+
+    [Fact]
+    public void Past_the_frame_budget_a_sprite_keeps_its_previous_raster_and_a_new_one_waits()
+    {
+        var red = catalog.Resolve("red");
+        var wide = catalog.Resolve("wide");
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(red, 1, 1, out var small));
+
+        cache.Budget = TimeSpan.Zero;
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(wide, 1, 1, out _)); // the first raster of a frame always runs
+        Assert.True(cache.TrySprite(red, 4, 4, out var stand_in));
+        Assert.Equal(small, stand_in);
+        Assert.False(cache.TrySprite(catalog.Resolve("panel"), 1, 1, out _));
+        Assert.Equal(2, cache.Deferred);
+
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(red, 4, 4, out var sharp));
+        Assert.Equal(256, sharp.Width);
+
+        cache.Unlimited = true;
+        Assert.True(cache.TrySprite(catalog.Resolve("panel"), 1, 1, out _));
+    }
+
+    [Fact]
+    public void Huge_sprites_shrink_to_a_page_and_broken_drawings_draw_nothing()
+    {
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(catalog.Resolve("wide"), 40, 40, out var huge));
+        Assert.True(huge.Width <= 1024 && huge.Height <= 1024);
+        Assert.Equal(4f, huge.Width / (float)huge.Height, 1);
+
+        Assert.False(cache.TrySprite(catalog.Resolve("broken"), 1, 1, out _));
+        Assert.False(cache.TrySprite(SpriteId.None, 1, 1, out _));
+    }
+
+    [Fact]
+    public void An_ink_stroke_is_wider_than_its_fill_by_the_stroke_width_and_spaces_take_no_room()
+    {
+        var key = new GlyphKey('H', FontFace.Main, 20, true);
+        cache.BeginFrame();
+        Assert.True(cache.TryGlyph(key, 2f, false, out var fill));
+        Assert.True(cache.TryGlyph(key, 2f, true, out var stroke));
+
+        Assert.Equal(40f, fill.PixelSize);
+        var strokePixels = (20 * 0.2f + 1) * 2f;
+        Assert.InRange(stroke.Region.Width - fill.Region.Width, strokePixels - 2, strokePixels + 2);
+        Assert.InRange(stroke.OriginX - fill.OriginX, (strokePixels / 2) - 1, (strokePixels / 2) + 1);
+
+        Assert.True(cache.TryGlyph(new GlyphKey(' ', FontFace.Main, 20, false), 2f, false, out var space));
+        Assert.True(space.Region.IsEmpty);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        catalog.Dispose();
+    }
+}

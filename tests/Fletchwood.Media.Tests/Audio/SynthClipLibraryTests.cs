@@ -1,0 +1,65 @@
+using Fletchwood.Engine.Platform;
+using Fletchwood.Media.Audio;
+
+namespace Fletchwood.Media.Tests.Audio;
+
+public sealed class SynthClipLibraryTests : IDisposable
+{
+    private const string Beep = "voice v\n  wave sine\ntrack v\n  A4:0.1\n";
+    private readonly string folder = Directory.CreateTempSubdirectory("notes").FullName;
+    private readonly MemoryLog log = new();
+
+    public SynthClipLibraryTests()
+    {
+        File.WriteAllText(Path.Combine(folder, "beep.notes"), Beep);
+        File.WriteAllText(Path.Combine(folder, "boop.notes"), Beep.Replace("A4", "C5"));
+        File.WriteAllText(Path.Combine(folder, "broken.notes"), "voice v\ntrack v\n  Q9\n");
+        File.WriteAllText(Path.Combine(folder, "readme.txt"), "not a sound");
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Serves_each_clip_by_its_file_name_and_leaves_out_a_broken_file_with_an_error()
+    {
+        var library = new SynthClipLibrary(folder, log);
+
+        Assert.Equal(["beep", "boop"], library.Names);
+        Assert.Contains(log.Errors, e => e.Contains("broken") && e.Contains("line 3"));
+        Assert.False(library.TryGet("broken", out _));
+        Assert.False(library.TryGet("missing", out _));
+    }
+
+    [Fact]
+    public void Renders_on_demand_before_the_worker_and_keeps_what_it_rendered()
+    {
+        var library = new SynthClipLibrary(folder, log);
+        Assert.False(library.IsReady("beep"));
+
+        Assert.True(library.TryGet("beep", out var first));
+        Assert.True(library.IsReady("beep"));
+        Assert.False(library.IsReady("boop"));
+        Assert.True(library.TryGet("beep", out var again));
+        Assert.Same(first, again);
+        Assert.Equal("beep", first.Name);
+    }
+
+    [Fact]
+    public async Task The_worker_renders_everything()
+    {
+        var library = new SynthClipLibrary(folder, log);
+
+        await library.RenderAllAsync(["boop", "unknown"], TestContext.Current.CancellationToken);
+
+        Assert.Equal(2, library.RenderedCount);
+    }
+
+    [Fact]
+    public void A_missing_folder_gives_a_silent_game_and_a_warning()
+    {
+        var library = new SynthClipLibrary(Path.Combine(folder, "nowhere"), log);
+
+        Assert.Empty(library.Names);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning);
+    }
+}
