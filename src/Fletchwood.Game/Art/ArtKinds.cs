@@ -25,5 +25,8 @@ public static class ArtKinds
         new Effects.ConditionArt(lib).Register(c);
         new Effects.NumberArt(lib).Register(c);
         new Effects.ShotArt(lib).Register(c);
+        new Previews(lib, looks).Register(c);
+        c.Add("menu icon", "icon_hero", () => c.TryMake("h1", out var d) ? d : default);
+        c.Add("menu icon", "icon_pet", () => c.TryMake("eq_15_1", out var d) ? d : default);
     }
 }

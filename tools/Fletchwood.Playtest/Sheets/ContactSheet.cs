@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Fletchwood.Playtest.Sheets;
 
 /// <summary>Draws named SVG sprites into a grid of labelled cells and writes it as a PNG.</summary>
-internal sealed class ContactSheet(string title, int cell, int columns, bool stage)
+internal sealed class ContactSheet(string title, int cell, int columns, bool stage, bool tiles = false)
 {
     private const int Label = 18;
     private const int Margin = 12;
@@ -79,14 +79,23 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
         }
 
         var b = picture.CullRect;
-        var s = Math.Min((cell - 8) / b.Width, (cell - 8) / b.Height);
+        var copies = tiles ? 2 : 1;
+        var s = Math.Min((cell - 8) / (b.Width * copies), (cell - 8) / b.Height);
         canvas.Save();
-        canvas.Translate(x + ((cell - (b.Width * s)) / 2), y + ((cell - (b.Height * s)) / 2));
+        canvas.Translate(x + ((cell - (b.Width * s * copies)) / 2), y + ((cell - (b.Height * s)) / 2));
         canvas.Scale(s);
         canvas.Translate(-b.Left, -b.Top);
-        // The drawing's viewport clips it, as the atlas surface does in the game.
-        canvas.ClipRect(b);
-        canvas.DrawPicture(picture);
+        // The drawing's viewport clips it, as the atlas surface does in the game; layers that tile
+        // are drawn twice side by side so that a seam shows.
+        for (var i = 0; i < copies; i++)
+        {
+            canvas.Save();
+            canvas.Translate(i * b.Width, 0);
+            canvas.ClipRect(b);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+
         canvas.Restore();
         return true;
     }

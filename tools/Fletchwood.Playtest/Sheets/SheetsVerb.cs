@@ -41,7 +41,8 @@ public static class SheetsVerb
                 var first = source.TryGet(slice[0], out var d) ? d.Size : default;
                 var big = Math.Max(first.X, first.Y);
                 var cell = big <= 64 ? 96 : big <= 160 ? 160 : big <= 300 ? 240 : 360;
-                var sheet = new ContactSheet(group.Key, cell, cell <= 96 ? 16 : cell <= 160 ? 10 : cell <= 240 ? 7 : 5, big > 64);
+                var tiles = group.Key.StartsWith("place ", StringComparison.Ordinal) && group.Key != "place preview" || group.Key.StartsWith("ground", StringComparison.Ordinal);
+                var sheet = new ContactSheet(group.Key, cell, cell <= 96 ? 16 : cell <= 160 ? 10 : cell <= 240 ? 7 : 5, big > 64, tiles);
                 foreach (var n in slice)
                 {
                     if (source.TryGet(n, out var def))

@@ -38,8 +38,11 @@ public sealed class PetArt(ArtLibrary lib, ItemLooks looks)
     public void Register(ArtCatalogue c)
     {
         c.AddRange("pet", "eq_15_", 1, Cap, Icon);
-        c.AddRange("pet in fight", "pet_", 1, Cap, n => Sprites.Of(Draw(n, new SvgDocument(-80, -70, 160, 130), Place.Here)));
+        c.AddRange("pet in fight", "pet_", 1, Cap, n => Sprites.Of(Body(n)));
     }
+
+    /// <summary>Pet n as it floats in the fight.</summary>
+    public SvgDocument Body(int n) => Draw(n, new SvgDocument(-80, -70, 160, 130), Place.Here);
 
     public SpriteDefinition Icon(int n)
     {

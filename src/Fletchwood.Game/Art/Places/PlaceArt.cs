@@ -130,6 +130,8 @@ public sealed class PlaceArt
     }
 
     /// <summary>Every layer of background n and its ground over the whole portrait, for review.</summary>
+    public SvgDocument PreviewOf(int n) => Preview(n);
+
     private SvgDocument Preview(int n)
     {
         var doc = new SvgDocument(0, 0, PlaceLayer.TileWidth, 1020);
