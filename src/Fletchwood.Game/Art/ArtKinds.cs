@@ -27,6 +27,9 @@ public static class ArtKinds
         new Effects.ShotArt(lib).Register(c);
         new Previews(lib, looks).Register(c);
         c.Add("menu icon", "icon_hero", () => c.TryMake("h1", out var d) ? d : default);
-        c.Add("menu icon", "icon_pet", () => c.TryMake("eq_15_1", out var d) ? d : default);
+        foreach (var (icon, item) in new[] { ("icon_pet", "eq_15_1"), ("icon_bow", "wp_3"), ("icon_arrow", "ar_1"), ("icon_adventurer", "eq_17_2") })
+        {
+            c.Add("menu icon", icon, () => c.TryMake(item, out var d) ? d : default);
+        }
     }
 }

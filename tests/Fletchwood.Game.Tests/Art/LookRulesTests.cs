@@ -49,6 +49,20 @@ public sealed partial class LookRulesTests
         }
     }
 
+    [Fact]
+    public void Each_dungeon_mode_is_a_place_of_its_own_and_its_stages_stay_in_it()
+    {
+        var themes = Enumerable.Range(0, 12).Select(m => Fletchwood.Game.Art.Places.PlaceArt.ModeBackground(m, 1) % 12).ToList();
+        Assert.Equal(12, themes.Distinct().Count());
+        for (var stage = 1; stage <= 200; stage++)
+        {
+            var bg = Fletchwood.Game.Art.Places.PlaceArt.ModeBackground(4, stage);
+            Assert.InRange(bg, 0, Fletchwood.Game.Art.Places.PlaceArt.Backgrounds - 1);
+            Assert.Equal(themes[4], bg % 12);
+            Assert.True(ArtFolder.Source.TryGet($"bg_{bg}_far", out _));
+        }
+    }
+
     /// <summary>The set of outline shapes a picture uses ("shape-bow-recurve", "shape-wolf-head").</summary>
     private static HashSet<string> Outlines(ArtSource source, string name)
     {

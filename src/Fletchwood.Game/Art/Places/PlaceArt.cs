@@ -78,17 +78,31 @@ public sealed class PlaceArt
 
     private SvgDocument Layer(int n, PlaceLayer layer)
     {
-        var doc = new SvgDocument(0, layer.Top, PlaceLayer.TileWidth, layer.Height);
+        var doc = new SvgDocument(0, layer.Top, layer.Width, layer.Height);
         AddLayer(doc, n, layer);
         return doc;
     }
 
-    private void AddLayer(SvgDocument doc, int n, PlaceLayer layer)
+    private void AddLayer(SvgDocument doc, int n, PlaceLayer layer, bool whole = false)
     {
         var t = Theme(n);
         var drawing = layer.Name == "sky" ? "places/sky" : $"places/{t[0]}-{layer.Name}";
-        doc.Add(lib[drawing], Place.Here, lib.Paint(t[2], t[3], t[4]));
+        var at = whole && layer.Stretches ? Place.Here.Scale(PlaceLayer.TileWidth / layer.Width, 1) : Place.Here;
+        doc.Add(lib[drawing], at, lib.Paint(t[2], t[3], t[4]));
     }
+
+    /// <summary>
+    /// The background that a dungeon mode's stage shows: every mode has a landscape of its own and
+    /// its stages walk through that landscape's six colourings. Mode 0 is the lobby's forest.
+    /// </summary>
+    public static int ModeBackground(int mode, int stage) =>
+        ModeThemes[Math.Clamp(mode, 0, ModeThemes.Length - 1)] + (ThemeCount * (Math.Max(0, stage - 1) % Variants));
+
+    private const int ThemeCount = 12;
+    private const int Variants = 6;
+
+    /// <summary>Themes by dungeon mode 0-11: forest, ruins, desert, beach, volcano, haunted, snow, swamp, autumn, cave, blossom, pines.</summary>
+    private static readonly int[] ModeThemes = [0, 10, 2, 7, 5, 9, 3, 4, 8, 6, 11, 1];
 
     private SvgDocument GroundLayer(int n, bool front)
     {
@@ -137,7 +151,7 @@ public sealed class PlaceArt
         var doc = new SvgDocument(0, 0, PlaceLayer.TileWidth, 1020);
         foreach (var layer in PlaceLayer.Background)
         {
-            AddLayer(doc, n, layer);
+            AddLayer(doc, n, layer, whole: true);
         }
 
         AddGround(doc, GroundFor(n), false);
@@ -152,7 +166,7 @@ public sealed class PlaceArt
         var doc = new SvgDocument(0, 420, PlaceLayer.TileWidth, 400);
         foreach (var layer in PlaceLayer.Background)
         {
-            AddLayer(doc, bg, layer);
+            AddLayer(doc, bg, layer, whole: true);
         }
 
         AddGround(doc, (GroundFor(bg) + (n / Backgrounds * 5)) % Grounds, false);

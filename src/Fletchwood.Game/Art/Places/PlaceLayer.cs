@@ -5,8 +5,11 @@ namespace Fletchwood.Game.Art.Places;
 /// covers x 0-720 (and tiles to either side) and y from <see cref="Top"/> for <see cref="Height"/>.
 /// <see cref="Parallax"/> is how far it moves per unit the camera moves (0 still, 1 with the ground).
 /// </summary>
-public sealed record PlaceLayer(string Name, float Top, float Height, float Parallax)
+public sealed record PlaceLayer(string Name, float Top, float Height, float Parallax, float Width = PlaceLayer.TileWidth)
 {
+    /// <summary>A layer narrower than a tile (the sky) is stretched across the view instead of tiled.</summary>
+    public bool Stretches => Width < TileWidth;
+
     /// <summary>Where the fighters' feet stand, in the same units.</summary>
     public const float GroundLine = 790;
 
@@ -15,7 +18,7 @@ public sealed record PlaceLayer(string Name, float Top, float Height, float Para
     /// <summary>Background layers, back to front; "bg_" + n + "_" + name.</summary>
     public static readonly PlaceLayer[] Background =
     [
-        new("sky", 0, 780, 0f),
+        new("sky", 0, 780, 0f, 16),
         new("peaks", 300, 440, 0.05f),
         new("far", 470, 280, 0.2f),
         new("mid", 330, 470, 0.45f),
