@@ -58,6 +58,13 @@ public static class SheetsVerb
             }
         }
 
+        if (only is null || only == "rig")
+        {
+            Directory.CreateDirectory(outDir);
+            RigSheet.Write(source, Path.Combine(outDir, "hero-rig-clips.png"), 1, 37);
+            sheets++;
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, failed }));
         return Task.FromResult(failed.Count == 0 ? 0 : 1);
     }

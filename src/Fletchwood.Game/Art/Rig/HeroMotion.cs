@@ -57,7 +57,7 @@ public static class HeroMotion
     public static readonly Clip Cast = new("skill_3", 0.6f, false,
     [
         T("armbow", Channel.Rotation, "0:0 0.15:-35o 0.45:-35 0.6:0io"),
-        T("armdraw", Channel.Rotation, "0:0 0.15:40o 0.45:40 0.6:0io"),
+        T("armdraw", Channel.Rotation, "0:0 0.15:-30o 0.45:-30 0.6:0io"),
         T("head", Channel.Rotation, "0:0 0.15:-6o 0.45:-6 0.6:0io"),
         T(Root, Channel.ScaleY, "0:1 0.15:1.06o 0.45:1.04 0.6:1io"),
         T(Root, Channel.Flash, "0:0 0.15:0.35 0.3:0"),
