@@ -5,7 +5,7 @@ namespace Fletchwood.Playtest.Sheets;
 
 /// <summary>
 /// Writes contact sheets (PNG) of every kind of picture, one sheet per kind, to compare with the
-/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--art DIR]</c>.
+/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--names A,B,...] [--art DIR]</c>.
 /// </summary>
 public static class SheetsVerb
 {
@@ -17,6 +17,22 @@ public static class SheetsVerb
         var only = Option(args, "--kind");
         var files = FolderArtFiles.Find(Option(args, "--art"));
         var source = new ArtSource(files);
+        if (Option(args, "--names") is { } picked)
+        {
+            // A sheet of chosen names, for a close look at a few pictures.
+            var sheet = new ContactSheet("chosen", 240, 6, true);
+            foreach (var n in picked.Split(','))
+            {
+                if (source.TryGet(n, out var chosen))
+                {
+                    sheet.Add(n, chosen.Svg);
+                }
+            }
+
+            sheet.Write(Path.Combine(outDir, "chosen.png"));
+            return Task.FromResult(0);
+        }
+
         var failed = new List<string>();
         var sheets = 0;
         if (only is null && Directory.Exists(outDir))

@@ -88,7 +88,8 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/addon-armour"], At(f.Chest), lib.Paint("steel"));
         }
 
-        if (boss || crown)
+        // The chest king wears its own crown.
+        if ((boss || crown) && n != ChestKing)
         {
             doc.Add(lib["monsters/addon-crown"], At(f.Head).Turn(-6), lib.Paint("gold"));
         }
