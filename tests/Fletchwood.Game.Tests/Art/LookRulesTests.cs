@@ -38,6 +38,15 @@ public sealed partial class LookRulesTests
     }
 
     [Fact]
+    public void Arrows_take_the_element_they_are_given_and_stay_apart()
+    {
+        var fire = new ArtSource(new ArtFolder(), new ItemLooks(element: (kind, _) => kind == 2 ? 1 : 0));
+        var icons = Enumerable.Range(1, 60).Select(n => fire.TryGet("ar_" + n, out var d) ? d.Svg : "").ToList();
+        Assert.Equal(60, icons.Distinct().Count());
+        Assert.All(Enumerable.Range(1, 60), n => Assert.Contains(Elements.Glow[1], fire.TryGet("shot_" + n, out var d) ? d.Svg : "", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_look_depends_on_the_number_only()
     {
         var again = new ArtSource(new ArtFolder());
