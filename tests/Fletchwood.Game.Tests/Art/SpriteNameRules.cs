@@ -98,7 +98,30 @@ internal static class SpriteNameRules
         foreach (var i in Enumerable.Range(0, 5))
         {
             yield return "fx_potion_" + i;
+            yield return "fx_potion_on_" + i;
             yield return "fx_skill_" + i;
+            for (var rank = 2; rank <= 5; rank++)
+            {
+                for (var chain = 0; chain < 4; chain++)
+                {
+                    yield return $"fx_chain_{i}_{rank}_{chain}";
+                }
+            }
+        }
+
+        foreach (var i in Enumerable.Range(0, 51))
+        {
+            yield return "petshot_" + i;
+        }
+
+        foreach (var i in Enumerable.Range(1, 100))
+        {
+            yield return "skillfx_" + i;
+        }
+
+        foreach (var i in Enumerable.Range(1, 16))
+        {
+            yield return "pickup_chest_" + i;
         }
 
         foreach (var i in Enumerable.Range(26, 24))

@@ -14,6 +14,9 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
 
     public int Count => items.Count;
 
+    /// <summary>Time spent parsing and drawing the pictures (Svg.Skia), for the report.</summary>
+    public static TimeSpan DrawTime { get; private set; }
+
     public void Add(string name, string svg) => items.Add((name, svg));
 
     /// <summary>Writes the sheet and returns the names whose SVG failed to draw.</summary>
@@ -37,7 +40,10 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
             var x = Margin + (i % cols * (cell + Margin));
             var y = Header + (i / cols * (cell + Label + Margin));
             DrawCell(canvas, x, y);
-            if (!DrawSprite(canvas, items[i].Svg, x, y))
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var drawn = DrawSprite(canvas, items[i].Svg, x, y);
+            DrawTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
+            if (!drawn)
             {
                 failed.Add(items[i].Name);
             }

@@ -35,6 +35,13 @@ public static class SheetsVerb
 
         var failed = new List<string>();
         var sheets = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var n in source.Catalogue.Names)
+        {
+            source.TryGet(n, out _);
+        }
+
+        var composeMs = clock.Elapsed.TotalMilliseconds;
         if (only is null && Directory.Exists(outDir))
         {
             foreach (var old in Directory.GetFiles(outDir, "*.png"))
@@ -81,7 +88,7 @@ public static class SheetsVerb
             sheets++;
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, failed }));
+        Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, composeMs = Math.Round(composeMs), drawMs = Math.Round(ContactSheet.DrawTime.TotalMilliseconds), failed }));
         return Task.FromResult(failed.Count == 0 ? 0 : 1);
     }
 

@@ -5,7 +5,8 @@ namespace Fletchwood.Game.Art.Effects;
 
 /// <summary>
 /// The fight's effects, each one picture in its colour: hits, heals, pick-up flashes, spawns and
-/// leaves, skills and rage, charges and warnings, the body markers, banners and the camera overlays.
+/// leaves, skills ("fx_skill_" + skill, its impact, and the follow-ups "fx_chain_" + skill + "_" + rank
+/// + "_" + chain) and rage, charges and warnings, the body markers, banners and the camera overlays.
 /// Names are "fx_" + what it is; numbered families keep the index the templates use.
 /// </summary>
 public sealed class EffectArt(ArtLibrary lib)
@@ -19,6 +20,9 @@ public sealed class EffectArt(ArtLibrary lib)
         ("bolt", "sparks", "light"),
         ("tornado", "puff", "mint"),
     ];
+
+    /// <summary>The deeper shade each skill's follow-ups of rank 4 and 5 take.</summary>
+    private static readonly string[] RankRamps = ["amber", "ember", "ocean", "sun", "jade"];
 
     /// <summary>What a chain follow-up adds to its skill: 0 splits, 1 pierces, 2 bursts, 3 rains.</summary>
     private static readonly string[] ChainLooks = ["sparks", "beam", "burst", "bubbles"];
@@ -73,9 +77,13 @@ public sealed class EffectArt(ArtLibrary lib)
             var (main, impact, ramp) = SkillLooks[k];
             Add(c, "fx skill", "fx_skill_" + k, main, ramp);
             Add(c, "fx skill", $"fx_skill_{k}_hit", impact, ramp);
-            for (var ch = 0; ch < ChainLooks.Length; ch++)
+            for (var q = 2; q <= 5; q++)
             {
-                Add(c, "fx skill chain", $"fx_chain_{k}_{ch}", ChainLooks[ch], ramp);
+                for (var ch = 0; ch < ChainLooks.Length; ch++)
+                {
+                    // A follow-up of a higher rank is larger and in a deeper shade of its skill.
+                    Add(c, "fx skill chain", $"fx_chain_{k}_{q}_{ch}", ChainLooks[ch], q < 4 ? ramp : RankRamps[k], 0.8 + (0.15 * (q - 2)));
+                }
             }
         }
 
