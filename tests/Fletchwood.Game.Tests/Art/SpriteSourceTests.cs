@@ -60,6 +60,17 @@ public sealed class SpriteSourceTests
         Assert.Equal(Svg(source, "Icon_Bosscoin"), Svg(source, "Icon_Bcoin"));
     }
 
+    [Theory]
+    [InlineData("wp_1", 32, 32)]
+    [InlineData("z0", 120, 215)]
+    [InlineData("pet_1", 80, 70)]
+    [InlineData("h1_head", 124, 330)]
+    public void Pivots_are_the_drawings_own_origin(string name, float x, float y)
+    {
+        Assert.True(ArtFolder.Source.TryGetPivot(name, out var pivot));
+        Assert.Equal(new System.Numerics.Vector2(x, y), pivot);
+    }
+
     [Fact]
     public void Unknown_names_are_refused()
     {
