@@ -53,6 +53,12 @@ public sealed class MonsterArt
     {
         c.AddRange("monster", "z", 0, Count - 1, n => Sprites.Of(Draw(n, false)));
         c.AddRange("monster boss", "zb", 0, Count - 1, n => Sprites.Of(Draw(n, true)));
+        for (var n = 0; n < Count; n++)
+        {
+            var m = n;
+            c.Add("monster attack", "z" + m + "_attack", () => Sprites.Of(Draw(m, false, attack: true)));
+            c.Add("monster boss attack", "zb" + m + "_attack", () => Sprites.Of(Draw(m, true, attack: true)));
+        }
         for (var n = 1; n <= 100; n++)
         {
             var m = n;
@@ -65,7 +71,11 @@ public sealed class MonsterArt
         }
     }
 
-    public SvgDocument Draw(int n, bool boss, bool crown = false)
+    /// <summary>
+    /// Monster n; its attack frame ("_attack", shown while the attack clip's frame track is 1) roars,
+    /// glares and wears an anger mark.
+    /// </summary>
+    public SvgDocument Draw(int n, bool boss, bool crown = false, bool attack = false)
     {
         var doc = new SvgDocument(-120, -215, 240, 225);
         var f = FrameOf(n);
@@ -82,7 +92,8 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/addon-horns"], At(f.Horns), lib.Paint("cream"));
         }
 
-        doc.Add(lib["monsters/" + f.Family], Place.Here, body);
+        var drawing = "monsters/" + f.Family + (attack && lib.Has("monsters/" + f.Family + "-attack") ? "-attack" : "");
+        doc.Add(lib[drawing], Place.Here, body);
         if (boss)
         {
             doc.Add(lib["monsters/addon-armour"], At(f.Chest), lib.Paint("steel"));
@@ -96,6 +107,11 @@ public sealed class MonsterArt
         else if (n is not Chest and not ChestKing)
         {
             doc.Add(lib["monsters/crest-" + Elements.Name[e]], At(f.Head), lib.Paint("gold"));
+        }
+
+        if (attack)
+        {
+            doc.Add(lib["fx/anger"], At(f.Head).Move(34 * f.Head.Z, 10 * f.Head.Z).Scale(1.1, 1.1), lib.Paint("red"));
         }
 
         return doc;

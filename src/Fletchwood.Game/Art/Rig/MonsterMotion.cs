@@ -78,5 +78,11 @@ public static class MonsterMotion
     };
 
     public static IReadOnlyDictionary<string, Clip> For(MonsterMotionKind kind) =>
-        new[] { Idle(kind), Attack(kind), Hit, Death }.ToDictionary(c => c.Name);
+        new[] { Idle(kind), WithFace(Attack(kind)), Hit, Death }.ToDictionary(c => c.Name);
+
+    /// <summary>The attack shows the attack frame ("z" + n + "_attack") from its wind-up until just after the blow.</summary>
+    private static Clip WithFace(Clip attack) => attack with
+    {
+        Tracks = [.. attack.Tracks, T(Root, Channel.Frame, FormattableString.Invariant($"0:0 0.05:1 {attack.Release + 0.15f}:1 {attack.Release + 0.16f}:0"))],
+    };
 }
