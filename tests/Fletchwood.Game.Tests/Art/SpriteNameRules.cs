@@ -145,6 +145,7 @@ internal static class SpriteNameRules
             yield return "zb" + i;
             yield return $"z{i}_attack";
             yield return $"zb{i}_attack";
+            yield return $"z{i}_hit";
         }
 
         var styles = new[] { "dmg0", "dmg1", "dmg2", "dmg3", "dmg5", "dmg6", "dmg10", "last0", "last1", "last2", "last3", "last5", "last10",

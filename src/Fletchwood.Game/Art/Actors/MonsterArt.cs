@@ -56,8 +56,10 @@ public sealed class MonsterArt
         for (var n = 0; n < Count; n++)
         {
             var m = n;
-            c.Add("monster attack", "z" + m + "_attack", () => Sprites.Of(Draw(m, false, attack: true)));
-            c.Add("monster boss attack", "zb" + m + "_attack", () => Sprites.Of(Draw(m, true, attack: true)));
+            c.Add("monster attack", "z" + m + "_attack", () => Sprites.Of(Draw(m, false, face: Face.Attack)));
+            c.Add("monster boss attack", "zb" + m + "_attack", () => Sprites.Of(Draw(m, true, face: Face.Attack)));
+            c.Add("monster hit", "z" + m + "_hit", () => Sprites.Of(Draw(m, false, face: Face.Hit)));
+            c.Add("monster boss hit", "zb" + m + "_hit", () => Sprites.Of(Draw(m, true, face: Face.Hit)));
         }
         for (var n = 1; n <= 100; n++)
         {
@@ -71,11 +73,19 @@ public sealed class MonsterArt
         }
     }
 
+    /// <summary>The face a monster shows: its frame track's values (0 calm, 1 attacking, 2 hit).</summary>
+    public enum Face
+    {
+        Calm,
+        Attack,
+        Hit,
+    }
+
     /// <summary>
-    /// Monster n; its attack frame ("_attack", shown while the attack clip's frame track is 1) roars,
-    /// glares and wears an anger mark.
+    /// Monster n; its attack frame ("_attack") roars, glares and wears an anger mark, its hit frame
+    /// ("_hit") winces with its eyes shut. The clips' frame track says which shows.
     /// </summary>
-    public SvgDocument Draw(int n, bool boss, bool crown = false, bool attack = false)
+    public SvgDocument Draw(int n, bool boss, bool crown = false, Face face = Face.Calm)
     {
         var doc = new SvgDocument(-120, -215, 240, 225);
         var f = FrameOf(n);
@@ -92,7 +102,13 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/addon-horns"], At(f.Horns), lib.Paint("cream"));
         }
 
-        var drawing = "monsters/" + f.Family + (attack && lib.Has("monsters/" + f.Family + "-attack") ? "-attack" : "");
+        var suffix = face switch
+        {
+            Face.Attack => "-attack",
+            Face.Hit => "-hit",
+            _ => "",
+        };
+        var drawing = "monsters/" + f.Family + (suffix.Length > 0 && lib.Has("monsters/" + f.Family + suffix) ? suffix : "");
         doc.Add(lib[drawing], Place.Here, body);
         if (boss)
         {
@@ -109,7 +125,7 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/crest-" + Elements.Name[e]], At(f.Head), lib.Paint("gold"));
         }
 
-        if (attack)
+        if (face == Face.Attack)
         {
             doc.Add(lib["fx/anger"], At(f.Head).Move(34 * f.Head.Z, 10 * f.Head.Z).Scale(1.1, 1.1), lib.Paint("red"));
         }

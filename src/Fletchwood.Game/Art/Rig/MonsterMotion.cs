@@ -29,6 +29,7 @@ public static class MonsterMotion
         T(Root, Channel.ScaleX, "0:1 0.06:1.15o 0.2:1b"),
         T(Root, Channel.ScaleY, "0:1 0.06:0.85o 0.2:1b"),
         T(Root, Channel.X, "0:0 0.06:8o 0.2:0io"),
+        T(Root, Channel.Frame, "0:2 0.16:2 0.17:0"),
     ]);
 
     public static readonly Clip Death = new("death", 0.3f, false,
