@@ -17,7 +17,8 @@ public sealed class RigTests
             Assert.True(p.Pivot.X >= p.Bounds.X - 1 && p.Pivot.X <= p.Bounds.X + p.Bounds.Z + 1, p.Name + " turns about a point outside it");
             for (var skin = 1; skin <= SkinLooks.Cap; skin += 17)
             {
-                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, drawn: true), out var d), p.Name);
+                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, frame: 1), out var d), p.Name);
+                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9), out _), p.Name);
                 // The bow is drawn at full size and scaled into the hand.
                 var scale = p.Name == HeroRig.Bow ? HeroRig.BowScale : System.Numerics.Vector2.One;
                 Assert.Equal(p.Bounds.Z, d.Size.X * scale.X, 0.5f);
