@@ -30,6 +30,13 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
             }
         }
 
+        var head = HeroRig.Pieces.First(p => p.Name == "head");
+        for (var s = 1; s <= SkinLooks.Cap; s++)
+        {
+            var skin = s;
+            c.Add("hero head hurt", "h" + skin + "_head_hit", () => HurtHead(head, skin));
+        }
+
         c.Add("hero string", "hero_string_rest", () => Whole("hero/string-rest", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero string", "hero_string_drawn", () => Whole("hero/string-drawn", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero arrow", "hero_arrow", () => Whole("hero/arrow-nocked", HeroRig.Pieces.First(p => p.Name == HeroRig.Arrow)));
@@ -54,6 +61,11 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         if (tier >= 6)
         {
             doc.Add(lib["fx/sparkle"], Place.At(22, -22, 0.7), lib.Paint("gold"));
+        }
+
+        if (tier >= ItemLooks.TopTier)
+        {
+            Markup.Circle(doc, 0, 0, 30, "none", 0.8, 2, "#FFF1A0");
         }
 
         return Sprites.Of(doc);
@@ -90,6 +102,14 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
     {
         var doc = new SvgDocument(p.Bounds.X, p.Bounds.Y, p.Bounds.Z, p.Bounds.W);
         DrawPiece(doc, p.Name, SkinLooks.Of(skin), Place.Here);
+        return Sprites.Of(doc);
+    }
+
+    /// <summary>The head with the hurt face, shown while the hit and death clips' head frame is 1.</summary>
+    private SpriteDefinition HurtHead(RigPiece p, int skin)
+    {
+        var doc = new SvgDocument(p.Bounds.X, p.Bounds.Y, p.Bounds.Z, p.Bounds.W);
+        Head(doc, SkinLooks.Of(skin), Place.Here, "hero/face-hit");
         return Sprites.Of(doc);
     }
 
@@ -138,7 +158,7 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         }
     }
 
-    private void Head(SvgDocument doc, SkinLooks s, Place at)
+    private void Head(SvgDocument doc, SkinLooks s, Place at, string face = "hero/face")
     {
         var hat = lib.Paint(s.Hat, s.Trim, s.Accent);
         var hair = lib.Paint(s.HairColour);
@@ -152,7 +172,7 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
             doc.Add(lib[$"hero/hat-{s.Outfit}-back"], at, hat);
         }
 
-        doc.Add(lib["hero/face"], at, lib.Paint("skin", "gold", s.Eyes));
+        doc.Add(lib[face], at, lib.Paint("skin", "gold", s.Eyes));
         doc.Add(lib["hero/hair-" + s.Hair], at, hair);
         if (lib.Has($"hero/hat-{s.Outfit}-front"))
         {

@@ -20,6 +20,9 @@ public sealed class GearArt(ArtLibrary lib, ItemLooks looks)
         }
     }
 
+    /// <summary>The main ramp item n of the kind is drawn in.</summary>
+    public string RampOf(GearKind k, int n) => Ramps[(n - k.First) / k.Silhouettes.Length % Ramps.Length];
+
     public SvgDocument Draw(GearKind k, int n)
     {
         var i = n - k.First;

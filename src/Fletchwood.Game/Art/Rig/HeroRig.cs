@@ -42,20 +42,25 @@ public static class HeroRig
         new("armbow", new(10, -120, 112, 42), new(22, -101), "torso"),
         new("torso", new(-42, -128, 86, 92), new(2, -58)),
         new("scarf", new(-40, -136, 88, 36), new(4, -120), "torso"),
-        new(String, new(80, -178, 20, 158), new(89, -99), "handbow"),
-        new("head", new(-124, -330, 232, 222), new(12, -120), "torso"),
+        new(String, new(2, -178, 96, 158), new(89, -99), "handbow"),
+        new("head", new(-124, -330, 232, 250), new(12, -120), "torso"),
         new(Bow, new(59.5f, -202.2f, 133f, 206.4f), BowGrip, "handbow"),
         new("handbow", new(106, -112, 38, 36), new(113, -96), "armbow"),
         new(Arrow, new(4, -116, 184, 34), new(8, -99), "armdraw"),
         new("armdraw", new(-62, -124, 84, 44), new(-14, -114), "torso"),
     ];
 
-    /// <summary>The sprite of a piece for a skin; the bow and the string have their own names.</summary>
-    public static string SpriteOf(string piece, int skin, int bow, bool drawn) => piece switch
+    /// <summary>
+    /// The sprite of a piece for a skin; the bow and the string have their own names. The piece's
+    /// frame (its <see cref="Channel.Frame"/> track, rounded) picks the drawn string (1) and the
+    /// hurt face ("h" + skin + "_head_hit", 1).
+    /// </summary>
+    public static string SpriteOf(string piece, int skin, int bow, int frame = 0) => piece switch
     {
         Bow => "wpv_" + bow,
-        String => drawn ? "hero_string_drawn" : "hero_string_rest",
+        String => frame == 1 ? "hero_string_drawn" : "hero_string_rest",
         Arrow => "hero_arrow",
+        "head" when frame == 1 => "h" + skin + "_head_hit",
         _ => "h" + skin + "_" + piece,
     };
 }
