@@ -22,6 +22,7 @@ public static class GameSetup
         GameContent.Install(world);
         PointerRouter.Install(world);
         CoreScenes.Install(world);
+        Lobby.LobbyScene.Install(world);
         world.AddScene(KitShowcase.Scene);
     }
 }
