@@ -20,7 +20,6 @@ public static class LobbyScene
 {
     public static void Install(World world)
     {
-        LobbyArt.Install(world);
         world.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, Build));
     }
 
