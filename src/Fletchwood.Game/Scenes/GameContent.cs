@@ -1,6 +1,8 @@
+using System.Text;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Art;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 
@@ -45,7 +47,20 @@ public static class GameContent
 
         if (world.Services.TryGet<ISpriteSource>() is null)
         {
-            world.Services.Set<ISpriteSource>(new UiArt(Path.Combine(root, "art", "ui")));
+            var art = Path.Combine(root, "art");
+            world.Services.Set<ISpriteSource>(new ChainedSpriteSource(
+                new UiArt(Path.Combine(art, "ui")),
+                new ArtSource(new ArtFolder(art))));
+        }
+    }
+
+    /// <summary>The drawings of the art folder, read from the disk.</summary>
+    private sealed class ArtFolder(string root) : IArtFiles
+    {
+        public string? ReadText(string relativePath)
+        {
+            var path = Path.Combine(root, relativePath);
+            return DiskFileSystem.Instance.Exists(path) ? Encoding.UTF8.GetString(DiskFileSystem.Instance.ReadAllBytes(path)) : null;
         }
     }
 }
