@@ -31,8 +31,9 @@ internal static class ShopPage
         ];
         PageParts.Badges(PageParts.Subs(page, tabs[1].Page, ui.UI_INVEN_Shop_2, ui.toselect_Shop_inven_in_2, offers), u.RedIcon_Shop_Tap1_Gem);
 
-        // The material shop is one page.
-        ui.UI_INVEN_Shop_3.Page(tabs[2].Page);
+        // The material shop is one page, inside its tab's page.
+        MenuPage.DropNote(tabs[2].Page);
+        ui.UI_INVEN_Shop_3.Page(tabs[2].Page.AddChild(EmptyNote.Page("stock")));
 
         TabSpec[] supplies = [new(null, TextId.Potions), new(null, ShellText.MagicArrows), new(null, ShellText.Keys), new(null, ShellText.StatReset)];
         var supplyTabs = PageParts.Subs(page, tabs[3].Page, ui.UI_INVEN_Shop_4, ui.toselect_Shop_inven_in_4, supplies);
