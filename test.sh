@@ -28,7 +28,7 @@ for _ in $(seq 50); do wmctrl -m >/dev/null 2>&1 && break; sleep 0.1; done
 export ALSOFT_DRIVERS=null
 
 passed=0 failed=0 skipped=0 broken=0
-for project in tests/*/*.csproj; do
+for project in tests/*/*.Tests.csproj; do
     name="$(basename "$project" .csproj)"
     out="$(mktemp)"
     dotnet run --project "$project" --no-build -- -nocolor 2>&1 | tee "$out"

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Time;
 using Fletchwood.Game.Core.Timers;
 
@@ -27,6 +28,7 @@ public static class CoreScenes
         var core = new GameObject("Core");
         core.AddComponent<State_Manager>();
         core.AddComponent<DataStreamManager>();
+        core.AddComponent<DataTableManager>();
         core.AddComponent<Scene_Manager>();
         core.AddComponent<Time_Manager_Main>();
         core.AddComponent<Random_Manager>();

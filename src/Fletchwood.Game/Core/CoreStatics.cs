@@ -2,6 +2,7 @@ using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Time;
 using Fletchwood.Game.Core.Timers;
 
@@ -25,5 +26,6 @@ internal static class CoreStatics
         Time_Manager_Main.instance = null;
         Time_Lobby.instance = null;
         Scene_Manager.instance = null;
+        DataTableManager.Instance = null;
     }
 }

@@ -7,7 +7,9 @@ using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Timers;
+using Fletchwood.Game.Scenes;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Fletchwood.Game.Tests.Core;
@@ -52,6 +54,10 @@ internal sealed class CoreGame : IDisposable
         World = new World(Log);
         Prefs = null!;
         CoreSetup.Install(World);
+        var content = GameContent.FindRoot(AppContext.BaseDirectory)
+            ?? throw new DirectoryNotFoundException("The content folder was not found above the test's folder.");
+        World.Services.Set<ITableSource>(
+            new TableFolder(Path.Combine(content, "tables"), DiskFileSystem.Instance));
         foreach (var name in new[] { SceneNames.Logo, SceneNames.Gameplay_Lobby, SceneNames.Gameplay_Battle, SceneNames.Loading_tobattle })
         {
             AddScene(name);
