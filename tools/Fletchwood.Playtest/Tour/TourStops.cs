@@ -1,8 +1,11 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
@@ -86,6 +89,11 @@ public static class TourStops
             FullAD_Ingame.instance!.ShowAds_Full();
             return game;
         }),
+        new("quests-daily", language => Quests(language, 0)),
+        new("quests-level", language => Quests(language, 1)),
+        new("quests-gift", language => Quests(language, 2)),
+        new("quests-achievement", language => Quests(language, 3)),
+        new("quests-repeat", language => Quests(language, 4)),
     ];
 
     private static TestGame Consent(int language, string system, string country)
@@ -130,6 +138,44 @@ public static class TourStops
     private static TestGame Tapped(TestGame game, string path)
     {
         game.Tap(path);
+        return game;
+    }
+
+    /// <summary>A player of the given level in the lobby, the economy's pages in its shell.</summary>
+    private static TestGame EconomyPlayer(int language, Action<DataManager.GameData> edit)
+    {
+        var game = TestGame.Start(language: language);
+        var record = new DataManager.GameData();
+        FirstRunRecord.Apply(record, "tour-player");
+        record.playerLevel = 1;
+        edit(record);
+        game.World.Services.Get<IPreferenceStore>().SetString(
+            RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
+        game.RunUntilScene(SceneNames.Gameplay_Lobby);
+        game.Step(1);
+        LobbyPreview.Attach(game.World);
+        game.Step(0.5);
+        return game;
+    }
+
+    private static TestGame Quests(int language, int tab)
+    {
+        var game = EconomyPlayer(language, r =>
+        {
+            r.playerLevel = 27;
+            r.Quest_Daily_Value[1] = 64;
+            r.Quest_Daily_Value[2] = 1;
+            r.Quest_Daily_End[2] = true;
+            r.Quest_Daily_Value[3] = 3;
+            r.MAX_STAGE_CLAER[0] = 24;
+            r.MAX_STAGE_CLAER[1] = 7;
+            r.Quest_LV_Quest_End_Level[10] = true;
+            r.Quest_Gift[1] = true;
+            r.Infor_KillMonster = 312;
+            r.Infor_PlayTime = 1260;
+        });
+        game.Tap("ShellUI/normal/main/left/quests");
+        game.Tap($"ShellUI/normal/menu/quests/tabs/tab{tab}");
         return game;
     }
 }
