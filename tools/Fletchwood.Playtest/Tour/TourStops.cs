@@ -89,6 +89,22 @@ public static class TourStops
             FullAD_Ingame.instance!.ShowAds_Full();
             return game;
         }),
+        new("guide-quest", language => EconomyPlayer(language, r =>
+        {
+            r.playerLevel = 3;
+            r.Fast_Quest[1] = true;
+            r.Fast_Quest_Now_Value[2] = 1;
+        })),
+        new("event-check-in", language => Tapped(EconomyPlayer(language, r =>
+        {
+            r.playerLevel = 12;
+            r.First_7Day = true;
+            r.Now_Day = 3;
+            r.Get_Reward_7_Day[0] = r.Get_Reward_7_Day[1] = r.Get_Reward_7_Day[2] = true;
+            r.Saved_7_Day_Time_long = new DateTime(2026, 12, 28, 20, 0, 0).Ticks;
+            r.Delay_Stream_7Day = 200;
+        }), "ShellUI/normal/main/left/event")),
+        new("event-coupon", language => Tapped(Tapped(EconomyPlayer(language, r => r.playerLevel = 12), "ShellUI/normal/main/left/event"), "ShellUI/normal/menu/event/panel/coupon")),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
         new("quests-gift", language => Quests(language, 2)),

@@ -19,7 +19,7 @@ public sealed class Btn_Quest_Daily : QuestRow
         var (icon, rarity) = reward is null ? ("", 1) : RewardLooks.Of(reward.Type, reward.Index);
         return new QuestLook(
             title.Length > 0 ? title : LobbyReach.Text(QuestText.DailyAll),
-            claimed ? LobbyReach.Text(QuestText.Complete) : RewardLooks.Number(progress) + " / " + RewardLooks.Number(need),
+            claimed ? LobbyReach.Text(QuestText.Finished) : RewardLooks.Number(progress) + " / " + RewardLooks.Number(need),
             claimed ? 1f : Fraction(progress, need),
             icon,
             reward is null ? "" : RewardLooks.Times(reward.Count),

@@ -32,7 +32,7 @@ public sealed class Btn_Quest_Level : QuestRow
         var (icon, rarity) = reward.IsArrow ? RewardLooks.Of(EQ_TYPE.ARROW, reward.Index) : RewardLooks.Of(EQ_TYPE.BOX, reward.Index);
         return new QuestLook(
             LobbyReach.Text(QuestText.Hero) + " (Lv." + Level_This + ")",
-            unlocked ? LobbyReach.Text(QuestText.Complete) : hero + " / " + Level_This,
+            claimed ? LobbyReach.Text(QuestText.Finished) : unlocked ? LobbyReach.Text(QuestText.Complete) : hero + " / " + Level_This,
             unlocked ? 1f : Fraction(hero, Level_This),
             icon,
             reward.IsArrow ? "" : "x" + reward.Count,

@@ -18,7 +18,7 @@ public sealed class Btn_Quest_Normal : QuestRow
         var name = rules.Quest_Text_Normal(Numb) + " [99ff00](" + LobbyReach.Text(QuestText.Next) + " " + need + ")[-]";
         return new QuestLook(
             name,
-            top ? LobbyReach.Text(QuestText.Complete) : RewardLooks.Number(progress) + " / " + RewardLooks.Number(need),
+            top ? LobbyReach.Text(QuestText.Finished) : RewardLooks.Number(progress) + " / " + RewardLooks.Number(need),
             top ? 1f : Fraction(progress, need),
             QuestIcons.Gem,
             RewardLooks.Number(row[Quest_Record.GEM]),

@@ -10,6 +10,9 @@ internal static class QuestText
     /// <summary>Gift quests 1 to 6 by number.</summary>
     public const int FirstGift = 4253;
 
+    /// <summary>A quest claimed today, or one at its top level.</summary>
+    public const int Finished = 4259;
+
     public const int Hero = 382;
     public const int Complete = 383;
     public const int Next = 573;

@@ -1,6 +1,8 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Economy.CheckIn;
 using Fletchwood.Game.Economy.Quests;
+using Fletchwood.Game.Economy.Quests.Guide;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 
@@ -46,5 +48,10 @@ public static class LobbyPreview
         }
 
         world.Spawn(QuestPage.Build(ui, unlocks));
+        world.Spawn(EventPage.Build(ui, unlocks));
+        if (ui.UI_ALL[STATE_LOBBY_ROOT.Main] is { } main)
+        {
+            world.Spawn(GuidePanel.Build(main, unlocks));
+        }
     }
 }
