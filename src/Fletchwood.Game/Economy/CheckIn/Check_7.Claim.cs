@@ -91,6 +91,6 @@ public sealed partial class Check_7
         SetUI_CheckIn();
     }
 
-    /// <summary>Without a game-services manager in the scene nobody can sign in.</summary>
-    private static bool SignedIn() => SocialManager.instance is { IsDestroyed: false } social && social.IsLgoined_Activity();
+    /// <summary>Without a game-services manager in this scene nobody can sign in.</summary>
+    private bool SignedIn() => SocialManager.instance is { IsDestroyed: false } social && social.GameObject.World == World && social.IsLgoined_Activity();
 }

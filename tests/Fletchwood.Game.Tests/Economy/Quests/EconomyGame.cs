@@ -26,8 +26,9 @@ internal sealed class EconomyGame : IDisposable
     public const double Frame = 1.0 / 60.0;
     public static readonly DateTimeOffset FirstDay = new(2026, 12, 29, 9, 0, 0, TimeSpan.Zero);
 
-    private EconomyGame(MemoryFileSystem files, DateTimeOffset now, Action<World>? before)
+    private EconomyGame(MemoryFileSystem files, DateTimeOffset now, Action<World>? before, Action<World>? after)
     {
+        After = after;
         Files = files;
         Clock = new FakeTimeProvider(now);
         World = new World(Log);
@@ -53,6 +54,9 @@ internal sealed class EconomyGame : IDisposable
     /// <summary>Runs before each start's lobby loads (a test's stand-ins for the world's services).</summary>
     public Action<World>? Before { get; init; }
 
+    /// <summary>Runs once each start's lobby is up (objects a test adds to the lobby).</summary>
+    public Action<World>? After { get; }
+
     public GameScript_ZUV Hunt => GameScript_ZUV.instance ?? throw new InvalidOperationException("No hunt is running.");
 
     public GameScript_UI Ui => GameScript_UI.Live ?? throw new InvalidOperationException("No shell is running.");
@@ -63,7 +67,7 @@ internal sealed class EconomyGame : IDisposable
     /// A player past the first run (level 1 by default, so that no first tutorial covers the lobby)
     /// whose stored record the test edits before the lobby starts.
     /// </summary>
-    public static EconomyGame Start(Action<DataManager.GameData>? record = null, Action<World>? before = null, DateTimeOffset? now = null)
+    public static EconomyGame Start(Action<DataManager.GameData>? record = null, Action<World>? before = null, Action<World>? after = null, DateTimeOffset? now = null)
     {
         var stored = new DataManager.GameData();
         FirstRunRecord.Apply(stored, "economy-player");
@@ -74,7 +78,7 @@ internal sealed class EconomyGame : IDisposable
         {
             w.Services.Get<IPreferenceStore>().SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(stored)));
             before?.Invoke(w);
-        })
+        }, after)
         { Before = before };
     }
 
@@ -90,6 +94,7 @@ internal sealed class EconomyGame : IDisposable
 
     public void Tap(string path)
     {
+        Reveal(path);
         WidgetProbe.Tap(World, path);
         Step();
     }
@@ -97,13 +102,32 @@ internal sealed class EconomyGame : IDisposable
     /// <summary>Two taps in one frame, as a quick double click.</summary>
     public void DoubleTap(string path)
     {
+        Reveal(path);
         WidgetProbe.Tap(World, path);
         WidgetProbe.Tap(World, path);
         Step();
         Step();
     }
 
-    public Reach Reach(string path) => WidgetProbe.Check(World, path, out _, out _);
+    public Reach Reach(string path)
+    {
+        Reveal(path);
+        return WidgetProbe.Check(World, path, out _, out _);
+    }
+
+    /// <summary>Scrolls the list that holds the object so that the object stands in the middle of its view, as a player would drag it there.</summary>
+    public void Reveal(string path)
+    {
+        for (var o = World.Find(path); o?.Parent is { } parent; o = parent)
+        {
+            if (parent.Parent?.GetComponent<ScrollView>() is { } view && view.Content == parent)
+            {
+                view.ScrollTo(-o.Transform.LocalPosition.Y - (view.ViewLength / 2f));
+                Step();
+                return;
+            }
+        }
+    }
 
     public bool Shows(string path) => World.Find(path) is { ActiveInHierarchy: true };
 
@@ -119,12 +143,36 @@ internal sealed class EconomyGame : IDisposable
         Platform.Preferences.Save();
         var now = Clock.GetUtcNow() + (later ?? TimeSpan.Zero);
         Dispose();
-        return new EconomyGame(Files, now, Before) { Before = Before };
+        return new EconomyGame(Files, now, Before, After) { Before = Before };
+    }
+
+    /// <summary>Errors a test of failures expects, by a piece of their text.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    /// <summary>Whether some label in view shows exactly this text.</summary>
+    public bool ShowsText(string text)
+    {
+        var found = false;
+        World.Visit(o =>
+        {
+            if (o.ActiveInHierarchy && o.GetComponent<Label>() is { Text: var t } && t == text)
+            {
+                found = true;
+            }
+        });
+        return found;
     }
 
     public void Dispose()
     {
-        var errors = Log.Errors.ToList();
+        // Ends every object, so that no component of this game stays published for the next one.
+        foreach (var root in World.Roots.ToList())
+        {
+            World.Destroy(root);
+        }
+
+        World.Step(Frame);
+        var errors = Log.Errors.Where(e => !ExpectedErrors.Any(e.Contains)).ToList();
         CoreStatics.Clear();
         Assert.Empty(errors);
     }
@@ -137,6 +185,7 @@ internal sealed class EconomyGame : IDisposable
         }
 
         LobbyPreview.Attach(World);
+        After?.Invoke(World);
         Step(0.5);
     }
 }
