@@ -105,6 +105,16 @@ public static class TourStops
             r.Delay_Stream_7Day = 200;
         }), "ShellUI/normal/main/left/event")),
         new("event-coupon", language => Tapped(Tapped(EconomyPlayer(language, r => r.playerLevel = 12), "ShellUI/normal/main/left/event"), "ShellUI/normal/menu/event/panel/coupon")),
+        new("collections-monster", language => Collections(language, 0)),
+        new("collections-bow", language => Collections(language, 1)),
+        new("collections-equipment", language => Collections(language, 2)),
+        new("collections-material", language => Collections(language, 3)),
+        new("collections-skin", language => Collections(language, 4)),
+        new("collections-equipment-2", language => Collections(language, 5)),
+        new("collections-bonuses", language => Tapped(Collections(language, 0), "ShellUI/normal/menu/collections/panel/page0/bonuses")),
+        new("skin-merge-twenty", language => SkinMerge(language, fill: null)),
+        new("skin-merge-four-filled", language => SkinMerge(language, fill: "tab0")),
+        new("skin-collections-hero", language => Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/subtabs/tab2")),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
         new("quests-gift", language => Quests(language, 2)),
@@ -192,6 +202,54 @@ public static class TourStops
         });
         game.Tap("ShellUI/normal/main/left/quests");
         game.Tap($"ShellUI/normal/menu/quests/tabs/tab{tab}");
+        return game;
+    }
+
+    private static TestGame Collections(int language, int tab)
+    {
+        var game = EconomyPlayer(language, r =>
+        {
+            r.playerLevel = 30;
+            r.SOUL_MONSTER[1] = 14;
+            r.SOUL_MONSTER[2] = 5;
+            r.MONSTER_COLLECTION[3] = true;
+            r.MONSTER_COLLECTION_LV[3] = 2;
+            r.Weapon_Have[1] = 3;
+            r.Arrow_Have[1] = 4;
+            r.Arrow_Have[2] = 1;
+            r.Material_Have[21] = 12;
+            r.Material_Have[26] = 10;
+            r.Material_Have[31] = 4;
+            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
+            r.BOW_COLLECTION[2] = true;
+        });
+        game.Tap("ShellUI/normal/main/right/collections");
+        game.Tap($"ShellUI/normal/menu/collections/tabs/tab{tab}");
+        return game;
+    }
+
+    private static TestGame SkinMerge(int language, string? fill)
+    {
+        var game = EconomyPlayer(language, r =>
+        {
+            r.playerLevel = 30;
+            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
+            r.Skin_Have[1] = 3;
+            r.Skin_Have[2] = 2;
+            r.Skin_Have[3] = 9;
+        });
+        game.Tap("ShellUI/normal/menubar/slot0/button");
+        // The skin tab sits beyond the strip's view; the strip scrolls to it when it is chosen.
+        Fletchwood.Game.Lobby.Panels.GameScript_UI.instance!.toselect_hero_inven(Fletchwood.Game.Lobby.Panels.GameScript_UI.SkinTab);
+        game.Step();
+        game.Tap("ShellUI/normal/menu/hero/panel/page7/subtabs/tab1");
+        if (fill is not null)
+        {
+            var merge = "ShellUI/normal/menu/hero/panel/page7/pages/page1/";
+            game.Tap(merge + "merges/" + fill);
+            game.Tap(merge + "four/fill");
+        }
+
         return game;
     }
 }

@@ -1,8 +1,10 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Economy.Collections;
 using Fletchwood.Game.Economy.Quests;
 using Fletchwood.Game.Economy.Quests.Guide;
+using Fletchwood.Game.Economy.SkinMerge;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 
@@ -49,6 +51,8 @@ public static class LobbyPreview
 
         world.Spawn(QuestPage.Build(ui, unlocks));
         world.Spawn(EventPage.Build(ui, unlocks));
+        world.Spawn(CollectionPage.Build(ui));
+        world.Spawn(SkinMergePage.Build(ui));
         if (ui.UI_ALL[STATE_LOBBY_ROOT.Main] is { } main)
         {
             world.Spawn(GuidePanel.Build(main, unlocks));
