@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
@@ -8,7 +9,6 @@ using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Sound;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Display;
-using Fletchwood.Engine.Drawing;
 
 namespace Fletchwood.Game.Battle.Potions;
 

@@ -1,5 +1,5 @@
-using Fletchwood.Engine.Platform;
 using System.Collections;
+using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Hunt.Lobby.Registry;
