@@ -101,7 +101,11 @@ public sealed partial class GameScript_UI_Battle : Component, IBattleReports, IB
         Music?.Bgm_Setting(NOW_MODE);
     }
 
-    protected override void Update() => Hud?.Stream(this);
+    protected override void Update()
+    {
+        Hud?.Stream(this);
+        Result.Refresh(this);
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

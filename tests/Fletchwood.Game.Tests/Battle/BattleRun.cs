@@ -48,9 +48,14 @@ internal static class BattleRun
     }, RunSeconds, "the clear panel");
 
     /// <summary>The hero falls at the first enemy.</summary>
-    public static void Lose(TestGame game)
+    public static void Lose(TestGame game, bool drink = false)
     {
         game.RunUntil(() => State_Manager.instance?.State_BATTLE_ZUV == State_Manager.STATE_BATTLE.INBATTLE, RunSeconds, "the first fight");
+        if (drink)
+        {
+            game.Tap("battle/hud/potion_0");
+        }
+
         Player_Hero_Lobby.instance!.Death_This();
         game.RunUntil(() => Battle.State_Game == BattleStates.OverResult && Battle.Banked, RunSeconds, "the game-over panel");
     }

@@ -151,16 +151,17 @@ public static class ResultLayout
         return e;
     }
 
-    private static Element Series(GameScript_UI_Battle c, ResultPanel r)
+    /// <summary>The series counter and its stop box; one sits on the HUD, one on the clear panel.</summary>
+    public static Element Series(GameScript_UI_Battle c, ResultPanel r)
     {
         var series = new Element("series").At(0, -320);
         var counter = Chrome.Text(series.Object, "counter", "", TypeScale.Title with { Colour = Palette.KeyNumber }, new Vector2(200, 40), new Vector2(-150, 0));
         var stop = new Element("stop").At(90, 0);
         series.Object.AddChild(stop.Object);
         var button = stop.Object.Add(new Button { OnClick = c.torepeat_10x_onoff, Size = new Vector2(300, 60) });
-        r.Sprite_Onoff_Repeat_10x = Chrome.Picture(stop.Object, "box", "checkmark_on", new Vector2(44, 44), new Vector2(-120, 0));
+        r.Sprite_Onoff_Repeat_10x.Add(Chrome.Picture(stop.Object, "box", "checkmark_on", new Vector2(44, 44), new Vector2(-120, 0)));
         Chrome.Text(stop.Object, "caption", "", TypeScale.Body, new Vector2(230, 40), new Vector2(30, 0), align: TextAlign.Left).Say(BattleText.KeepRepeating);
-        r.BTN_REPEAT_STOP = button;
+        r.BTN_REPEAT_STOP.Add(button);
         r.UI_REPEATS.Add(series.Object);
         r.Label_Repeats.Add(counter);
         return series;

@@ -48,8 +48,8 @@ public sealed class ResultPanel
     public Label? Label_Max_Repeat_Btn;
     public readonly List<GameObject> UI_REPEATS = [];
     public readonly List<Label> Label_Repeats = [];
-    public Sprite? Sprite_Onoff_Repeat_10x;
-    public Button? BTN_REPEAT_STOP;
+    public readonly List<Sprite> Sprite_Onoff_Repeat_10x = [];
+    public readonly List<Button> BTN_REPEAT_STOP = [];
     public GameObject? UI_UNLOCK_NEXT_RESTART;
     public GameObject? UI_UNLOCK_RESTART_10X;
     public GameObject? UI_LOCK_NOTE;
@@ -96,7 +96,10 @@ public sealed class ResultPanel
             o.SetActive(series);
         }
 
-        Sprite_Onoff_Repeat_10x?.Name = c.Bool_Repeat_10x_Exit ? "checkmark_off" : "checkmark_on";
+        foreach (var box in Sprite_Onoff_Repeat_10x)
+        {
+            box.Name = c.Bool_Repeat_10x_Exit ? "checkmark_off" : "checkmark_on";
+        }
         UI_UNLOCK_NEXT_RESTART?.SetActive(c.Next_Unlocked);
         UI_LOCK_NOTE?.SetActive(!c.Next_Unlocked && mode.Buttons != ResultButtons.None);
         UI_UNLOCK_RESTART_10X?.SetActive(c.Repeat_Unlocked);
@@ -114,7 +117,10 @@ public sealed class ResultPanel
             Show(b, true, c.CanOpenSupplies);
         }
 
-        BTN_REPEAT_STOP?.Interactable = c.CanStopSeries;
+        foreach (var stop in BTN_REPEAT_STOP)
+        {
+            stop.Interactable = c.CanStopSeries;
+        }
     }
 
     public void Fill(GameScript_UI_Battle c, bool won)

@@ -80,6 +80,7 @@ public static class BattleScene
         };
         var hud = HudLayout.Build(battle, battle.Hud!);
         hud.AddChild(ResultLayout.Preview(battle.Result));
+        hud.AddChild(ResultLayout.Series(battle, battle.Result).At(0, 300).Object);
         p.UI_GAME = root.Object.AddChild(hud);
         p.UI_START = root.Object.AddChild(Banner());
         p.UI_PAUSE = root.Object.AddChild(PauseLayout.Build(battle, options));
