@@ -141,7 +141,6 @@ public static class HudLayout
 
         var magic = Add(root.Object, new Well(new Vector2(70, 120), ""), new Vector2(180, -450));
         magic.Object.Name = "magic";
-        magic.Label?.Say(BattleText.MagicArrows);
         hud.OB_ACTIVE_MAGICARROW = magic.Object;
         buttons.Sprite_MA_Alpha = magic.Root;
         buttons.Label_MA_Now_Have = Chrome.Text(magic.Object, "count", "0", TypeScale.Number with { Size = 26 }, new Vector2(60, 30), new Vector2(0, -32));
