@@ -42,7 +42,7 @@ public sealed class Lobby_Quest_UI : Component
         State_Open_FQ = numb;
         this.Prefs().SetInt(PrefKeys.LOBBY_EVENT_POPUP, numb);
         SetUI_FQ();
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
         this.Neighbour<IShortStatBox>()?.SetUI_Infor_Open();
     }
 

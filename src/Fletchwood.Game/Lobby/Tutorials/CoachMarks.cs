@@ -11,7 +11,7 @@ namespace Fletchwood.Game.Lobby.Tutorials;
 public sealed record CoachPoints(Vector2 Touch, Vector2 Boss, Vector2 BossFight, Vector2 Skill)
 {
     /// <summary>The places of the lobby's own HUD.</summary>
-    public static readonly CoachPoints Lobby = new(new(180, 60), new(167, 400), new(0, 300), new(-303, -372));
+    public static readonly CoachPoints Lobby = new(new(200, 120), new(180, 424), new(0, 250), new(-290, -372));
 }
 
 /// <summary>

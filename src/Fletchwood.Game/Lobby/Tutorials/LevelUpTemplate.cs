@@ -3,6 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -24,6 +25,7 @@ public static class LevelUpTemplate
         var root = new GameObject("levelup");
         root.Add(new DrawRoot { Layer = DrawLayer.Popups });
         var up = root.Add(new UI_LV_Up());
+        root.Add(new GateHold());
         var popup = new Popup(Body, "").Named("popup");
         ShellLabel.On(popup.Frame.Title!, ShellText.LevelUp);
         Chrome.Style(popup.Frame.Title!, TypeScale.Title with { Colour = Palette.KeyNumber });

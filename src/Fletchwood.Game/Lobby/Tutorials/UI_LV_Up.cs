@@ -5,6 +5,7 @@ using Fletchwood.Engine.Timing;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.Seams;
 using Fletchwood.Game.Lobby.Unlocks;
@@ -22,7 +23,6 @@ public sealed class UI_LV_Up : Component
     public const float RevealSeconds = 3f;
     public const float AutoCloseSeconds = 30f;
 
-    private readonly GateHold gate = new();
     private bool closed;
 
     /// <summary>The part shown after <see cref="RevealSeconds"/>: the way to close.</summary>
@@ -38,7 +38,10 @@ public sealed class UI_LV_Up : Component
     public GameObject? OB_GET_BOX, OB_POTION_FULL, OB_MAGICARROW;
 
     /// <summary>Whether the popup holds the input gate now.</summary>
-    public bool HoldsGate => gate.Held;
+    /// <summary>The template's hold on the input gate, which opens the gate however the popup ends.</summary>
+    private GateHold? Gate => GetComponent<GateHold>();
+
+    public bool HoldsGate => Gate?.Holding ?? false;
 
     public void GetNum_(int lv)
     {
@@ -55,7 +58,7 @@ public sealed class UI_LV_Up : Component
             return;
         }
 
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
         Close();
         Check_New_Tap(Next_Lv);
     }
@@ -75,7 +78,7 @@ public sealed class UI_LV_Up : Component
     {
         Label_Now_Lv?.Text = Number(Now_Lv);
         Label_Next_Lv?.Text = Number(Next_Lv);
-        var rules = this.Neighbour<ILevelUpRules>();
+        var rules = this.LevelUpRules();
         if (rules is not null)
         {
             var box = rules.Get_Reward_Level_Up_mat(Next_Lv);
@@ -112,7 +115,7 @@ public sealed class UI_LV_Up : Component
 
     protected override void Start()
     {
-        gate.Take();
+        Gate?.Close();
         ACTIVE_OB?.SetActive(false);
         StartSequence(Reveal());
         StartSequence(AutoClose());
@@ -126,14 +129,12 @@ public sealed class UI_LV_Up : Component
         }
     }
 
-    protected override void OnDestroy() => gate.Release();
-
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private void Close()
     {
         closed = true;
-        gate.Release();
+        Gate?.Open();
         World.Destroy(GameObject);
     }
 
