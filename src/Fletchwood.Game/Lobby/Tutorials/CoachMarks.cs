@@ -23,6 +23,9 @@ internal static class CoachMarks
     private static readonly Vector2 PointerSize = new(58, 58);
     private static readonly Vector2 Note = new(250, 64);
 
+    /// <summary>Turns the upward pointer to point down, in degrees.</summary>
+    private const float HalfTurn = 180f;
+
     public static void Build(GameObject parent, CoachPoints at, Tutorial_View view)
     {
         var marks = parent.AddChild(new GameObject("coach"));
@@ -41,7 +44,7 @@ internal static class CoachMarks
         if (pointsDown is { } down)
         {
             var pointer = Chrome.Picture(mark, "pointer", "icon_up", PointerSize, new Vector2(0, side * PointerSize.Y / 2f));
-            pointer.Transform.LocalRotation = down ? MathF.PI : 0f;
+            pointer.Transform.LocalRotation = down ? HalfTurn : 0f;
             pointer.GameObject.Add(new Bob { Axis = new Vector2(0, side) });
         }
 
