@@ -65,9 +65,12 @@ public static class LevelUpTemplate
 
     private static void Rewards(Popup popup, UI_LV_Up up)
     {
-        var heading = Chrome.Text(popup.Frame.Object, "rewards", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 45));
+        up.Label_Unlock = Chrome.Text(popup.Frame.Object, "unlock", "", TypeScale.Title with { Size = 28, Colour = Palette.KeyNumber }, new Vector2(Body.X - 60, 40), new Vector2(0, 52));
+        var rewards = popup.Frame.Object.AddChild(new GameObject("rewards"));
+        up.OB_REWARDS = rewards;
+        var heading = Chrome.Text(rewards, "heading", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 6));
         ShellLabel.On(heading, ShellText.LevelRewards);
-        var row = new Row(gap: Spacing.Padding).At(0, -80).Named("tiles");
+        var row = new Row(gap: Spacing.Padding).At(0, -110).Named("tiles");
         // The box glows and is framed in the colour of its rarity.
         var box = Reward(row, "box", out var icon, out var count, tile =>
         {
@@ -86,7 +89,7 @@ public static class LevelUpTemplate
         arrowIcon.Name = "icon_volley";
         up.OB_MAGICARROW = arrows;
         up.Label_Get_Magic_Arrow = arrowCount;
-        popup.Add(row);
+        rewards.AddChild(row.Object);
     }
 
     /// <summary>A reward tile: a well with the reward's picture and a caption under it.</summary>
