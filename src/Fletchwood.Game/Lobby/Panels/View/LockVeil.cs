@@ -24,7 +24,9 @@ internal static class LockVeil
     public static (GameObject Veil, Label Level) Over(GameObject piece, Vector2 body)
     {
         var veil = piece.AddChild(new GameObject("lock"));
-        veil.Add(new SolidRect { Size = body - new Vector2(4), Colour = Palette.Backdrop.WithAlpha(VeilAlpha) });
+
+        // The shade is a child of its own: as the veil's first widget it would darken the padlock too.
+        veil.AddChild(new GameObject("shade")).Add(new SolidRect { Size = body - new Vector2(4), Colour = Palette.Backdrop.WithAlpha(VeilAlpha) });
         var style = TypeScale.Caption with { Colour = Palette.KeyNumber };
         Label level;
         if (body.Y < LowPiece)
