@@ -7,6 +7,7 @@ using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Promotion;
 using Fletchwood.Game.Services.Remote;
 using Fletchwood.Testing;
 
@@ -50,6 +51,21 @@ public static class TourStops
             }
 
             driver.SelectAds();
+            return game;
+        }),
+        new("promotion-splash", language =>
+        {
+            // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
+            var game = TestGame.Start(language: language);
+            game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
+            game.World.LoadScene(PromotionScene.Name);
+            game.RunUntilScene(PromotionScene.Name);
+            var splash = game.World.FindComponent<opernurl>()!;
+            splash.Folder = "https://promotion.example/";
+            splash.server_get = "list.json";
+            const string List = """{ "entities": [ { "UUID_IMG_1": "a", "UUID_IMG_2": "b", "UUID_IMG_3": "c", "UUID_IMG_4": "d", "UUID_IMG_5": "e", "UUID_IMG_6": "f", "URL_1": "https://store.example/1", "URL_2": "https://store.example/2", "URL_3": "https://store.example/3", "URL_4": "https://store.example/4", "URL_5": "https://store.example/5", "URL_6": "https://store.example/6" } ] }""";
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = q =>
+                q.Url.EndsWith("list.json", StringComparison.Ordinal) ? WebAnswer.Ok(List) : new WebAnswer(200, BannerPicture(), null);
             return game;
         }),
         new("options-display", language => Options(language, 0)),
