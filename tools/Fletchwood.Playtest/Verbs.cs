@@ -5,6 +5,7 @@ public static class Verbs
 {
     private static readonly Dictionary<string, Func<string[], Task<int>>> All = new(StringComparer.Ordinal)
     {
+        ["sheets"] = Sheets.SheetsVerb.RunAsync,
         ["tour"] = Tour.TourVerb.RunAsync,
     };
 

@@ -121,15 +121,26 @@ public sealed partial class World
     public bool SceneLoadPending => pendingScene is not null;
 
     /// <summary>
+    /// Where <see cref="Instantiate"/> puts what it is given no parent for, while this object lives:
+    /// a scene's fight, so that what the fighters make at run time draws through its camera.
+    /// </summary>
+    public GameObject? InstanceParent { get; set; }
+
+    /// <summary>
     /// Builds a template's tree and brings it to life at once (wake, then shown). Position and
-    /// rotation are in the world at the root, and local to the parent when one is given.
+    /// rotation are in the world at the root (also under <see cref="InstanceParent"/>), and local
+    /// to the parent when one is given.
     /// </summary>
     public GameObject Instantiate(Template template, Vector3 position, float rotation = 0, GameObject? parent = null)
     {
         var o = template.Build();
         o.Transform.LocalPosition = position;
         o.Transform.LocalRotation = rotation;
-        if (parent is null)
+        if (parent is null && GameObject.IsAlive(InstanceParent) && InstanceParent!.World == this)
+        {
+            o.SetParent(InstanceParent, worldPositionStays: true);
+        }
+        else if (parent is null)
         {
             AddRoot(o);
             Join(o);

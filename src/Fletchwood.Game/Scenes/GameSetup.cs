@@ -24,6 +24,7 @@ public static class GameSetup
         PointerRouter.Install(world);
         CoreScenes.Install(world);
         ServiceScenes.Install(world);
+        Lobby.LobbyScene.Install(world);
         world.AddScene(KitShowcase.Scene);
     }
 }

@@ -1,0 +1,11 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+
+namespace Fletchwood.Game.Art.Compose;
+
+public static class Sprites
+{
+    /// <summary>The finished document as a sprite of its own size in canvas units.</summary>
+    public static SpriteDefinition Of(SvgDocument doc) =>
+        new(doc.ToString(), new Vector2((float)doc.Width, (float)doc.Height));
+}

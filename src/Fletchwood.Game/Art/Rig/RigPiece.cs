@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Fletchwood.Game.Art.Rig;
+
+/// <summary>
+/// One rigid piece of a rig. All numbers are in the rig's own space: units of the drawings, y down,
+/// the feet at the origin. The piece's sprite covers <see cref="Bounds"/> (x, y, width, height);
+/// it turns and scales about <see cref="Pivot"/>. Pieces draw in list order, back to front.
+/// </summary>
+/// <param name="Name">Piece name, the sprite name's suffix ("cape", "head").</param>
+/// <param name="Bounds">Where the sprite lies in rig space.</param>
+/// <param name="Pivot">The joint the piece turns about.</param>
+/// <param name="Parent">The piece it follows, or null for the body root.</param>
+public sealed record RigPiece(string Name, Vector4 Bounds, Vector2 Pivot, string? Parent = null);

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Core;
+using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Hunt.Templates;
+using Fletchwood.Game.Lobby.Feedback;
+using Fletchwood.Game.Rules;
+
+namespace Fletchwood.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby scene, in wake order: the core, the rule book, the feedback services, the registries,
+/// the fight, the hunt's controller and its HUD, and the black cover of the first seconds.
+/// </summary>
+public static class LobbyScene
+{
+    public static void Install(World world)
+    {
+        world.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, Build));
+    }
+
+    private static IEnumerable<GameObject> Build(World world)
+    {
+        HuntRules.Install(world);
+        var rules = new GameObject("Rules");
+        rules.AddComponent<DataBaseScript>();
+        var set = new CombatTemplateSet(world.Services.Get<ICombatRules>());
+        var fight = LobbyFight.Build(set.Hero);
+        var feedback = FeedbackObjects.Build(FeedbackScene.Lobby, fight.Camera);
+        var hudObject = new GameObject("HudController");
+        var hud = hudObject.Add(new LobbyHud());
+        var cover = BlackCover();
+        var hunt = new GameObject("Hunt");
+        hunt.Add(new GameScript_ZUV
+        {
+            Enemy_Pos = fight.EnemyPos,
+            OB_BG = fight.Layers.Background,
+            OB_GROUND = fight.Layers.Ground,
+            OB_OBSTACLE = fight.Layers.Obstacle,
+            OB_WEATHER = fight.Layers.Weather,
+            OB_ACTIVE_WEATHER = fight.Weather,
+            Map_Walk = fight.Walk,
+            Hud = hud,
+            BLACK_UI = cover,
+        });
+        return [CoreScenes.Core(), rules, .. feedback.Objects, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+    }
+
+    private static GameObject BlackCover()
+    {
+        var o = new GameObject("BLACK_UI");
+        o.Add(new DrawRoot { Layer = DrawLayer.Fades });
+        o.Add(new Solid { Size = new Vector2(Camera.CanvasWidth, Camera.CanvasHeight), Colour = Rgba.FromHex(0x100C26) });
+        return o;
+    }
+}
