@@ -6,9 +6,9 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Lobby.Feedback.Messages;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Options;
-using Fletchwood.Game.Services.Seams;
 using Fletchwood.Game.Services.Social;
 using Fletchwood.Game.Tests.Core;
 
@@ -126,6 +126,7 @@ public sealed class CloudSaveTests
         Record.Delay_Stream_Cloud = 0;
         game.World.LoadScene(SceneNames.Gameplay_Lobby);
         game.Step(0.1);
+        OptionsTests.ShowTabOf(game, "account");
         var o = Game_Option.instance!;
         Record.Delay_Stream_Cloud = 100 - (float)ServiceGame.Frame;
         game.Step();
@@ -148,7 +149,7 @@ public sealed class CloudSaveTests
         return labels.Select(l => l.Text).FirstOrDefault(t => t.Length > 0) ?? "";
     }
 
-    private static ILobbyRoots Roots(ServiceGame game) => game.World.Services.Get<ILobbyRoots>();
+    private static GameScript_UI Roots(ServiceGame game) => GameScript_UI.instance!;
 
     /// <summary>Files whose writes under a folder fail as a full or unplugged disk's would.</summary>
     private sealed class FailingWrites(string under) : MemoryFileSystem

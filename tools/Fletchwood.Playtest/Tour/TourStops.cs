@@ -3,7 +3,9 @@ using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
@@ -42,7 +44,7 @@ public static class TourStops
         }),
         new("start-banner", language =>
         {
-            var game = TestGame.Start(language: language);
+            var game = Started(language);
             game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
             game.RunUntilScene(SceneNames.AD);
             game.Step();
@@ -62,7 +64,7 @@ public static class TourStops
         new("promotion-splash", language =>
         {
             // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
-            var game = TestGame.Start(language: language);
+            var game = Started(language);
             game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
             game.World.LoadScene(PromotionScene.Name);
             game.RunUntilScene(PromotionScene.Name);
@@ -79,7 +81,7 @@ public static class TourStops
         new("options-language", language => Options(language, 2)),
         new("options-account", language => Options(language, 3)),
         new("options-more", language => Options(language, 4)),
-        new("cloud-save-confirm", language => Tapped(Options(language, 3), "showcase/page/account/save")),
+        new("cloud-save-confirm", language => Tapped(Options(language, 3), "account/save")),
         new("cloud-load-confirm", language =>
         {
             // The load button shows only 160 s after the last load; the confirmation itself is the same.
@@ -88,8 +90,8 @@ public static class TourStops
             game.Step();
             return game;
         }),
-        new("services-leaderboards", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/leaderboards")),
-        new("services-achievements", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/achievements")),
+        new("services-leaderboards", language => Tapped(Options(language, 3), "account/signed-in/leaderboards")),
+        new("services-achievements", language => Tapped(Options(language, 3), "account/signed-in/achievements")),
         new("ad-rewarded", language =>
         {
             var game = Options(language, 0);
@@ -106,7 +108,7 @@ public static class TourStops
 
     private static TestGame Consent(int language, string system, string country)
     {
-        var game = TestGame.Start(language: language);
+        var game = Started(language);
         var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
         device.SystemLanguage = system;
         device.Country = country;
@@ -114,14 +116,16 @@ public static class TourStops
         return game;
     }
 
-    /// <summary>The services' showcase with the options tab open, after the ads have had time to load.</summary>
+    /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
     private static TestGame Options(int language, int tab)
     {
-        var game = TestGame.Start(language: language);
+        var game = Started(language);
         game.World.LoadScene(ServicesShowcase.Name);
         game.RunUntilScene(ServicesShowcase.Name);
         game.Step(2);
-        game.Tap($"showcase/page/tabs/tab-{tab}");
+        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
+        GameScript_UI.instance.toselect_Option_inven(tab);
+        game.Step();
         return game;
     }
 
@@ -143,9 +147,37 @@ public static class TourStops
         return data.ToArray();
     }
 
+    /// <summary>Taps a widget of the options tab shown now, by its path inside the tab.</summary>
     private static TestGame Tapped(TestGame game, string path)
     {
-        game.Tap(path);
+        var ui = GameScript_UI.instance!;
+        game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
         return game;
+    }
+
+    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
+    private static TestGame Started(int language)
+    {
+        var game = TestGame.Start(language: language);
+        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
+        return game;
+    }
+
+    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
+    {
+        private const string Language = "language.csv";
+
+        public TableFile? Read(string fileName)
+        {
+            var file = shipped.Read(fileName);
+            if (file is null || fileName != Language || shipped is not TableFolder folder)
+            {
+                return file;
+            }
+
+            var rows = Directory.GetFiles(Path.Combine(folder.Path, "incoming"), "*.csv").Order(StringComparer.Ordinal)
+                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
+            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
+        }
     }
 }
