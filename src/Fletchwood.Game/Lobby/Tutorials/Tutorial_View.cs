@@ -45,7 +45,8 @@ public sealed class Tutorial_View : Component, ITutorialView, ISaveRefresh
         {
             SkillUsable(false);
             Show(UI_TOUCH_CLICK, true);
-            Show(LV_0_TUTO_BOSS, nowstage >= map_max_stage);
+            // Before the first map is set up there is no boss to call yet.
+            Show(LV_0_TUTO_BOSS, map_max_stage > 0 && nowstage >= map_max_stage);
             Show(LV_0_TUTO_BOSS_BATTLE, true);
             if (bossFight)
             {

@@ -37,6 +37,12 @@ public sealed class UI_LV_Up : Component
     public Sprite? Sprite_Glow_Box;
     public GameObject? OB_GET_BOX, OB_POTION_FULL, OB_MAGICARROW;
 
+    /// <summary>The "[New] feature" line of a level that opens a main feature.</summary>
+    public Label? Label_Unlock;
+
+    /// <summary>The heading and the row of the rewards, shown while any reward row is.</summary>
+    public GameObject? OB_REWARDS;
+
     /// <summary>Whether the popup holds the input gate now.</summary>
     /// <summary>The template's hold on the input gate, which opens the gate however the popup ends.</summary>
     private GateHold? Gate => GetComponent<GateHold>();
@@ -81,10 +87,10 @@ public sealed class UI_LV_Up : Component
         var rules = this.LevelUpRules();
         if (rules is not null)
         {
-            var box = rules.Get_Reward_Level_Up_mat(Next_Lv);
-            Rare = rules.Get_Rare_Box(box[0]);
-            Sprite_Get_Mat?.Name = "box_" + Number(box[0]);
-            Label_Get_Mat_Numb?.Text = "x" + Number(box[1]);
+            var reward = rules.Get_Reward_Level_Up_mat(Next_Lv);
+            Rare = rules.Get_Rare_Box(reward[0]);
+            Sprite_Get_Mat?.Name = "box_" + Number(reward[0]);
+            Label_Get_Mat_Numb?.Text = "x" + Number(reward[1]);
             var colour = rules.Get_Color_By_Star(Rare);
             foreach (var s in (Sprite?[])[.. Sprite_Get_Box_Frame, Sprite_Glow_Box])
             {
@@ -97,9 +103,14 @@ public sealed class UI_LV_Up : Component
         }
 
         var levels = Unlock_Lv_Manager.Live;
-        OB_GET_BOX?.SetActive(rules is not null && levels is not null && Next_Lv >= levels.LV_Shop_BTN);
-        OB_POTION_FULL?.SetActive(levels is not null && Next_Lv >= levels.LV_Potion_On);
-        OB_MAGICARROW?.SetActive(rules is not null && levels is not null && Next_Lv >= levels.LV_MagicArrow_On);
+        var box = rules is not null && levels is not null && Next_Lv >= levels.LV_Shop_BTN;
+        var potions = levels is not null && Next_Lv >= levels.LV_Potion_On;
+        var arrows = rules is not null && levels is not null && Next_Lv >= levels.LV_MagicArrow_On;
+        OB_GET_BOX?.SetActive(box);
+        OB_POTION_FULL?.SetActive(potions);
+        OB_MAGICARROW?.SetActive(arrows);
+        OB_REWARDS?.SetActive(box || potions || arrows);
+        Label_Unlock?.Text = levels is null ? "" : string.Join(" ", levels.Get_Unlock_String_By_Level(Next_Lv)).Trim();
     }
 
     protected override bool OnMessage(string message, object? argument)

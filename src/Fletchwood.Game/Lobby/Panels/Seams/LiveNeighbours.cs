@@ -12,6 +12,8 @@ namespace Fletchwood.Game.Lobby.Panels.Seams;
 /// <summary>The hunt's controller as the shell reads it: its progress and its live wallet.</summary>
 internal sealed class LiveHunt(GameScript_ZUV hunt) : IShellHunt, IShellWallet
 {
+    public GameScript_ZUV Hunt => hunt;
+
     public int State_Battle => hunt.State_Battle;
 
     public bool Bool_Boss_Batteing => hunt.Bool_Boss_Batteing;
@@ -36,6 +38,10 @@ internal sealed class LiveHunt(GameScript_ZUV hunt) : IShellHunt, IShellWallet
 /// <summary>The scene's sound and message services.</summary>
 internal sealed class LiveFeedback(EffectManager_Click? sounds, EffectManager? messages) : IShellSounds, IShellMessages
 {
+    public EffectManager_Click? Sounds => sounds;
+
+    public EffectManager? Messages => messages;
+
     public void AudioPlay_Click(int n) => sounds?.AudioPlay_Click(n);
 
     public void Msg_Tutorial(int index) => messages?.Msg_Tutorial(index);
@@ -46,12 +52,16 @@ internal sealed class LiveFeedback(EffectManager_Click? sounds, EffectManager? m
 /// <summary>The hero's carried potions.</summary>
 internal sealed class LiveHero(Player_Hero_Lobby hero) : IShellHero
 {
+    public Player_Hero_Lobby Hero => hero;
+
     public int[] Potion_Have => hero.Potion_Have;
 }
 
 /// <summary>The scene's rule book, for the badges, the level-up popup and the page names.</summary>
 internal sealed class LiveRules(DataBaseScript book) : IBadgeRules, ILevelUpRules, IPanelRules
 {
+    public DataBaseScript Book => book;
+
     public double Get_Price_Upgrade_Ability(int index_, int lv_) => book.Get_Price_Upgrade_Ability(index_, lv_);
 
     public int MAXLV_ABILITY(int index_) => book.MAXLV_ABILITY(index_);

@@ -10,7 +10,7 @@ internal static class ShopPage
         var ui = b.Ui;
         var u = b.Unlocks;
         var page = new MenuPage("shop", TextId.Shop, ui.to_Close_btn);
-        TabSpec[] specs = [new("icon_chest", TextId.Summon), new("icon_gift", ShellText.Offers), new("icon_gem", TextId.SupplyShop), new("icon_potion_2", ShellText.Provisions)];
+        TabSpec[] specs = [new("icon_chest", TextId.Summon), new("icon_gift", ShellText.Offers), new("icon_gem", TextId.SupplyShop), new("po2_2", ShellText.Provisions)];
         var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Shop_TAP, ui.toselect_Shop_inven, specs);
         for (var i = 0; i < tabs.Count; i++)
         {

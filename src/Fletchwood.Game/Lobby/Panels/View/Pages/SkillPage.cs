@@ -16,7 +16,7 @@ internal static class SkillPage
         var page = new MenuPage("skills", TextId.Skills, ui.to_Close_btn);
         TabSpec[] specs =
         [
-            new("icon_magic", TextId.Skills), new("icon_volley", ShellText.MagicArrows), new("icon_potion_1", TextId.Potions),
+            new("icon_magic", TextId.Skills), new("icon_volley", ShellText.MagicArrows), new("po0_3", TextId.Potions),
             new("icon_frost", ShellText.IceStone), new("icon_light", ShellText.LightStone), new("icon_dark", ShellText.DarkStone),
             new("icon_fire", ShellText.FireStone),
         ];
