@@ -20,7 +20,14 @@ public static class TourStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
-        new("logo", language => TestGame.Start(language: language)),
+        new("logo", language => TestGame.Start(language: language), Settle: 1.0),
+        new("loading", language =>
+        {
+            var game = TestGame.InLobby(language: language);
+            game.World.LoadScene(SceneNames.Loading_tobattle);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.5),
         new("lobby", language =>
         {
             var game = TestGame.InLobby(language: language);
