@@ -2,10 +2,13 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Tests.Core;
 using Fletchwood.Game.Tests.Tables;
 
 namespace Fletchwood.Game.Tests.Texts;
 
+// The labels find the tables through their static instance, which other table tests also set.
+[Collection(GameCollection.Name)]
 public sealed class LocalisedTextTests
 {
     private const string Header = "ID,EN,KO,JP,CN,CHA2,FRANCE,SPAIN,GER,POR,RUA";
