@@ -1,6 +1,9 @@
 using System.Reflection;
+using Fletchwood.Game.Battle;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Feedback;
+using Fletchwood.Game.Services.Texts;
 
 namespace Fletchwood.Game.Tests.Tables;
 
@@ -21,7 +24,11 @@ public sealed class TextContentTests(ShippedTables shipped) : IClassFixture<Ship
     [Fact]
     public void Every_text_id_of_the_game_has_a_row()
     {
-        var ids = typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (f.Name, Id: (int)f.GetRawConstantValue()!));
+        // The shared ids, and the ranges the battle, the feedback services and the platform screens own.
+        Type[] owners = [typeof(TextId), typeof(BattleText), typeof(FeedbackTexts), typeof(ServiceTextId)];
+        var ids = owners.SelectMany(o => o.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(int))
+            .Select(f => (Name: $"{o.Name}.{f.Name}", Id: (int)f.GetRawConstantValue()!)));
         var breaches = new Breaches();
         foreach (var (name, id) in ids.Where(i => !T.refLanguage.ContainsKey(i.Id)))
         {
