@@ -24,7 +24,13 @@ internal sealed class IncomingTables : ITableSource
             return file;
         }
 
-        var rows = Directory.GetFiles(Path.Combine(Root, "incoming"), "*.csv").Order(StringComparer.Ordinal)
+        var incoming = Path.Combine(Root, "incoming");
+        if (!Directory.Exists(incoming))
+        {
+            return file;
+        }
+
+        var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
             .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
         return file with { Text = string.Join('\n', [file.Text, .. rows]) };
     }

@@ -214,7 +214,13 @@ public static class TourStops
                 return file;
             }
 
-            var rows = Directory.GetFiles(Path.Combine(folder.Path, "incoming"), "*.csv").Order(StringComparer.Ordinal)
+            var incoming = Path.Combine(folder.Path, "incoming");
+            if (!Directory.Exists(incoming))
+            {
+                return file;
+            }
+
+            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
                 .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
             return file with { Text = string.Join('\n', [file.Text, .. rows]) };
         }
