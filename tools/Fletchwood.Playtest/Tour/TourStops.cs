@@ -34,6 +34,14 @@ public static class TourStops
             game.Step(8);
             return game;
         }),
+        new("lobby-hunt", language =>
+        {
+            var game = TestGame.InLobby(language: language);
+            game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.Step(12);
+            return game;
+        }),
         new("kit", language =>
         {
             var game = TestGame.Start(language: language);
