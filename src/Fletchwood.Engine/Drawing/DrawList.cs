@@ -24,8 +24,9 @@ public enum DrawKind : byte
 
     /// <summary>
     /// A glyph of <see cref="DrawItem.Glyph"/>. Its <see cref="DrawItem.Transform"/> maps glyph space
-    /// (canvas units, origin at the pen on the baseline, y up) onto the canvas: for plain text, a
-    /// translation to the pen position. An outlined glyph gets its ink stroke from the host.
+    /// (canvas units at the glyph's size, origin at the pen on the baseline, y up) onto the canvas. An
+    /// outlined glyph is drawn as the ink stroke (size x 0.2 + 1) one unit lower and then the fill; a
+    /// run of outlined glyphs puts down all its ink before its fills.
     /// </summary>
     Glyph,
 
@@ -88,10 +89,7 @@ public struct DrawItem
     /// <summary>Clip rectangle in canvas units (min x, min y, max x, max y); empty means none.</summary>
     public Vector4 Clip;
 
-    /// <summary>
-    /// The drawn size in canvas units before any scaling by parents. A nine-slice measures its border
-    /// against it (the border is this many units of it); other kinds may leave it empty.
-    /// </summary>
+    /// <summary>The drawn size in canvas units, for rasterising at the real scale.</summary>
     public Vector2 Size;
 
     /// <summary>Order inside its layer: higher draws later (on top); equal orders keep tree order.</summary>
