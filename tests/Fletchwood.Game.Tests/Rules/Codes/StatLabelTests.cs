@@ -4,7 +4,8 @@ public sealed class StatLabelTests
 {
     private static RuleBook Labels() => new RuleBook()
         .Text(1, "?").Text(161, "Damage").Text(989, "Attack").Text(527, "Defence").Text(344, "EXP")
-        .Text(402, "Fire").Text(403, "Water").Text(406, "Dark").Text(407, "All");
+        .Text(402, "Fire").Text(403, "Water").Text(406, "Dark").Text(407, "All")
+        .Text(120, "Circle").Text(415, "Flame").Text(416, "Stone");
 
     [Theory]
     [InlineData(1, "Attack", "+", "")]
@@ -16,6 +17,8 @@ public sealed class StatLabelTests
     [InlineData(28, "Damage (Fire)", "+", "%")]
     [InlineData(29, "Damage (Water)", "+", "%")]
     [InlineData(32, "Damage (Dark)", "+", "%")]
+    [InlineData(21, "Circle (Flame)", "+", "")]
+    [InlineData(24, "Circle (Stone)", "+", "")]
     [InlineData(0, "?", "", "")]
     [InlineData(33, "?", "", "")]
     [InlineData(-4, "?", "", "")]

@@ -119,6 +119,10 @@ public sealed class ItemLookupTests
         Assert.Equal(new Rgba(1, 0.92157f, 0.01569f), rules.Get_Color_Items(1));
         Assert.Equal(new Rgba(1, 0, 1), rules.Get_Color_Equipment(101, 4));
         Assert.Equal(Rgba.White, rules.Get_Color_Items(5));
+        Assert.Equal(rules.Get_Color_By_Star(4), rules.Get_Color_Equipment(0, 5)); // material 5 is of rarity 4
+        Assert.Equal(rules.Get_Color_By_Star(2), rules.Get_Color_Equipment(1, 0));
+        Assert.Equal(rules.Get_Color_Advanturer_Grade(3), rules.Get_Color_Equipment(17, 3));
+        Assert.NotEqual(rules.Get_Color_By_Star(11), rules.Get_Color_Equipment(17, 3)); // grade 3, not its star
         Assert.Equal([10, 15, 20, 25, 30, 35, 40, 50, 10], new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8 }.Select(rules.Get_Gem_By_Book_Rare));
     }
 
