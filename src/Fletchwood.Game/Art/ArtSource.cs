@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Game.Art.Compose;
 
@@ -39,6 +41,25 @@ public sealed class ArtSource : ISpriteSource
         }
 
         made[name] = definition;
+        return true;
+    }
+
+    /// <summary>
+    /// Where a sprite's own origin lies, in its units from the top left: the centre of an icon, the
+    /// feet of an actor, the grip of a bow in the hand. Place layers have their origin at the
+    /// portrait's top left, outside the sprite (see <see cref="Places.PlaceLayer"/>).
+    /// </summary>
+    public bool TryGetPivot(string name, out Vector2 pivot)
+    {
+        pivot = default;
+        if (!TryGet(name, out var d))
+        {
+            return false;
+        }
+
+        var at = d.Svg.IndexOf("viewBox=\"", StringComparison.Ordinal) + 9;
+        var box = d.Svg[at..d.Svg.IndexOf('"', at)].Split(' ');
+        pivot = new Vector2(-float.Parse(box[0], CultureInfo.InvariantCulture), -float.Parse(box[1], CultureInfo.InvariantCulture));
         return true;
     }
 }

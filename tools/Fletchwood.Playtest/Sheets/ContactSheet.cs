@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Fletchwood.Playtest.Sheets;
 
 /// <summary>Draws named SVG sprites into a grid of labelled cells and writes it as a PNG.</summary>
-internal sealed class ContactSheet(string title, int cell, int columns, bool stage)
+internal sealed class ContactSheet(string title, int cell, int columns, bool stage, bool tiles = false)
 {
     private const int Label = 18;
     private const int Margin = 12;
@@ -13,6 +13,9 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
     private readonly List<(string Name, string Svg)> items = [];
 
     public int Count => items.Count;
+
+    /// <summary>Time spent parsing and drawing the pictures (Svg.Skia), for the report.</summary>
+    public static TimeSpan DrawTime { get; private set; }
 
     public void Add(string name, string svg) => items.Add((name, svg));
 
@@ -37,7 +40,10 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
             var x = Margin + (i % cols * (cell + Margin));
             var y = Header + (i / cols * (cell + Label + Margin));
             DrawCell(canvas, x, y);
-            if (!DrawSprite(canvas, items[i].Svg, x, y))
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var drawn = DrawSprite(canvas, items[i].Svg, x, y);
+            DrawTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
+            if (!drawn)
             {
                 failed.Add(items[i].Name);
             }
@@ -79,12 +85,23 @@ internal sealed class ContactSheet(string title, int cell, int columns, bool sta
         }
 
         var b = picture.CullRect;
-        var s = Math.Min((cell - 8) / b.Width, (cell - 8) / b.Height);
+        var copies = tiles ? 2 : 1;
+        var s = Math.Min((cell - 8) / (b.Width * copies), (cell - 8) / b.Height);
         canvas.Save();
-        canvas.Translate(x + ((cell - (b.Width * s)) / 2), y + ((cell - (b.Height * s)) / 2));
+        canvas.Translate(x + ((cell - (b.Width * s * copies)) / 2), y + ((cell - (b.Height * s)) / 2));
         canvas.Scale(s);
         canvas.Translate(-b.Left, -b.Top);
-        canvas.DrawPicture(picture);
+        // The drawing's viewport clips it, as the atlas surface does in the game; layers that tile
+        // are drawn twice side by side so that a seam shows.
+        for (var i = 0; i < copies; i++)
+        {
+            canvas.Save();
+            canvas.Translate(i * b.Width, 0);
+            canvas.ClipRect(b);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+
         canvas.Restore();
         return true;
     }

@@ -5,7 +5,7 @@ namespace Fletchwood.Playtest.Sheets;
 
 /// <summary>
 /// Writes contact sheets (PNG) of every kind of picture, one sheet per kind, to compare with the
-/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--art DIR]</c>.
+/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--names A,B,...] [--art DIR]</c>.
 /// </summary>
 public static class SheetsVerb
 {
@@ -17,8 +17,39 @@ public static class SheetsVerb
         var only = Option(args, "--kind");
         var files = FolderArtFiles.Find(Option(args, "--art"));
         var source = new ArtSource(files);
+        if (Option(args, "--names") is { } picked)
+        {
+            // A sheet of chosen names, for a close look at a few pictures.
+            var sheet = new ContactSheet("chosen", 240, 6, true);
+            foreach (var n in picked.Split(','))
+            {
+                if (source.TryGet(n, out var chosen))
+                {
+                    sheet.Add(n, chosen.Svg);
+                }
+            }
+
+            sheet.Write(Path.Combine(outDir, "chosen.png"));
+            return Task.FromResult(0);
+        }
+
         var failed = new List<string>();
         var sheets = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var n in source.Catalogue.Names)
+        {
+            source.TryGet(n, out _);
+        }
+
+        var composeMs = clock.Elapsed.TotalMilliseconds;
+        if (only is null && Directory.Exists(outDir))
+        {
+            foreach (var old in Directory.GetFiles(outDir, "*.png"))
+            {
+                File.Delete(old);
+            }
+        }
+
         foreach (var group in source.Catalogue.Names.GroupBy(source.Catalogue.KindOf))
         {
             if (only is not null && !group.Key.Contains(only, StringComparison.Ordinal))
@@ -33,7 +64,8 @@ public static class SheetsVerb
                 var first = source.TryGet(slice[0], out var d) ? d.Size : default;
                 var big = Math.Max(first.X, first.Y);
                 var cell = big <= 64 ? 96 : big <= 160 ? 160 : big <= 300 ? 240 : 360;
-                var sheet = new ContactSheet(group.Key, cell, cell <= 96 ? 16 : cell <= 160 ? 10 : cell <= 240 ? 7 : 5, big > 64);
+                var tiles = group.Key.StartsWith("place ", StringComparison.Ordinal) && group.Key != "place preview" || group.Key.StartsWith("ground", StringComparison.Ordinal);
+                var sheet = new ContactSheet(group.Key, cell, cell <= 96 ? 16 : cell <= 160 ? 10 : cell <= 240 ? 7 : 5, big > 64, tiles);
                 foreach (var n in slice)
                 {
                     if (source.TryGet(n, out var def))
@@ -49,7 +81,14 @@ public static class SheetsVerb
             }
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, failed }));
+        if (only is null || only == "rig")
+        {
+            Directory.CreateDirectory(outDir);
+            RigSheet.Write(source, Path.Combine(outDir, "hero-rig-clips.png"), 1, 37);
+            sheets++;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new { sheets, sprites = source.Catalogue.Names.Count, composeMs = Math.Round(composeMs), drawMs = Math.Round(ContactSheet.DrawTime.TotalMilliseconds), failed }));
         return Task.FromResult(failed.Count == 0 ? 0 : 1);
     }
 

@@ -56,6 +56,11 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
             doc.Add(lib["fx/sparkle"], Place.At(22, -22, 0.7), lib.Paint("gold"));
         }
 
+        if (tier >= ItemLooks.TopTier)
+        {
+            Markup.Circle(doc, 0, 0, 30, "none", 0.8, 2, "#FFF1A0");
+        }
+
         return Sprites.Of(doc);
     }
 

@@ -15,15 +15,15 @@ public sealed class MonsterArt
     public const int Chest = 261;
     public const int ChestKing = 262;
 
-    /// <summary>Body ramps by element (1 fire to 5 dark), four shades each.</summary>
+    /// <summary>Body ramps by element (1 fire to 5 dark), one for each hundred.</summary>
     private static readonly string[][] Shades =
     [
         [],
-        ["fire", "ember", "coral", "orange"],
-        ["water", "ocean", "sky", "ice"],
-        ["leaf", "forest", "moss", "jade"],
-        ["light", "sun", "amber", "sand"],
-        ["dark", "plum", "violet", "night"],
+        ["fire", "ember", "coral", "orange", "blood"],
+        ["water", "ocean", "sky", "ice", "teal"],
+        ["leaf", "forest", "moss", "jade", "green"],
+        ["light", "sun", "amber", "sand", "gold"],
+        ["dark", "plum", "violet", "night", "obsidian"],
     ];
 
     private const int Families = 20;
@@ -71,7 +71,7 @@ public sealed class MonsterArt
         var f = FrameOf(n);
         var e = ElementOf(n);
         var shade = n / 100 % 5;
-        var body = n is Chest or ChestKing ? lib.Paint(n == Chest ? "wood" : "gold") : lib.Paint(Shades[e][shade % 4]);
+        var body = n is Chest or ChestKing ? lib.Paint(n == Chest ? "wood" : "gold") : lib.Paint(Shades[e][shade]);
         if (boss)
         {
             Markup.Glow(doc, 0, -f.Height / 2, f.Height * 0.75, Elements.Glow[e], 0.45);
@@ -88,7 +88,8 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/addon-armour"], At(f.Chest), lib.Paint("steel"));
         }
 
-        if (boss || crown)
+        // The chest king wears its own crown.
+        if ((boss || crown) && n != ChestKing)
         {
             doc.Add(lib["monsters/addon-crown"], At(f.Head).Turn(-6), lib.Paint("gold"));
         }

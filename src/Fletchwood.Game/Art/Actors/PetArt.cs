@@ -27,11 +27,22 @@ public sealed class PetArt(ArtLibrary lib, ItemLooks looks)
         ("ghost", ["snow", "sky", "lilac", "mint", "pink"], "fire", "teal"),
     ];
 
+    /// <summary>Pet n's animal (its place in the list of ten) and coat ramp.</summary>
+    public static (int Animal, string Coat) LookOf(int n)
+    {
+        var i = n - 1;
+        var a = Animals[i % Animals.Length];
+        return (i % Animals.Length, a.Coats[i / Animals.Length % a.Coats.Length]);
+    }
+
     public void Register(ArtCatalogue c)
     {
         c.AddRange("pet", "eq_15_", 1, Cap, Icon);
-        c.AddRange("pet in fight", "pet_", 1, Cap, n => Sprites.Of(Draw(n, new SvgDocument(-80, -70, 160, 130), Place.Here)));
+        c.AddRange("pet in fight", "pet_", 1, Cap, n => Sprites.Of(Body(n)));
     }
+
+    /// <summary>Pet n as it floats in the fight.</summary>
+    public SvgDocument Body(int n) => Draw(n, new SvgDocument(-80, -70, 160, 130), Place.Here);
 
     public SpriteDefinition Icon(int n)
     {

@@ -17,6 +17,21 @@ public sealed class SvgDocument(double minX, double minY, double width, double h
 
     public double Height { get; } = height;
 
+    /// <summary>
+    /// Places another finished document inside this one, its ids renamed with <paramref name="tag"/>
+    /// so that both keep theirs apart.
+    /// </summary>
+    public SvgDocument Nest(SvgDocument inner, Place place, string tag)
+    {
+        var text = inner.ToString();
+        var start = text.IndexOf('>', text.IndexOf("<svg", StringComparison.Ordinal)) + 1;
+        text = text[start..text.LastIndexOf("</svg>", StringComparison.Ordinal)];
+        text = System.Text.RegularExpressions.Regex.Replace(text, "(id=\"|#|url\\(#)(p\\d+-|glow-|trail-)", "$1" + tag + "$2");
+        Open(place);
+        body.Append(text);
+        return Close();
+    }
+
     /// <summary>A fresh number for ids of the composer's own definitions.</summary>
     public int NextId() => placements++;
 

@@ -58,15 +58,24 @@ public sealed class ArrowArt(ArtLibrary lib, ItemLooks looks)
     public SpriteDefinition Shot(int n)
     {
         var doc = new SvgDocument(-130, -24, 180, 48);
-        var glow = Elements.Glow[looks.Element(Kind, n)];
+        var glow = Elements.Glow[ElementOf(n)];
         var id = "trail-" + doc.NextId();
         doc.RawDef($"<linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"1\" y2=\"0\"><stop offset=\"0\" stop-color=\"{glow}\" stop-opacity=\"0\"/><stop offset=\"0.6\" stop-color=\"{glow}\" stop-opacity=\"0.75\"/><stop offset=\"1\" stop-color=\"#FFFFFF\" stop-opacity=\"0.9\"/></linearGradient>");
         doc.Raw($"<path d=\"M24,0Q12,-13 -20,-11Q-70,-6 -126,0Q-70,6 -20,11Q12,13 24,0Z\" fill=\"url(#{id})\"/>");
         Markup.Line(doc, "M-70,-11h-24M-60,12h-36", "#FFFFFF", 2.5, 0.85);
         Markup.Glow(doc, 30, 0, 22, glow, 0.8);
-        Draw(doc, Math.Max(1, n), Place.At(-4, 0, 0.8), null);
+        // Shot 0 is the plain arrow of pets and summons: iron and white, apart from every quiver arrow.
+        Draw(doc, Math.Max(1, n), Place.At(-4, 0, 0.8), n == 0 ? "iron" : null);
         return Sprites.Of(doc);
     }
+
+    /// <summary>
+    /// The element an arrow shows: the rule book's when it is given, else the one its head's metal
+    /// stands for (the metals are in element order), so that trails and heads always agree.
+    /// </summary>
+    private int ElementOf(int n) => n == 0 ? 0 : looks.Element(Kind, n) is > 0 and var e ? e : MetalOf(n);
+
+    private static int MetalOf(int n) => ((n - 1) / 12 + ((n - 1) % 6)) % Metals.Length;
 
     private void Draw(SvgDocument doc, int n, Place at, string? only)
     {
@@ -76,6 +85,6 @@ public sealed class ArrowArt(ArtLibrary lib, ItemLooks looks)
         var round = i / 12;
         doc.Add(lib["arrows/shaft"], at, lib.Paint("wood"));
         doc.Add(lib["arrows/fletch-" + fletch], at, lib.Paint(only ?? Feathers[round % Feathers.Length]));
-        doc.Add(lib["arrows/head-" + head], at, lib.Paint(only ?? Metals[(round + (i % 6)) % Metals.Length]));
+        doc.Add(lib["arrows/head-" + head], at, lib.Paint(only ?? Metals[ElementOf(n)]));
     }
 }

@@ -47,7 +47,8 @@ public sealed class IconArt(ArtLibrary lib)
 
         foreach (var (r, hex) in Rarity.Colour)
         {
-            c.Add("star", "star_full_" + r, () => Tinted("icons/star-tint", Ramp.Around(hex)));
+            var grade = r;
+            c.Add("star", "star_full_" + r, () => Star(grade, Ramp.Around(hex)));
         }
 
         c.Add("star", "star_empty", () => Plain("icons/star-off"));
@@ -71,12 +72,23 @@ public sealed class IconArt(ArtLibrary lib)
         return Sprites.Of(doc);
     }
 
-    private SpriteDefinition Tinted(string drawing, Ramp ramp)
+    /// <summary>A star in its rarity colour; the element grades (11-15) carry their element inside.</summary>
+    private SpriteDefinition Star(int grade, Ramp ramp)
     {
         var doc = SvgDocument.Square(64);
-        doc.Add(lib[drawing], Place.Here, new Paint(ramp, ramp, ramp));
+        doc.Add(lib["icons/star-tint"], Place.Here, new Paint(ramp, ramp, ramp));
+        if (grade > ItemLooks.TopTier)
+        {
+            doc.Add(lib["icons/element-" + Elements.Name[GradeElement[grade - FirstGrade]]], Place.At(0, 3, 0.85), lib.Paint("gold"));
+        }
+
         return Sprites.Of(doc);
     }
+
+    private const int FirstGrade = 11;
+
+    /// <summary>Elements of the grades 11-15, in the order of their colours: fire, water, leaf, dark, light.</summary>
+    private static readonly int[] GradeElement = [1, 2, 3, 5, 4];
 
     /// <summary>A tab or toggle slab, nine-sliced so it stretches to any button.</summary>
     private SpriteDefinition Slab(string drawing)

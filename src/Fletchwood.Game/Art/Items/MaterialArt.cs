@@ -47,9 +47,9 @@ public sealed class MaterialArt(ArtLibrary lib)
     {
         0 => ("empty", "steel", 1, null),
         <= 5 => (new[] { "log", "stone", "ore", "hide", "herb" }[n - 1], new[] { "wood", "stone", "bronze", "leather", "leaf" }[n - 1], 1, null),
-        <= 10 => (new[] { "plank", "brick", "ingot", "leather", "essence" }[n - 6], new[] { "wood", "red", "steel", "leather", "teal" }[n - 6], 2, null),
+        <= 10 => (new[] { "plank", "brick", "ingot", "leather", "essence" }[n - 6], new[] { "wood", "red", "bronze", "leather", "teal" }[n - 6], 2, null),
         <= 16 => ("shard", Elements.Ramp[n - 11], 3, null),
-        <= 19 => ("powder", new[] { "sand", "ash", "rose" }[n - 17], 2, null),
+        <= 19 => ("powder", new[] { "sand", "ash", "obsidian" }[n - 17], 2, null),
         20 => ("gem", "gold", 6, null),
         <= 50 => ByKind(n),
         <= 55 => ("cloth", ByRarity[n - 50], n - 50, null),

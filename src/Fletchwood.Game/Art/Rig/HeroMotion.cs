@@ -42,7 +42,7 @@ public static class HeroMotion
         T("armdraw", Channel.X, Invariant($"0:0 {DrawTime}:-14o {DrawTime + ReleaseTime}:4o {DrawTime + ReleaseTime + 0.1}:0io")),
         T(HeroRig.String, Channel.Frame, Invariant($"0:0 0.02:1 {DrawTime}:1 {DrawTime + 0.01}:0")),
         T(Root, Channel.X, Invariant($"0:0 {DrawTime}:0 {DrawTime + ReleaseTime}:-4o {DrawTime + ReleaseTime + 0.1}:0io")),
-        T(HeroRig.Arrow, Channel.Alpha, Invariant($"0:1 {DrawTime}:1 {DrawTime + 0.01}:0 {DrawTime + 0.15}:0 {DrawTime + 0.16}:1")),
+        T(HeroRig.Arrow, Channel.Alpha, Invariant($"0:1 {DrawTime}:1 {DrawTime + 0.01}:0 {DrawTime + 0.14}:0 {DrawTime + 0.15}:1")),
     ])
     { Release = DrawTime + 0.025f };
 
@@ -57,7 +57,7 @@ public static class HeroMotion
     public static readonly Clip Cast = new("skill_3", 0.6f, false,
     [
         T("armbow", Channel.Rotation, "0:0 0.15:-35o 0.45:-35 0.6:0io"),
-        T("armdraw", Channel.Rotation, "0:0 0.15:40o 0.45:40 0.6:0io"),
+        T("armdraw", Channel.Rotation, "0:0 0.15:-30o 0.45:-30 0.6:0io"),
         T("head", Channel.Rotation, "0:0 0.15:-6o 0.45:-6 0.6:0io"),
         T(Root, Channel.ScaleY, "0:1 0.15:1.06o 0.45:1.04 0.6:1io"),
         T(Root, Channel.Flash, "0:0 0.15:0.35 0.3:0"),
