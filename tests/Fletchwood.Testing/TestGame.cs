@@ -69,9 +69,9 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Starts and plays on until the lobby is up, after editing the record the first run made.</summary>
-    public static TestGame InLobby(Action<DataManager.GameData>? edit = null, int seed = 1, MemoryFileSystem? files = null)
+    public static TestGame InLobby(Action<DataManager.GameData>? edit = null, int seed = 1, MemoryFileSystem? files = null, int? language = null)
     {
-        var test = Start(seed, files);
+        var test = Start(seed, files, language: language);
         test.RunUntilScene(SceneNames.Gameplay_Lobby);
         if (edit is null)
         {

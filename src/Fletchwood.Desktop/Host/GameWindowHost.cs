@@ -81,7 +81,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     {
         minimised = (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
         var seconds = pacer.Wait(minimised ? options.MinimisedFramesPerSecond : options.FramesPerSecond);
-        if (signals.Requested)
+        if (signals.Requested || World.World.QuitRequested)
         {
             Exit();
             return;

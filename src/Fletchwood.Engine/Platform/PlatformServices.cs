@@ -26,6 +26,9 @@ public sealed class PlatformServices
 
     public required PreferenceStore Preferences { get; init; }
 
+    /// <summary>The files the game keeps beside its preferences (the local game services, the cloud folder).</summary>
+    public IFileSystem Files { get; init; } = DiskFileSystem.Instance;
+
     public AppSettings Settings { get; init; } = AppSettings.Defaults;
 
     public LaunchOptions Launch { get; init; } = new();
@@ -34,17 +37,22 @@ public sealed class PlatformServices
     /// A run that touches no disk, network or browser: files in memory (pass the same ones again to
     /// "restart"), no network answers unless the doubles are told, a seeded random source.
     /// </summary>
-    public static PlatformServices Headless(TimeProvider time, MemoryFileSystem? files = null, int seed = 1, ILog? log = null) => new()
+    public static PlatformServices Headless(TimeProvider time, MemoryFileSystem? files = null, int seed = 1, ILog? log = null)
     {
-        Time = time,
-        Random = new SeededRandom(seed),
-        Device = new FixedDeviceInfo(),
-        Web = new FakeWebClient(),
-        Udp = new FakeUdpExchange((_, _, _) => UdpAnswer.Failed("offline")),
-        Links = new RecordingLinkOpener(),
-        Preferences = PreferenceStore.Open("/data", log ?? new MemoryLog(), time, files ?? new MemoryFileSystem()),
-        Launch = new LaunchOptions { Seed = seed },
-    };
+        files ??= new MemoryFileSystem();
+        return new()
+        {
+            Time = time,
+            Random = new SeededRandom(seed),
+            Device = new FixedDeviceInfo(),
+            Web = new FakeWebClient(),
+            Udp = new FakeUdpExchange((_, _, _) => UdpAnswer.Failed("offline")),
+            Links = new RecordingLinkOpener(),
+            Preferences = PreferenceStore.Open("/data", log ?? new MemoryLog(), time, files),
+            Files = files,
+            Launch = new LaunchOptions { Seed = seed },
+        };
+    }
 
     /// <summary>Puts every service in the world's bag by its interface and lets the world drive the web answers and the store's commits.</summary>
     public void InstallInto(World world)
@@ -60,6 +68,7 @@ public sealed class PlatformServices
         bag.Set(Preferences);
         bag.Set(Settings);
         bag.Set(Launch);
+        bag.Set(Files);
         world.AddSystem(Web);
         world.AddSystem(Preferences);
     }

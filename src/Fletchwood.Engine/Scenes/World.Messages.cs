@@ -10,6 +10,11 @@ public sealed partial class World
     public void SendApplicationQuit() =>
         ForEachLive(c => Call(c, static x => x.OnApplicationQuit()));
 
+    /// <summary>The game asked to end the application (an exit button); the host closes at its next frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     private void ForEachLive(Action<Component> action)
     {
         var all = new List<Component>();

@@ -1,8 +1,9 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Art;
 using Fletchwood.Game.Core.Tables;
-using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Scenes;
 
@@ -45,7 +46,12 @@ public static class GameContent
 
         if (world.Services.TryGet<ISpriteSource>() is null)
         {
-            world.Services.Set<ISpriteSource>(new UiArt(Path.Combine(root, "art", "ui")));
+            // Items look as grand as the rule book rates them; outside a gameplay scene the
+            // pictures fall back to tiers by number, which only the lobby and battle draw anyway.
+            var looks = new ItemLooks(
+                static (kind, index) => DataBaseScript.instance?.Get_Rare_Equipment(index, kind) ?? 0,
+                static (kind, index) => DataBaseScript.instance?.Get_Equipment_Elemental_by_Type_Index(kind, index) ?? 0);
+            world.Services.Set(GameArt.Create(Path.Combine(root, "art"), DiskFileSystem.Instance, looks));
         }
     }
 }

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Services;
 
 namespace Fletchwood.Game.Scenes;
 
@@ -22,6 +23,7 @@ public static class GameSetup
         GameContent.Install(world);
         PointerRouter.Install(world);
         CoreScenes.Install(world);
+        ServiceScenes.Install(world);
         Lobby.LobbyScene.Install(world);
         world.AddScene(KitShowcase.Scene);
     }

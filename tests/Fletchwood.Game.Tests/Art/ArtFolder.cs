@@ -7,7 +7,10 @@ internal sealed class ArtFolder : IArtFiles
 {
     private static readonly Lazy<ArtSource> Shared = new(() => new ArtSource(new ArtFolder()));
 
-    private readonly string root = Find();
+    /// <summary>The content folder's art folder on disk.</summary>
+    public static string Root { get; } = Find();
+
+    private readonly string root = Root;
 
     public static ArtSource Source => Shared.Value;
 

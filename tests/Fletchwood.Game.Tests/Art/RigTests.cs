@@ -17,7 +17,8 @@ public sealed class RigTests
             Assert.True(p.Pivot.X >= p.Bounds.X - 1 && p.Pivot.X <= p.Bounds.X + p.Bounds.Z + 1, p.Name + " turns about a point outside it");
             for (var skin = 1; skin <= SkinLooks.Cap; skin += 17)
             {
-                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, drawn: true), out var d), p.Name);
+                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, frame: 1), out var d), p.Name);
+                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9), out _), p.Name);
                 // The bow is drawn at full size and scaled into the hand.
                 var scale = p.Name == HeroRig.Bow ? HeroRig.BowScale : System.Numerics.Vector2.One;
                 Assert.Equal(p.Bounds.Z, d.Size.X * scale.X, 0.5f);
@@ -31,7 +32,7 @@ public sealed class RigTests
     {
         Assert.All(new[] { "idle", "attack", "hit", "death", "skill_3", "walk" }, n => Assert.True(HeroMotion.All.ContainsKey(n), n));
         var pieces = HeroRig.Pieces.Select(p => p.Name).Append("").ToHashSet();
-        var clips = HeroMotion.All.Values.Concat(Enum.GetValues<MonsterMotionKind>().SelectMany(k => MonsterMotion.For(k).Values));
+        var clips = HeroMotion.All.Values.Concat(CompanionMotion.All.Values).Concat(Enum.GetValues<MonsterMotionKind>().SelectMany(k => MonsterMotion.For(k).Values));
         foreach (var clip in clips)
         {
             Assert.InRange(clip.Release, 0, clip.Duration);
@@ -48,7 +49,7 @@ public sealed class RigTests
     [Fact]
     public void Looping_clips_end_where_they_start_and_samples_follow_the_keys()
     {
-        foreach (var clip in HeroMotion.All.Values.Where(c => c.Loop))
+        foreach (var clip in HeroMotion.All.Values.Concat(CompanionMotion.All.Values).Where(c => c.Loop))
         {
             Assert.All(clip.Tracks, t => Assert.Equal(t.Keys[0].Value, t.Keys[^1].Value, 0.001f));
         }

@@ -139,10 +139,25 @@ internal static class SpriteNameRules
             yield return "pet_" + i;
         }
 
+        // What the fight's templates already ask for by name.
+        foreach (var i in Enumerable.Range(1, 137))
+        {
+            yield return "hero_preview_" + i;
+        }
+
+        foreach (var n in new[] { "digit_k", "word_miss", "word_invulnerable", "word_immune", "word_blocked", "word_resisted", "word_3", "word_5",
+            "icon_warning", "badge_max", "summon_1" }.Concat(Enumerable.Range(0, 10).Select(d => "digit_" + d)))
+        {
+            yield return n;
+        }
+
         foreach (var i in Enumerable.Range(0, 20))
         {
             yield return "summon_" + i;
             yield return "zb" + i;
+            yield return $"z{i}_attack";
+            yield return $"zb{i}_attack";
+            yield return $"z{i}_hit";
         }
 
         var styles = new[] { "dmg0", "dmg1", "dmg2", "dmg3", "dmg5", "dmg6", "dmg10", "last0", "last1", "last2", "last3", "last5", "last10",

@@ -93,6 +93,16 @@ public sealed class SpriteSourceTests
         Assert.False(chain.TryGet("nothing_here", out _));
     }
 
+    [Fact]
+    public void The_games_source_answers_the_kits_chrome_and_the_art_from_disk()
+    {
+        var all = GameArt.Create(ArtFolder.Root, Fletchwood.Engine.Storage.DiskFileSystem.Instance);
+        Assert.True(all.TryGet("tab-on", out _));
+        Assert.True(all.TryGet("wp_1", out var bow));
+        Assert.True(ArtFolder.Source.TryGet("wp_1", out var same));
+        Assert.Equal(same.Svg, bow.Svg);
+    }
+
     private static string Svg(ArtSource source, string name) => source.TryGet(name, out var d) ? d.Svg : "";
 
     private sealed class OneSprite(string name) : Fletchwood.Engine.Drawing.ISpriteSource

@@ -69,7 +69,7 @@ internal static class RigSheet
         var alpha = Value("", Channel.Alpha, 1);
         foreach (var p in HeroRig.Pieces)
         {
-            var name = HeroRig.SpriteOf(p.Name, skin, bow, Value(HeroRig.String, Channel.Frame, 0) >= 0.5f);
+            var name = HeroRig.SpriteOf(p.Name, skin, bow, (int)MathF.Round(Value(p.Name, Channel.Frame, 0)));
             if (!source.TryGet(name, out var def) || Value(p.Name, Channel.Alpha, 1) <= 0.01f)
             {
                 continue;

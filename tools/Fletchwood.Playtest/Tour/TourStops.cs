@@ -10,6 +10,12 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All { get; } =
     [
         new("logo", language => TestGame.Start(language: language)),
+        new("lobby", language =>
+        {
+            var game = TestGame.InLobby(language: language);
+            game.Step(8);
+            return game;
+        }),
         new("kit", language =>
         {
             var game = TestGame.Start(language: language);

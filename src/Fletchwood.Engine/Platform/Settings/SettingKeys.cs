@@ -18,6 +18,13 @@ public static class SettingKeys
     public static readonly SettingKey<string> LinkReview = Add("link.review", "", "Address of the page where players review the game; empty for none.");
     public static readonly SettingKey<string> LinkMoreGames = Add("link.moreGames", "", "Address of the studio's other games; empty for none.");
     public static readonly SettingKey<string> LinkVideoChannel = Add("link.videoChannel", "", "Address of the video channel; empty for none.");
+    public static readonly SettingKey<string> LinkPrivacy = Add("link.privacy", "", "Address of the privacy page shown with the consent; empty for none.");
+    public static readonly SettingKey<string> LinkStudio = Add("link.studio", "", "Address of the studio's web page; empty for none.");
+    public static readonly SettingKey<string> RemoteSheetService = Add("remote.sheetService", "", "Address prefix of the published spreadsheet export service, before the sheet id; empty for no remote configuration.");
+    public static readonly SettingKey<string> RemoteSheetId = Add("remote.sheetId", "", "Id of the published sheet of events, notices and promotion banners; empty for none.");
+    public static readonly SettingKey<string> PromotionService = Add("promotion.service", "", "Address of the promotion file service's folder, ending in a slash; empty for no promotion splash.");
+    public static readonly SettingKey<string> PromotionList = Add("promotion.list", "", "File name of the promotion list in that folder; empty for no promotion splash.");
+    public static readonly SettingKey<string> CloudFolder = Add("cloud.folder", "", "Folder of the cloud saved game (a synced folder carries it between computers); empty for the 'cloud' folder inside the data folder.");
     public static readonly SettingKey<bool> DeveloperMode = Add("developer.testMode", false, "Show the developer buttons and let test switches act.");
 
     public static IReadOnlyList<SettingKey> All => Known;

@@ -30,13 +30,22 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
             }
         }
 
+        var head = HeroRig.Pieces.First(p => p.Name == "head");
+        for (var s = 1; s <= SkinLooks.Cap; s++)
+        {
+            var skin = s;
+            c.Add("hero head hurt", "h" + skin + "_head_hit", () => HurtHead(head, skin));
+        }
+
         c.Add("hero string", "hero_string_rest", () => Whole("hero/string-rest", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero string", "hero_string_drawn", () => Whole("hero/string-drawn", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero arrow", "hero_arrow", () => Whole("hero/arrow-nocked", HeroRig.Pieces.First(p => p.Name == HeroRig.Arrow)));
-        for (var o = 1; o <= SkinLooks.OutfitCount; o++)
+        // The whole hero in one picture per skin, without bow, string and arrow (those are drawn
+        // apart), centred on the feet at the bottom edge: for fights that do not pose the rig.
+        for (var o = 1; o <= SkinLooks.Cap; o++)
         {
             var skin = o;
-            c.Add("hero preview", "hero_preview_" + skin, () => Sprites.Of(Pose(skin, skin * 7)));
+            c.Add("hero preview", "hero_preview_" + skin, () => Sprites.Of(Pose(skin, 0, new SvgDocument(-170, -335, 340, 336))));
         }
     }
 
@@ -64,13 +73,18 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         return Sprites.Of(doc);
     }
 
-    /// <summary>The whole hero in skin s with bow b, at rest: what the rig looks like unposed.</summary>
-    public SvgDocument Pose(int skin, int bow)
+    /// <summary>The whole hero in skin s with bow b (0 none), at rest: what the rig looks like unposed.</summary>
+    public SvgDocument Pose(int skin, int bow, SvgDocument? into = null)
     {
-        var doc = new SvgDocument(-135, -335, 335, 345);
+        var doc = into ?? new SvgDocument(-135, -335, 335, 345);
         var bows = new Items.BowArt(lib, looks);
         foreach (var p in HeroRig.Pieces)
         {
+            if (bow == 0 && p.Name is HeroRig.Bow or HeroRig.String or HeroRig.Arrow)
+            {
+                continue;
+            }
+
             switch (p.Name)
             {
                 case HeroRig.Bow:
@@ -95,6 +109,14 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
     {
         var doc = new SvgDocument(p.Bounds.X, p.Bounds.Y, p.Bounds.Z, p.Bounds.W);
         DrawPiece(doc, p.Name, SkinLooks.Of(skin), Place.Here);
+        return Sprites.Of(doc);
+    }
+
+    /// <summary>The head with the hurt face, shown while the hit and death clips' head frame is 1.</summary>
+    private SpriteDefinition HurtHead(RigPiece p, int skin)
+    {
+        var doc = new SvgDocument(p.Bounds.X, p.Bounds.Y, p.Bounds.Z, p.Bounds.W);
+        Head(doc, SkinLooks.Of(skin), Place.Here, "hero/face-hit");
         return Sprites.Of(doc);
     }
 
@@ -143,7 +165,7 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         }
     }
 
-    private void Head(SvgDocument doc, SkinLooks s, Place at)
+    private void Head(SvgDocument doc, SkinLooks s, Place at, string face = "hero/face")
     {
         var hat = lib.Paint(s.Hat, s.Trim, s.Accent);
         var hair = lib.Paint(s.HairColour);
@@ -157,7 +179,7 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
             doc.Add(lib[$"hero/hat-{s.Outfit}-back"], at, hat);
         }
 
-        doc.Add(lib["hero/face"], at, lib.Paint("skin", "gold", s.Eyes));
+        doc.Add(lib[face], at, lib.Paint("skin", "gold", s.Eyes));
         doc.Add(lib["hero/hair-" + s.Hair], at, hair);
         if (lib.Has($"hero/hat-{s.Outfit}-front"))
         {

@@ -53,6 +53,14 @@ public sealed class MonsterArt
     {
         c.AddRange("monster", "z", 0, Count - 1, n => Sprites.Of(Draw(n, false)));
         c.AddRange("monster boss", "zb", 0, Count - 1, n => Sprites.Of(Draw(n, true)));
+        for (var n = 0; n < Count; n++)
+        {
+            var m = n;
+            c.Add("monster attack", "z" + m + "_attack", () => Sprites.Of(Draw(m, false, face: Face.Attack)));
+            c.Add("monster boss attack", "zb" + m + "_attack", () => Sprites.Of(Draw(m, true, face: Face.Attack)));
+            c.Add("monster hit", "z" + m + "_hit", () => Sprites.Of(Draw(m, false, face: Face.Hit)));
+            c.Add("monster boss hit", "zb" + m + "_hit", () => Sprites.Of(Draw(m, true, face: Face.Hit)));
+        }
         for (var n = 1; n <= 100; n++)
         {
             var m = n;
@@ -65,9 +73,22 @@ public sealed class MonsterArt
         }
     }
 
-    public SvgDocument Draw(int n, bool boss, bool crown = false)
+    /// <summary>The face a monster shows: its frame track's values (0 calm, 1 attacking, 2 hit).</summary>
+    public enum Face
     {
-        var doc = new SvgDocument(-120, -215, 240, 225);
+        Calm,
+        Attack,
+        Hit,
+    }
+
+    /// <summary>
+    /// Monster n; its attack frame ("_attack") roars, glares and wears an anger mark, its hit frame
+    /// ("_hit") winces with its eyes shut. The clips' frame track says which shows.
+    /// </summary>
+    /// <remarks>The picture ends 3 units under the feet, so a renderer may pin its bottom centre to the ground.</remarks>
+    public SvgDocument Draw(int n, bool boss, bool crown = false, Face face = Face.Calm)
+    {
+        var doc = new SvgDocument(-120, -215, 240, 218);
         var f = FrameOf(n);
         var e = ElementOf(n);
         var shade = n / 100 % 5;
@@ -82,7 +103,14 @@ public sealed class MonsterArt
             doc.Add(lib["monsters/addon-horns"], At(f.Horns), lib.Paint("cream"));
         }
 
-        doc.Add(lib["monsters/" + f.Family], Place.Here, body);
+        var suffix = face switch
+        {
+            Face.Attack => "-attack",
+            Face.Hit => "-hit",
+            _ => "",
+        };
+        var drawing = "monsters/" + f.Family + (suffix.Length > 0 && lib.Has("monsters/" + f.Family + suffix) ? suffix : "");
+        doc.Add(lib[drawing], Place.Here, body);
         if (boss)
         {
             doc.Add(lib["monsters/addon-armour"], At(f.Chest), lib.Paint("steel"));
@@ -96,6 +124,11 @@ public sealed class MonsterArt
         else if (n is not Chest and not ChestKing)
         {
             doc.Add(lib["monsters/crest-" + Elements.Name[e]], At(f.Head), lib.Paint("gold"));
+        }
+
+        if (face == Face.Attack)
+        {
+            doc.Add(lib["fx/anger"], At(f.Head).Move(34 * f.Head.Z, 10 * f.Head.Z).Scale(1.1, 1.1), lib.Paint("red"));
         }
 
         return doc;

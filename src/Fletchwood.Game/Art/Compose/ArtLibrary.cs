@@ -5,6 +5,7 @@ public sealed class ArtLibrary
 {
     private readonly IArtFiles files;
     private readonly Dictionary<string, Drawing> drawings = new(StringComparer.Ordinal);
+    private readonly HashSet<string> absent = new(StringComparer.Ordinal);
 
     public ArtLibrary(IArtFiles files)
     {
@@ -41,7 +42,35 @@ public sealed class ArtLibrary
         return [.. text.Split('\n').Select(l => l.Trim()).Where(l => l.Length > 0 && !l.StartsWith('#')).Skip(1).Select(l => l.Split(','))];
     }
 
-    public bool Has(string path) => files.ReadText(path + ".svg") is not null;
+    /// <summary>Whether the drawing exists; the answer is kept, like the drawings themselves.</summary>
+    public bool Has(string path)
+    {
+        lock (drawings)
+        {
+            if (drawings.ContainsKey(path))
+            {
+                return true;
+            }
+
+            if (absent.Contains(path))
+            {
+                return false;
+            }
+        }
+
+        if (files.ReadText(path + ".svg") is null)
+        {
+            lock (drawings)
+            {
+                absent.Add(path);
+            }
+
+            return false;
+        }
+
+        _ = this[path];
+        return true;
+    }
 
     public Ramp Ramp(string name) => Palettes[name];
 

@@ -44,6 +44,7 @@ public sealed partial class Drawing
         var viewBox = ViewBoxPattern().Match(root.Groups[1].Value);
         var inner = svg[(root.Index + root.Length)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
         inner = CommentPattern().Replace(inner, "");
+        inner = TitlePattern().Replace(inner, "");
         var defs = new StringBuilder();
         inner = DefsPattern().Replace(inner, m =>
         {
@@ -84,6 +85,9 @@ public sealed partial class Drawing
 
     [GeneratedRegex("<!--.*?-->", RegexOptions.Singleline)]
     private static partial Regex CommentPattern();
+
+    [GeneratedRegex("<title>.*?</title>", RegexOptions.Singleline)]
+    private static partial Regex TitlePattern();
 
     [GeneratedRegex("<defs>(.*?)</defs>", RegexOptions.Singleline)]
     private static partial Regex DefsPattern();

@@ -52,6 +52,7 @@ public static class HeroMotion
         T(Root, Channel.ScaleX, "0:1 0.06:1.15o 0.2:1b"),
         T(Root, Channel.ScaleY, "0:1 0.06:0.85o 0.2:1b"),
         T(Root, Channel.X, "0:0 0.06:-8o 0.2:0io"),
+        T("head", Channel.Frame, "0:1 0.18:1 0.19:0"),
     ]);
 
     public static readonly Clip Cast = new("skill_3", 0.6f, false,
@@ -79,6 +80,7 @@ public static class HeroMotion
         T(Root, Channel.X, "0:0 0.5:-40o"),
         T("head", Channel.Rotation, "0:0 0.5:-10o"),
         T(Root, Channel.Alpha, "0:1 0.6:1 0.9:0"),
+        T("head", Channel.Frame, "0:1"),
     ]);
 
     public static readonly IReadOnlyDictionary<string, Clip> All =

@@ -50,12 +50,17 @@ public static class HeroRig
         new("armdraw", new(-62, -124, 84, 44), new(-14, -114), "torso"),
     ];
 
-    /// <summary>The sprite of a piece for a skin; the bow and the string have their own names.</summary>
-    public static string SpriteOf(string piece, int skin, int bow, bool drawn) => piece switch
+    /// <summary>
+    /// The sprite of a piece for a skin; the bow and the string have their own names. The piece's
+    /// frame (its <see cref="Channel.Frame"/> track, rounded) picks the drawn string (1) and the
+    /// hurt face ("h" + skin + "_head_hit", 1).
+    /// </summary>
+    public static string SpriteOf(string piece, int skin, int bow, int frame = 0) => piece switch
     {
         Bow => "wpv_" + bow,
-        String => drawn ? "hero_string_drawn" : "hero_string_rest",
+        String => frame == 1 ? "hero_string_drawn" : "hero_string_rest",
         Arrow => "hero_arrow",
+        "head" when frame == 1 => "h" + skin + "_head_hit",
         _ => "h" + skin + "_" + piece,
     };
 }

@@ -29,6 +29,7 @@ public static class MonsterMotion
         T(Root, Channel.ScaleX, "0:1 0.06:1.15o 0.2:1b"),
         T(Root, Channel.ScaleY, "0:1 0.06:0.85o 0.2:1b"),
         T(Root, Channel.X, "0:0 0.06:8o 0.2:0io"),
+        T(Root, Channel.Frame, "0:2 0.16:2 0.17:0"),
     ]);
 
     public static readonly Clip Death = new("death", 0.3f, false,
@@ -78,5 +79,11 @@ public static class MonsterMotion
     };
 
     public static IReadOnlyDictionary<string, Clip> For(MonsterMotionKind kind) =>
-        new[] { Idle(kind), Attack(kind), Hit, Death }.ToDictionary(c => c.Name);
+        new[] { Idle(kind), WithFace(Attack(kind)), Hit, Death }.ToDictionary(c => c.Name);
+
+    /// <summary>The attack shows the attack frame ("z" + n + "_attack") from its wind-up until just after the blow.</summary>
+    private static Clip WithFace(Clip attack) => attack with
+    {
+        Tracks = [.. attack.Tracks, T(Root, Channel.Frame, FormattableString.Invariant($"0:0 0.05:1 {attack.Release + 0.15f}:1 {attack.Release + 0.16f}:0"))],
+    };
 }

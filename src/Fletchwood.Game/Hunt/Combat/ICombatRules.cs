@@ -70,6 +70,8 @@ public interface ICombatRules
 
     int Get_Skill_Chain_Sp_Index_by_index_rare_numb(int skill_index_, int skill_rare_, int skill_chain_numb);
 
+    float Get_Duration_Sp_Default(int sp_index_);
+
     int Get_Arrow_Damage(int index_, int default_dam_);
 
     float Get_Total_Arrow_Sp_Persent(int index_);
@@ -101,7 +103,7 @@ public interface ICombatRules
 
     float[] Get_Total_Data_MagicArrow_Data();
 
-    // Condition specials: extras from a hit's damage, ticks from the bearer's maximum.
+    // Condition rules: extras from a hit's damage, ticks from the bearer's maximum.
     double Get_Sp_2_Ice_Hit(double full_dam_);
 
     double Get_Sp_4_Elect_Yello_Hit(double full_dam_);

@@ -66,7 +66,7 @@ public sealed partial class Enemy_InGame
         reports?.Drop_Item_enemy(Pos);
         reports?.Drop_Potion(Pos);
         reports?.Drop_Soul_Material(Pos, Index_Monster, Persent_Drop_Soul);
-        if (reports is IBattleReports battle)
+        if (!Fight.InLobby && reports is IBattleReports battle)
         {
             if (Bool_LastBoss)
             {
@@ -87,7 +87,7 @@ public sealed partial class Enemy_InGame
     {
         switch (this.Reports())
         {
-            case ILobbyHuntReports lobby:
+            case ILobbyHuntReports lobby when Fight.InLobby:
                 lobby.Monster_Die_Index(Index_Monster);
                 lobby.Monster_Die_Type(Index_Mon_Type);
                 if (Bool_Boss)

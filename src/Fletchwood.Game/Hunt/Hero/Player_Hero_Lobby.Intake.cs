@@ -19,6 +19,7 @@ public sealed partial class Player_Hero_Lobby
     private const float WarningSeconds = 0.5f;
     private const float DustDelay = 0.1f;
     private const float SharePercent = 0.01f;
+    private const double CriticalShare = 0.01;
     private const float LifeLinkShare = 0.1f;
     private const int FxHitBody = 0;
     private const int FxHitBlocked = 3;
@@ -210,7 +211,7 @@ public sealed partial class Player_Hero_Lobby
     {
         if (Random.Range(0f, 100f) <= p[Payload.CriPer])
         {
-            GetDamage(damage + (damage * p[Payload.CriDam] * SharePercent), criticalStyle);
+            GetDamage(damage + (damage * p[Payload.CriDam] * CriticalShare), criticalStyle);
         }
         else
         {

@@ -1,5 +1,5 @@
 using Fletchwood.Game.Core.Tables;
-using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby;
 
@@ -25,7 +25,7 @@ public readonly record struct ChapterMap(
     private const int FirstGround = 2;
 
     /// <summary>Works the chapter's map out from its table row; a missing row gives an empty map of ten stages.</summary>
-    public static ChapterMap For(int chapter, int heroLevel, IHuntRules rules, IReadOnlyDictionary<int, RefStage_Lobby>? table)
+    public static ChapterMap For(int chapter, int heroLevel, DataBaseScript rules, IReadOnlyDictionary<int, RefStage_Lobby>? table)
     {
         var keyAndLevel = rules.Lobby_Map_Lv_Map_Num(chapter);
         var row = table?.GetValueOrDefault(keyAndLevel[0]) ?? new RefStage_Lobby { STAGE_MAX = DefaultStages };

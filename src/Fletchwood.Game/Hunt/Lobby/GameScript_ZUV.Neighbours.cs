@@ -4,6 +4,8 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Companions;
 using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Lobby.Feedback.CombatTexts;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 
 namespace Fletchwood.Game.Hunt.Lobby;
 
@@ -24,11 +26,11 @@ public sealed partial class GameScript_ZUV
     /// <summary>The root shown; the main view while no panel machine is up.</summary>
     private int State_All => Panels?.State_All ?? MainRoot;
 
-    private IHuntMessages? Messages => this.Neighbour<IHuntMessages>();
+    private EffectManager? Messages => this.Neighbour<EffectManager>();
 
     private ITutorialView? Tutorial => this.Neighbour<ITutorialView>();
 
-    private IPickupStrip? Strip => this.Neighbour<IPickupStrip>();
+    private UI_Manager_Get_Item? Strip => this.Neighbour<UI_Manager_Get_Item>();
 
     private ILevelUpUnlocks Unlocks => this.Neighbour<ILevelUpUnlocks>() ?? DefaultLevelUpUnlocks.Instance;
 

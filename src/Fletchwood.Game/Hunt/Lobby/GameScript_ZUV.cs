@@ -7,7 +7,7 @@ using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Hud;
-using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby;
 
@@ -42,7 +42,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHun
 
     public string String_World = "World";
 
-    private IHuntRules Rules => HuntRules.Of(World);
+    private DataBaseScript Rules => HuntRules.Book;
 
     protected override void Awake()
     {
@@ -61,13 +61,14 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHun
             state.UI_ACTIVE = true;
         }
 
-        String_World = Rules.World_Word();
+        String_World = HuntRules.World_Word();
         StartSequence(Wait_Off_Black_Screen());
     }
 
     protected override void Start()
     {
         Player_Script ??= Player_Hero_Lobby.instance;
+        ANI_PLAYER_MOVE ??= Player_Script?.ANI_PLAYER_MOVE;
         PlayerData_Load();
         MAP_MAX_NUM = FirstStageCount;
         Set_Chapter_Map_Data();

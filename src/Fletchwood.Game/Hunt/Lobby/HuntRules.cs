@@ -1,38 +1,32 @@
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Hunt.Combat;
-using Fletchwood.Game.Hunt.Lobby.Rules;
-using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby;
 
-/// <summary>Where the hunt and the fighters find their rules: the rule book when it registered them, else the stand-ins.</summary>
+/// <summary>Where the hunt and the fighters find their rules: the scene's rule book.</summary>
 public static class HuntRules
 {
-    public static IHuntRules Of(World world)
-    {
-        if (world.Services.TryGet<IHuntRules>() is { } rules && rules is not Component { IsDestroyed: true })
-        {
-            return rules;
-        }
+    private const int WorldWordText = 63;
+    private const string WorldWordFallback = "World";
 
-        var standIn = new RuleBookStandIn(Record, Tables);
-        world.Services.Set<IHuntRules>(standIn);
-        return standIn;
-    }
+    public static DataBaseScript Book =>
+        DataBaseScript.instance is { IsDestroyed: false } book ? book : throw new InvalidOperationException("The hunt was asked for its rules before the scene's rule book was up.");
 
-    /// <summary>Fills in whichever rule sets the world lacks, before the fight's scene objects wake.</summary>
-    public static void InstallStandIns(World world)
+    /// <summary>Lets the fighters ask the scene's rule book, unless the world answers them already.</summary>
+    public static void Install(World world)
     {
-        Of(world);
         if (world.Services.TryGet<ICombatRules>() is null)
         {
-            world.Services.Set<ICombatRules>(new CombatRulesStandIn(Record, Tables));
+            world.Services.Set<ICombatRules>(new RuleBookCombatRules());
         }
     }
 
-    private static DataManager.GameData Record() => DataManager.Instance.gameData;
-
-    private static DataTableManager? Tables() => DataTableManager.Instance;
+    /// <summary>The word before the chapter number.</summary>
+    public static string World_Word()
+    {
+        var text = DataTableManager.Instance is { } t && t.refLanguage.ContainsKey(WorldWordText) ? t.GetLanguageData(WorldWordText) : "";
+        return text.Length > 0 ? text : WorldWordFallback;
+    }
 }

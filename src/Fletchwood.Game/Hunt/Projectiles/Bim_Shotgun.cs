@@ -31,6 +31,18 @@ public sealed class Bim_Shotgun : Component, IAttack
     {
     }
 
+    /// <summary>The pet, the summon and the turret hand their payload by name.</summary>
+    protected override bool OnMessage(string message, object? argument)
+    {
+        if (message == nameof(SET_DAMAGE) && argument is float[] payload)
+        {
+            SET_DAMAGE(payload);
+            return true;
+        }
+
+        return false;
+    }
+
     protected override void Awake()
     {
         foreach (var o in OB_BIMS)

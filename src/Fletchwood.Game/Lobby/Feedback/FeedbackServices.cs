@@ -18,7 +18,7 @@ internal static class FeedbackServices
     /// <summary>One-shot sounds are silent while "effectoff" is non-zero.</summary>
     public static bool EffectsOff(this Component c) => c.SwitchedOff(PrefKeys.effectoff);
 
-    public static IPopupRules Rules(this Component c) => c.Neighbour<IPopupRules>() ?? RuleBookStandIn.Instance;
+    public static IPopupRules Rules(this Component c) => c.Neighbour<IPopupRules>() ?? RuleBookLookups.Instance;
 
     public static IPopupPanels? Panels(this Component c) => c.Neighbour<IPopupPanels>();
 

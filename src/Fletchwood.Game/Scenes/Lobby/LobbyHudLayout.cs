@@ -25,7 +25,8 @@ public static class LobbyHudLayout
 
     private static readonly float[] SkillX = [-290, -195, -100, -5, 90];
     private static readonly float[] PotionX = [-303, -205, -107, -10, 87];
-    private static readonly string[] PotionIcons = ["po0_1", "po1_1", "po2_1", "po3_1", "po4_1"];
+    // Four potions; the fifth slot stays empty.
+    private static readonly string[] PotionIcons = ["po0_1", "po1_1", "po2_1", "po3_1", ""];
     private static readonly Vector2 QuiverSlot = new(60, 60);
     private static readonly Vector2 WalletPill = new(150, 40);
 
@@ -33,6 +34,7 @@ public static class LobbyHudLayout
     {
         var root = new GameObject("Hud");
         root.Add(new DrawRoot { Layer = DrawLayer.Hud });
+        LowerBackdrop(root);
         TopBar(root, hud.TopBar, hud.Ani_Labels);
         Chapter(root, hud.Chapter);
         BossPanel(root, hud.BossPanel);
@@ -42,10 +44,20 @@ public static class LobbyHudLayout
         return root;
     }
 
+    /// <summary>The panel behind the quiver, the skills and the potions.</summary>
+    private static void LowerBackdrop(GameObject root)
+    {
+        var backdrop = Add(root, new Panel(new Vector2(716, 250)), new Vector2(0, -420));
+        backdrop.Object.Name = "backdrop";
+    }
+
     private static void TopBar(GameObject root, TopBarHud top, Widget?[] pops)
     {
         var bar = At(root, "top", new Vector2(0, TopRow));
-        top.Label_Lv_Hero_Tap = Chrome.Text(bar, "level", "", TypeScale.Title with { Size = 28 }, new Vector2(120, 36), new Vector2(-220, 22), align: TextAlign.Left);
+        var portrait = Add(bar, new Well(new Vector2(92, 92)), new Vector2(-300, -2));
+        portrait.Object.Name = "portrait";
+        Chrome.Picture(portrait.Object, "face", "h1", new Vector2(84, 84));
+        top.Label_Lv_Hero_Tap = Chrome.Text(bar, "level", "", TypeScale.Title with { Size = 28 }, new Vector2(120, 36), new Vector2(-170, 22), align: TextAlign.Left);
         top.Bar_Exp = Add(bar, new Bar(BarKind.Experience, new Vector2(290, 24)), new Vector2(-95, -8));
         var power = Add(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
         Chrome.Text(power.Object, "title", "POWER", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 18), new Vector2(10, 12));
@@ -161,7 +173,7 @@ public static class LobbyHudLayout
         for (var i = 0; i < HeroButtonsHud.PotionSlots; i++)
         {
             var index = i;
-            var slot = Add(root, new SupplySlot(PotionIcons[i], () => GameScript_ZUV.instance?.touse_potion(index)), new Vector2(PotionX[i], PotionRow));
+            var slot = Add(root, new SupplySlot(PotionIcons[i].Length > 0 ? PotionIcons[i] : "slot", () => GameScript_ZUV.instance?.touse_potion(index)), new Vector2(PotionX[i], PotionRow));
             slot.Object.Name = "potion_" + i;
             buttons.Potion[i] = slot;
         }

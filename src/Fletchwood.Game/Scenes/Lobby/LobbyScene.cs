@@ -3,30 +3,34 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Hunt.Templates;
+using Fletchwood.Game.Lobby.Feedback;
 using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Scenes.Lobby;
 
 /// <summary>
-/// The lobby scene, in wake order: the core, the rule book, the registries, the fight, the hunt's
-/// controller and its HUD, and the black cover of the first seconds.
+/// The lobby scene, in wake order: the core, the rule book, the feedback services, the registries,
+/// the fight, the hunt's controller and its HUD, and the black cover of the first seconds.
 /// </summary>
 public static class LobbyScene
 {
     public static void Install(World world)
     {
-        LobbyArt.Install(world);
         world.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, Build));
     }
 
     private static IEnumerable<GameObject> Build(World world)
     {
-        HuntRules.InstallStandIns(world);
+        HuntRules.Install(world);
         var rules = new GameObject("Rules");
         rules.AddComponent<DataBaseScript>();
-        var fight = LobbyFight.Build();
+        var set = new CombatTemplateSet(world.Services.Get<ICombatRules>());
+        var fight = LobbyFight.Build(set.Hero);
+        var feedback = FeedbackObjects.Build(FeedbackScene.Lobby, fight.Camera);
         var hudObject = new GameObject("HudController");
         var hud = hudObject.Add(new LobbyHud());
         var cover = BlackCover();
@@ -43,7 +47,7 @@ public static class LobbyScene
             Hud = hud,
             BLACK_UI = cover,
         });
-        return [CoreScenes.Core(), rules, LobbyRegistry.Build(), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+        return [CoreScenes.Core(), rules, .. feedback.Objects, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
     }
 
     private static GameObject BlackCover()

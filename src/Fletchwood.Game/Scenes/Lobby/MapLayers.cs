@@ -16,10 +16,10 @@ public sealed class MapLayers
 
     private static readonly Rgba[][] Skies =
     [
-        [Rgba.FromHex(0xBFE8F5), Rgba.FromHex(0xDDF3E6), Rgba.FromHex(0xB9D9C9)],
-        [Rgba.FromHex(0xCFE9F7), Rgba.FromHex(0xE9F5DA), Rgba.FromHex(0xC3DDB8)],
-        [Rgba.FromHex(0xF6D9B8), Rgba.FromHex(0xF8EAD0), Rgba.FromHex(0xD9C7A5)],
-        [Rgba.FromHex(0xC9C6EE), Rgba.FromHex(0xE2DDF4), Rgba.FromHex(0xB9B3DA)],
+        [Rgba.FromHex(0xA9DDF2), Rgba.FromHex(0xC6EAF3), Rgba.FromHex(0xDDF3E6), Rgba.FromHex(0xB9D9C9)],
+        [Rgba.FromHex(0xBCE3F5), Rgba.FromHex(0xD3EEF2), Rgba.FromHex(0xE9F5DA), Rgba.FromHex(0xC3DDB8)],
+        [Rgba.FromHex(0xF2C9A0), Rgba.FromHex(0xF6DDBE), Rgba.FromHex(0xF8EAD0), Rgba.FromHex(0xD9C7A5)],
+        [Rgba.FromHex(0xB5B0E6), Rgba.FromHex(0xCBC7EE), Rgba.FromHex(0xE2DDF4), Rgba.FromHex(0xB9B3DA)],
     ];
 
     private static readonly Rgba[][] Forests =
@@ -56,7 +56,7 @@ public sealed class MapLayers
     {
         var width = halfWidth * 2 * Wide;
         var ground = LobbyFight.GroundY;
-        var bg = Layer(root, "Background", Skies, width, [(ground + 6, 8), (ground + 2.2f, 2.4f), (ground + 0.9f, 1.2f)]);
+        var bg = Layer(root, "Background", Skies, width, [(ground + 8, 6), (ground + 4.2f, 2.2f), (ground + 2.2f, 2.4f), (ground + 0.9f, 1.2f)]);
         var obstacle = Layer(root, "Obstacle", Forests, width, [(ground + 1.6f, 1.4f), (ground + 0.55f, 1.1f)]);
         var path = Layer(root, "Ground", Grounds, width, [(ground - 0.35f, 0.9f), (ground - 3.4f, 5.3f)]);
         var weather = root.AddChild(new GameObject("WeatherLayer"));

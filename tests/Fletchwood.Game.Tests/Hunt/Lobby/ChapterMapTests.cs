@@ -1,7 +1,7 @@
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Hunt.Lobby;
-using Fletchwood.Game.Hunt.Lobby.Rules;
+using Fletchwood.Game.Rules;
 using Xunit;
 
 namespace Fletchwood.Game.Tests.Hunt.Lobby;
@@ -12,7 +12,7 @@ public sealed class ChapterMapTests
 
     private static readonly Dictionary<int, RefStage_Lobby> Table = Tables.refStage_Lobby;
 
-    private static readonly RuleBookStandIn Rules = new(() => new DataManager.GameData(), () => Tables);
+    private static readonly DataBaseScript Rules = new() { TableSource = Tables, RecordSource = () => new DataManager.GameData() };
 
     [Fact]
     public void A_new_players_first_map_shows_the_first_creatures_on_the_first_ground()

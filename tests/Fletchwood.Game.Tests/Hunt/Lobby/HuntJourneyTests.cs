@@ -37,12 +37,13 @@ public sealed class HuntJourneyTests
             game.Step(5);
             var live = (hunt.LV, hunt.EXP, hunt.GOLD, hunt.GEM, hunt.SP, Materials: hunt.MATERIAL_HAVE.Sum());
 
+            Assert.Empty(game.Errors);
             game = game.Restart();
             var again = game.Hunt;
             Assert.Equal(2, again.Now_Chapter);
             Assert.Equal(1, again.Now_Stage);
             Assert.Equal(live, (again.LV, again.EXP, again.GOLD, again.GEM, again.SP, again.MATERIAL_HAVE.Sum()));
-            Assert.Empty(game.Log.Errors);
+            Assert.Empty(game.Errors);
         }
         finally
         {
@@ -86,7 +87,7 @@ public sealed class HuntJourneyTests
             }
         }
 
-        Assert.Empty(game.Log.Errors);
+        Assert.Empty(game.Errors);
         Assert.True(longestStill < 60, $"the hunt stood still for {longestStill:0} s");
         Assert.True(hunt.Now_Chapter > 3, $"an hour of hunting reached only chapter {hunt.Now_Chapter}");
         Assert.True(peakAtEnd <= peakAtFive, $"{peakAtEnd} objects at the end against {peakAtFive} after five minutes");

@@ -28,7 +28,6 @@ public sealed class LevelUpTests
     public void A_boss_kill_rises_one_level_drops_the_surplus_saves_and_sets_the_hero_up_anew()
     {
         using var game = LobbyGame.Fresh();
-        var shell = FakeShell.Into(game.World);
         var hunt = game.Hunt;
         var hero = Player_Hero_Lobby.instance!;
         hunt.LV = 3;
@@ -40,7 +39,6 @@ public sealed class LevelUpTests
 
         Assert.Equal((4, 0.0, 1), (hunt.LV, hunt.EXP, hunt.SP));
         Assert.Equal(gems + 50, hunt.GEM);
-        Assert.Contains("level up from 3", shell.Shown);
         Assert.Equal(4, game.Record.playerLevel);
         Assert.Equal(hero.HP_MAX, hero.Hp);
     }

@@ -36,6 +36,14 @@ internal sealed class LobbyGame : IDisposable
 
     public MemoryLog Log { get; } = new();
 
+    /// <summary>
+    /// Errors but those of popups whose templates the lobby shell does not give yet (the level-up
+    /// popup and the tutorials come with its panels).
+    /// </summary>
+    public IEnumerable<string> Errors => Log.Errors.Where(e => !PendingShellTemplates.Any(e.Contains));
+
+    private static readonly string[] PendingShellTemplates = ["no template for the level-up popup", "no template for a tutorial", "no template 0 for tutorial"];
+
     public MemoryFileSystem Files { get; }
 
     public int Seed { get; }

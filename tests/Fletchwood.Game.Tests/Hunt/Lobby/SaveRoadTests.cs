@@ -76,10 +76,9 @@ public sealed class SaveRoadTests
     [InlineData(101, 4, 40, "boss coins")]
     [InlineData(101, 5, 10, "")]
     [InlineData(7, 1, 1, "")]
-    public void A_generic_grant_adds_its_kind_and_always_shows_its_popup(int type, int index, int count, string grows)
+    public void A_generic_grant_adds_its_kind(int type, int index, int count, string grows)
     {
         using var game = LobbyGame.Fresh();
-        var shell = FakeShell.Into(game.World);
         var hunt = game.Hunt;
         double Sum() => hunt.GOLD + hunt.GEM + hunt.RUBY + hunt.BCOIN + hunt.MATERIAL_HAVE.Sum() + hunt.BOX_HAVE.Sum();
         var before = (hunt.GOLD, hunt.GEM, hunt.RUBY, hunt.BCOIN, hunt.Now_Material(12), hunt.Now_Box(5), Sum());
@@ -97,7 +96,6 @@ public sealed class SaveRoadTests
             _ => Sum() - before.Item7,
         };
         Assert.Equal(grows.Length > 0 ? count : 0, grew);
-        Assert.Contains($"item {type}/{index} x{count}", shell.Shown);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Hero;
-using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
@@ -23,7 +23,7 @@ public sealed class BossPanelHud
     public Bar? Bar_Player_Hp;
     public Bar? Bar_Player_Skill;
 
-    public void Show(Enemy_InGame? enemy, Player_Hero_Lobby? hero, IHuntRules rules)
+    public void Show(Enemy_InGame? enemy, Player_Hero_Lobby? hero, DataBaseScript rules)
     {
         var boss = enemy is { Bool_Boss: true };
         OB_ENEMY_UI?.SetActive(boss);

@@ -88,5 +88,5 @@ public sealed class HeroButtonsHud
         }
     }
 
-    private static string Seconds(float seconds) => Saturate.ToInt(seconds).ToString(CultureInfo.InvariantCulture);
+    private static string Seconds(float seconds) => Math.Max(0, Saturate.ToInt(seconds)).ToString(CultureInfo.InvariantCulture);
 }

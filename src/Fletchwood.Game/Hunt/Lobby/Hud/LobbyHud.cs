@@ -60,7 +60,7 @@ public sealed class LobbyHud : Component
         if (quiverShown is null || !quiverShown.AsSpan().SequenceEqual(hero.Index_Arrow))
         {
             quiverShown = [.. hero.Index_Arrow];
-            Quiver.SetUI_Arrow_Game(hero, HuntRules.Of(World));
+            Quiver.SetUI_Arrow_Game(hero, HuntRules.Book);
         }
 
         Buttons.Stream_Skill_UI(hero);

@@ -3,8 +3,9 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Hero;
-using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
@@ -23,7 +24,7 @@ public sealed class QuiverHud
     public int rare_this_setui_arrow_game;
     public int elemental_this_setui_arrow_game;
 
-    public void SetUI_Arrow_Game(Player_Hero_Lobby hero, IHuntRules rules)
+    public void SetUI_Arrow_Game(Player_Hero_Lobby hero, DataBaseScript rules)
     {
         for (var i = 0; i < Slots; i++)
         {
@@ -33,7 +34,7 @@ public sealed class QuiverHud
             var frame = Palette.MarkGray;
             if (a != 0)
             {
-                rare = rules.Arrow_Rare(a);
+                rare = rules.Get_Rare_Equipment(a, EQ_TYPE.ARROW);
                 frame = rules.Get_Color_By_Star(rare);
             }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Fletchwood.Engine.Widgets;
-using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
@@ -31,7 +31,7 @@ public sealed class TopBarHud
     public Label? Label_Sp_Open;
     public Label?[] Label_E_Stone = new Label?[DismantleStones + 1];
 
-    public void Show(GameScript_ZUV hunt, IHuntRules rules)
+    public void Show(GameScript_ZUV hunt, DataBaseScript rules)
     {
         var need = rules.Need_Exp(hunt.LV);
         var f = need > 0 ? (float)(hunt.EXP / need) : 0;

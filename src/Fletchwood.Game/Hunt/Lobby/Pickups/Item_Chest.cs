@@ -56,7 +56,7 @@ public sealed class Item_Chest : Pickup
         This_Type = type;
         Thie_Index = index;
         This_Numb = 1;
-        Rare = HuntRules.Of(World).Get_Rare_Equipment(index, type);
+        Rare = HuntRules.Book.Get_Rare_Equipment(index, type);
         Set_Star_Ob(Rare);
         Set_Type(type);
     }
@@ -113,7 +113,7 @@ public sealed class Item_Chest : Pickup
     {
         Looks.ShowOnly(OB_STAR, rare);
         Looks.ShowOnly(OB_STAR_CHEST, rare);
-        var colour = HuntRules.Of(World).Get_Color_By_Star(rare);
+        var colour = HuntRules.Book.Get_Color_By_Star(rare);
         if (Sprite_Glow is { } glow)
         {
             glow.Colour = colour;

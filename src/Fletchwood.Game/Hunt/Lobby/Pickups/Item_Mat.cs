@@ -32,7 +32,7 @@ public sealed class Item_Mat : ThrownPickup
     public void Set_Material(int index)
     {
         Index_Mat = index;
-        var rules = HuntRules.Of(World);
+        var rules = HuntRules.Book;
         Rare_mat = rules.Get_Rare_Material(index);
         Looks.ShowOnly(OB_TYPE, index);
         if (Look is not null)

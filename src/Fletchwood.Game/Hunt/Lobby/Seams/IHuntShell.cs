@@ -1,4 +1,3 @@
-using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 
 namespace Fletchwood.Game.Hunt.Lobby.Seams;
@@ -15,39 +14,6 @@ public interface IHuntPanels : ILobbyPanels
     void SetUI();
 
     void Open_UI_Review();
-}
-
-/// <summary>The message, banner and popup service of the scene.</summary>
-public interface IHuntMessages
-{
-    Template? LUMO_WARNING { get; }
-
-    Template? LUMO_CLEAR { get; }
-
-    Template? LUMO_FAIL { get; }
-
-    /// <summary>Screen fade template n: 0 black within a second, 3 black and clear again.</summary>
-    void ToScreen_Black(int index);
-
-    /// <summary>The level-up popup, given the level before the rise.</summary>
-    void Msg_LVUP(int level_before);
-
-    void Msg_Tutorial(int page);
-
-    void Msg_IAP_ADS();
-
-    void SystemMessage_Get_Material(int index, int count);
-
-    void Make_Popup_Get_Item(int type, int index, int count);
-
-    void LOBBY_POWER_CHANGE_POPUP(int power, int up_power);
-}
-
-/// <summary>The strip that lists picked-up items for a moment.</summary>
-public interface IPickupStrip
-{
-    /// <summary>Material code, or 999 for soul materials, and the count.</summary>
-    void Get_Item(int index, int count);
 }
 
 /// <summary>The coach marks, which read the hunt's progress.</summary>

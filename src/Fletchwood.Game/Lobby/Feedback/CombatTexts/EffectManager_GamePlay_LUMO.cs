@@ -4,6 +4,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Hunt.Combat;
 
 namespace Fletchwood.Game.Lobby.Feedback.CombatTexts;
 
@@ -11,7 +12,7 @@ namespace Fletchwood.Game.Lobby.Feedback.CombatTexts;
 /// Short words that float up over a fighter: condition names, the potion and mana notices. Each is
 /// made from a template and placed on the interface over the fighter's world position.
 /// </summary>
-public sealed class EffectManager_GamePlay_LUMO : Component
+public sealed class EffectManager_GamePlay_LUMO : Component, IFloatingTexts
 {
     public const int DebuffNames = 0;
     public const int BuffNames = 1;
@@ -47,6 +48,7 @@ public sealed class EffectManager_GamePlay_LUMO : Component
     {
         instance = this;
         World.Services.Set(this);
+        World.Services.Set<IFloatingTexts>(this);
     }
 
     protected override void Start()

@@ -1,5 +1,6 @@
 using Fletchwood.Game.Lobby.Feedback.Popups;
 using Fletchwood.Game.Lobby.Feedback.Seams;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Lobby.Feedback.Messages;
 
@@ -45,9 +46,9 @@ public sealed partial class EffectManager
         Send(o, Draw_Weapon.WaitOpen, null);
     }
 
-    public void Msg_Get_Bow(int index) => Msg_Get_Eq(ItemCodes.Bow, index);
+    public void Msg_Get_Bow(int index) => Msg_Get_Eq(EQ_TYPE.BOW, index);
 
-    public void Msg_Get_Arrow(int index) => Msg_Get_Eq(ItemCodes.Arrow, index);
+    public void Msg_Get_Arrow(int index) => Msg_Get_Eq(EQ_TYPE.ARROW, index);
 
     public void Msg_Get_Eq_11X(int[] eq_types, int[] eq_indexes)
     {
@@ -56,9 +57,9 @@ public sealed partial class EffectManager
         Send(o, UI_GetWp_11x.Get_eq11x_Data, eq_indexes);
     }
 
-    public void Msg_Get_Bow_11X(int[] indexes) => Msg_Get_Eq_11X(Same(ItemCodes.Bow), indexes);
+    public void Msg_Get_Bow_11X(int[] indexes) => Msg_Get_Eq_11X(Same(EQ_TYPE.BOW), indexes);
 
-    public void Msg_Get_Arrow_11X(int[] indexes) => Msg_Get_Eq_11X(Same(ItemCodes.Arrow), indexes);
+    public void Msg_Get_Arrow_11X(int[] indexes) => Msg_Get_Eq_11X(Same(EQ_TYPE.ARROW), indexes);
 
     public void Msg_Get_Skin(int index) => Send(Make(UI_GET_SKIN_1X, "the one-skin card"), Draw_Weapon.SetSkin, index);
 

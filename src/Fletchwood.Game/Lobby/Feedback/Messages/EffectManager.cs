@@ -3,6 +3,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Combat;
 
 namespace Fletchwood.Game.Lobby.Feedback.Messages;
 
@@ -11,7 +12,7 @@ namespace Fletchwood.Game.Lobby.Feedback.Messages;
 /// template of the scene, hands it its data by one named message, and for some kinds first
 /// removes the one it showed last. It decides nothing about the game.
 /// </summary>
-public sealed partial class EffectManager : Component, IMessageService
+public sealed partial class EffectManager : Component, IMessageService, IFightMessages
 {
     public static EffectManager? instance;
 
@@ -72,6 +73,7 @@ public sealed partial class EffectManager : Component, IMessageService
         instance = this;
         World.Services.Set(this);
         World.Services.Set<IMessageService>(this);
+        World.Services.Set<IFightMessages>(this);
         if (State_Manager.Live is { } state)
         {
             state.ON_EffectManager = true;

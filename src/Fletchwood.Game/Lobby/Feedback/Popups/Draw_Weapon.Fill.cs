@@ -4,6 +4,7 @@ using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Seams;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Lobby.Feedback.Popups;
 
@@ -19,14 +20,14 @@ public sealed partial class Draw_Weapon
         var tables = DataTableManager.Instance;
         var (rarity, name) = kind switch
         {
-            ItemCodes.Bow => tables?.refWeapon.GetValueOrDefault(index) is { } w ? (w.ITEM_RARE, w.ITEM_NAME_INT) : (0, 0),
-            ItemCodes.Arrow => tables?.refArrow.GetValueOrDefault(index) is { } a ? (a.AR_RARE, a.AR_NAME_INT) : (0, 0),
+            EQ_TYPE.BOW => tables?.refWeapon.GetValueOrDefault(index) is { } w ? (w.ITEM_RARE, w.ITEM_NAME_INT) : (0, 0),
+            EQ_TYPE.ARROW => tables?.refArrow.GetValueOrDefault(index) is { } a ? (a.AR_RARE, a.AR_NAME_INT) : (0, 0),
             _ => tables?.refSkin.GetValueOrDefault(index) is { } s ? (s.S_RARE, s.S_NAME) : (0, 0),
         };
         var prefix = kind switch
         {
-            ItemCodes.Bow => "wp_",
-            ItemCodes.Arrow => "ar_",
+            EQ_TYPE.BOW => "wp_",
+            EQ_TYPE.ARROW => "ar_",
             _ => "h",
         };
         Show(kind, rarity, tables?.Get_Name_Data(name) ?? "", prefix + index.ToString(CultureInfo.InvariantCulture));
@@ -38,7 +39,7 @@ public sealed partial class Draw_Weapon
         var rarity = rules.Get_Rare_Equipment(index, kind);
         var name = DataTableManager.Instance?.Get_Name_Data(rules.Get_Name_Int_Equipment(kind, index)) ?? "";
         Show(kind, rarity, name, rules.Get_Eq_Sprite_Name(kind, index));
-        if (kind == ItemCodes.SecretBook)
+        if (kind == EQ_TYPE.TB)
         {
             SetText(Label_Rare, "no." + index.ToString(CultureInfo.InvariantCulture));
             SetText(Label_Name, rules.Get_Name_TB(index));

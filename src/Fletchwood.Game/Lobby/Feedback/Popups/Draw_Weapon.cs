@@ -3,6 +3,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Seams;
 using Fletchwood.Game.Lobby.Feedback.Sound;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Lobby.Feedback.Popups;
 
@@ -59,13 +60,13 @@ public sealed partial class Draw_Weapon : Component
         switch (message)
         {
             case SetWeapon when argument is int i:
-                FillRow(ItemCodes.Bow, i);
+                FillRow(EQ_TYPE.BOW, i);
                 return true;
             case SetArrow when argument is int i:
-                FillRow(ItemCodes.Arrow, i);
+                FillRow(EQ_TYPE.ARROW, i);
                 return true;
             case SetSkin when argument is int i:
-                FillRow(ItemCodes.Skin, i);
+                FillRow(EQ_TYPE.SKIN, i);
                 return true;
             case SetShield:
                 return true;
@@ -129,7 +130,7 @@ internal static class Draw_Result
 {
     public static void Jump(Component from, int kind)
     {
-        if (kind is >= ItemCodes.Bow and <= ItemCodes.LastHeroTabKind)
+        if (kind is >= EQ_TYPE.BOW and <= EQ_TYPE.SKIN)
         {
             from.Panels()?.Open_UI_Hero(kind);
         }

@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Seams;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Lobby.Feedback.Popups;
 
@@ -56,11 +57,11 @@ public sealed class UI_GetWp_11x : Component
         switch (message)
         {
             case Get_wp11x_Data:
-                return Deal(data, Draw_Weapon.SetWeapon, ItemCodes.Bow);
+                return Deal(data, Draw_Weapon.SetWeapon, EQ_TYPE.BOW);
             case Get_ar11x_Data:
-                return Deal(data, Draw_Weapon.SetArrow, ItemCodes.Arrow);
+                return Deal(data, Draw_Weapon.SetArrow, EQ_TYPE.ARROW);
             case Get_Skin11x_Data:
-                return Deal(data, Draw_Weapon.SetSkin, ItemCodes.Skin);
+                return Deal(data, Draw_Weapon.SetSkin, EQ_TYPE.SKIN);
             case Get_sd11x_Data:
                 return Deal(data, Draw_Weapon.SetShield, eq_type);
             case Set_eq11x_Type:

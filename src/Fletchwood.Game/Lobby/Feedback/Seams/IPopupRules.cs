@@ -3,8 +3,8 @@ using Fletchwood.Engine.Drawing;
 namespace Fletchwood.Game.Lobby.Feedback.Seams;
 
 /// <summary>
-/// The rule book's display look-ups that the popups fill themselves from. The rule book answers
-/// them; a scene registers it in its services under this interface.
+/// The rule book's display look-ups that the popups fill themselves from: the scene's rule book
+/// unless its services hold another answer (tests register fixed ones).
 /// </summary>
 public interface IPopupRules
 {

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Fletchwood.Engine.Animation;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Companions;
+using Fletchwood.Game.Hunt.Effects;
+using Fletchwood.Game.Hunt.Hero;
+
+namespace Fletchwood.Game.Hunt.Templates;
+
+/// <summary>The hero with its bars, markers, condition effects, pet and summon. Feet at the origin, facing right.</summary>
+public static class HeroTemplates
+{
+    private const float BarWidth = 1.2f;
+    private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
+    private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
+    private static readonly Rgba ReloadColour = Rgba.FromHex(0x58B7FF);
+    private static readonly Vector3 OverHead = new(0, 2.75f, 0);
+
+    public static Template Hero(Template summonShot) => new("Player", () => Build(summonShot));
+
+    private static GameObject Build(Template summonShot)
+    {
+        var o = new GameObject("Player", FightTags.Player);
+        Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
+        var animator = o.Add(new Animator { Controller = Rigs.Hero });
+        var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
+        var skin = Parts.Child(o, "skin", Vector3.Zero);
+        var skinSprite = skin.Add(new SpriteRenderer { Sprite = "hero_preview_1", Pivot = new Vector2(0.5f, 0), Order = 5 });
+        skin.Add(new LookSwitch { Prefix = "hero_preview_" });
+        var wand = Parts.Child(o, "wand", new Vector3(0.6f, 1f, 0));
+        wand.Add(new LookSwitch { Prefix = "wpv_" });
+        var orbs = Parts.Child(o, "orbs", new Vector3(-0.7f, 2.1f, 0));
+        orbs.Add(new SpriteRenderer { Order = 6 });
+        orbs.Add(new LookSwitch { Prefix = "heroorb_", ZeroIsNone = true });
+        var soul = Parts.Child(o, "soul", new Vector3(-1.3f, 0.9f, 0));
+        soul.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
+        soul.Add(new SpriteRenderer { Order = 4 });
+        soul.Add(new LookSwitch { Prefix = "summon_", ZeroIsNone = true });
+        Parts.Child(o, "PLAYER_BODY", new Vector3(0, 1.1f, 0), FightTags.PLAYER_BODY);
+        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", OverHead, BarWidth, TrailColour, 30);
+        var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
+        Parts.Flat(hpFill, new Vector2(BarWidth, 0.1f), HpColour, 32, new Vector2(0, 0.5f));
+        var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", OverHead - new Vector3(0, 0.2f, 0), BarWidth, ReloadColour, 30);
+        var level = Parts.Child(o, "level", OverHead + new Vector3(-0.95f, 0, 0));
+        level.Add(new SpriteDigits { DigitWidth = 0.2f, DigitHeight = 0.26f });
+        var pet = CompanionTemplates.Pet();
+        pet.Transform.LocalPosition = new Vector3(-1f, 2.6f, 0);
+        o.AddChild(pet);
+        var summon = CompanionTemplates.Summon(summonShot);
+        summon.Transform.LocalPosition = new Vector3(-1.6f, 0, 0);
+        o.AddChild(summon);
+        var hero = new Player_Hero_Lobby
+        {
+            Player_Animator = animator,
+            ANI_PLAYER_MOVE = mover,
+            Pet_Ob = pet,
+            Wand_Ob = wand,
+            Orbs_Ob = orbs,
+            Soul_Ob = soul,
+            PLAYER_SKIN = [skin],
+            OB_LEVEL = level,
+            Sprite_This = [skinSprite],
+            Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, 1f, 0)),
+            Pos_Slash = Parts.Child(o, "Pos_Slash", new Vector3(0.85f, 1.05f, 0)),
+            Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", new Vector3(0.1f, 2.9f, 0)),
+            Hp_Bar = hpFill,
+            Hp_Bar_Slow = hpSlow,
+            CHARGE_BAR_ACTIVE = Parts.Hidden(reloadFrame),
+            Charge_Bar = reloadFill,
+            OB_EF_CHARGE = Marker(o, "charge", new Vector3(0, 1f, 0), ReloadColour.WithAlpha(0.25f), new Vector2(1.2f, 2.2f)),
+            OB_WALK = Marker(o, "walk_dust", new Vector3(-0.3f, 0.05f, 0), Rgba.FromHex(0xB89C7A, 0.5f), new Vector2(0.8f, 0.15f)),
+            OB_FREEZE = Marker(o, "freeze", new Vector3(0, 1.1f, 0), Rgba.FromHex(0x9FE3FF, 0.45f), new Vector2(1.1f, 2.3f)),
+            OB_WARNING = Warning(o),
+            OB_CAM_SPRITE = [Parts.Child(o, "cam_normal", Vector3.Zero), Marker(o, "cam_slow", Vector3.Zero, Rgba.FromHex(0x10081C, 0.25f), new Vector2(40, 40))],
+            EF_Slash = EffectTemplates.EF_Slash,
+            EF_Skill_Slash = EffectTemplates.EF_Skill_Slash,
+            EF_Buff_Angry = Marker(o, "rage", new Vector3(0, 1.1f, 0), Rgba.FromHex(0xFF4D3D, 0.3f), new Vector2(1.4f, 2.5f)),
+            Sprite_Effect_Buff_Angry_On = Marker(o, "rage_ready", OverHead + new Vector3(0.9f, 0, 0), Rgba.FromHex(0xFF4D3D), new Vector2(0.2f, 0.2f)),
+            OB_SOULKING = summon,
+            EF_CONDITION = ConditionIcons(o),
+            Potion_ON_Buff = [.. Enumerable.Range(0, Player_Hero_Lobby.PotionSlots).Select(i => Marker(o, "potion_on_" + i, new Vector3(-0.4f + (i * 0.2f), -0.15f, 0), Rgba.FromHex(0x7CF08A), new Vector2(0.14f, 0.14f)))],
+        };
+        o.Add(hero);
+        o.Add(new SoulKingSwitch { Hero = hero, Summon = summon });
+        return o;
+    }
+
+    private static GameObject Marker(GameObject parent, string name, Vector3 at, Rgba colour, Vector2 size)
+    {
+        var m = Parts.Child(parent, name, at);
+        Parts.Flat(m, size, colour, 20);
+        return Parts.Hidden(m);
+    }
+
+    private static GameObject Warning(GameObject parent)
+    {
+        var w = Parts.Child(parent, "warning", OverHead + new Vector3(0, 0.5f, 0));
+        Parts.Sprite(w, "icon_warning", new Vector2(0.5f, 0.5f), 40);
+        return Parts.Hidden(w);
+    }
+
+    /// <summary>One icon per condition slot, in a row above the head; each shows while its slot is active.</summary>
+    internal static GameObject?[] ConditionIcons(GameObject parent, float height = 3.2f)
+    {
+        var icons = new GameObject?[ConditionSlot.Count];
+        for (var i = 1; i < ConditionSlot.Count; i++)
+        {
+            var icon = Parts.Child(parent, "condition_" + i, new Vector3(-0.6f + ((i % 6) * 0.24f), height, 0));
+            Parts.Sprite(icon, "sp_" + i, new Vector2(0.22f, 0.22f), 35);
+            icons[i] = Parts.Hidden(icon);
+        }
+
+        return icons;
+    }
+}

@@ -1,0 +1,53 @@
+using Fletchwood.Engine.Animation;
+
+namespace Fletchwood.Game.Hunt.Templates;
+
+/// <summary>
+/// The animator states the fighters' triggers and booleans lead to. The motions themselves are
+/// the art's; these graphs give every trigger a state to play.
+/// </summary>
+internal static class Rigs
+{
+    public static readonly AnimatorController Hero = new AnimatorController("idle")
+        .State("idle", loop: true)
+        .State("attack")
+        .State("hit")
+        .State("skill_3")
+        .State("death", then: "death")
+        .State("walk", loop: true)
+        .OnTrigger("attack", "attack")
+        .OnTrigger("hit", "hit")
+        .OnTrigger("skill_3", "skill_3")
+        .OnTrigger("death", "death")
+        .WhileBool("walk", true, "walk");
+
+    /// <summary>The walk between maps, the give-up and the return.</summary>
+    public static readonly AnimatorController HeroMove = new AnimatorController("stand")
+        .State("stand", loop: true)
+        .State("move", loop: true)
+        .State("arrive")
+        .State("giveup", then: "giveup")
+        .WhileBool("MOVE_BOOL", true, "move")
+        .OnTrigger("MOVE_START", "arrive")
+        .OnTrigger("MOVE_GIVEUP", "giveup");
+
+    public static readonly AnimatorController Enemy = new AnimatorController("idle")
+        .State("idle", loop: true)
+        .State("hit")
+        .State("miss")
+        .State("attack")
+        .OnTrigger("hit", "hit")
+        .OnTrigger("miss", "miss")
+        .OnTrigger("attack", "attack");
+
+    public static readonly AnimatorController EnemySkill = new AnimatorController("idle")
+        .State("idle", loop: true)
+        .State("skill")
+        .OnTrigger("skill", "skill");
+
+    /// <summary>Pet and summon.</summary>
+    public static readonly AnimatorController Companion = new AnimatorController("idle")
+        .State("idle", loop: true)
+        .State("attack")
+        .OnTrigger("attack", "attack");
+}

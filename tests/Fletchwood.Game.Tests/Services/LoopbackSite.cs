@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Fletchwood.Game.Tests.Services;
+
+/// <summary>
+/// A small web site on 127.0.0.1 for the start-up scenes: each path answers a status and a body,
+/// or stays silent (the request is held open and never answered).
+/// </summary>
+internal sealed class LoopbackSite : IDisposable
+{
+    private readonly HttpListener listener = new();
+    private readonly Dictionary<string, (int Status, byte[] Body)?> pages = new(StringComparer.Ordinal);
+    private readonly List<HttpListenerContext> held = [];
+    private readonly Lock gate = new();
+
+    public LoopbackSite()
+    {
+        Url = $"http://127.0.0.1:{FreePort()}/";
+        listener.Prefixes.Add(Url);
+        listener.Start();
+        _ = Serve();
+    }
+
+    /// <summary>The site's root, ending in a slash.</summary>
+    public string Url { get; }
+
+    public List<string> Asked { get; } = [];
+
+    public LoopbackSite Page(string pathAndQuery, string text, int status = 200) => Page(pathAndQuery, Encoding.UTF8.GetBytes(text), status);
+
+    public LoopbackSite Page(string pathAndQuery, byte[] body, int status = 200)
+    {
+        lock (gate)
+        {
+            pages[pathAndQuery] = (status, body);
+        }
+
+        return this;
+    }
+
+    public LoopbackSite Silent(string pathAndQuery)
+    {
+        lock (gate)
+        {
+            pages[pathAndQuery] = null;
+        }
+
+        return this;
+    }
+
+    public void Dispose()
+    {
+        listener.Close();
+        lock (gate)
+        {
+            held.Clear();
+        }
+    }
+
+    private static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    private async Task Serve()
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            var path = context.Request.Url!.PathAndQuery;
+            (int Status, byte[] Body)? page;
+            lock (gate)
+            {
+                Asked.Add(path);
+                page = pages.TryGetValue(path, out var known) ? known : (404, Encoding.UTF8.GetBytes("not here"));
+                if (page is null)
+                {
+                    held.Add(context);
+                    continue;
+                }
+            }
+
+            context.Response.StatusCode = page.Value.Status;
+            context.Response.ContentLength64 = page.Value.Body.Length;
+            await context.Response.OutputStream.WriteAsync(page.Value.Body);
+            context.Response.Close();
+        }
+    }
+}
