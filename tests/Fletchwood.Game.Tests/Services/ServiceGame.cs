@@ -11,6 +11,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Scenes;
+using Fletchwood.Game.Services;
 using Fletchwood.Game.Tests.Kit;
 using Microsoft.Extensions.Time.Testing;
 
@@ -50,13 +51,17 @@ internal sealed class ServiceGame : IDisposable
         GameSetup.Install(World);
         if (!World.HasScene(SceneNames.Gameplay_Lobby))
         {
-            World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [CoreScenes.Core()]));
+            // Until the lobby shell exists, the lobby is the services' showcase: their objects over the core.
+            World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [.. ServicesShowcase.Objects(), HuntHolder.Make(Hunt)]));
         }
 
         Catalog = new PictureCatalog(new ArtCatalog(new UiArt(KitFixture.ArtFolder)));
         World.AddSystem(new DrawSystem(Catalog, new HalfEmFonts()));
         World.Services.Set<ISpriteCatalog>(Catalog);
     }
+
+    /// <summary>The hunt's side of the lobby, counting its saves.</summary>
+    public HuntDouble Hunt { get; } = new();
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 4, 10, 0, 0, TimeSpan.Zero));
 

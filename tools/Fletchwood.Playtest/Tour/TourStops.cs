@@ -1,5 +1,13 @@
+using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Web;
+using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Services;
+using Fletchwood.Game.Services.Ads;
+using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Remote;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Tour;
@@ -23,5 +31,105 @@ public static class TourStops
             game.RunUntilScene(KitShowcase.Scene.Name);
             return game;
         }),
+        new("consent-europe", language => Consent(language, "en-GB", "DE")),
+        new("consent-korea", language => Consent(language, "ko-KR", "KR")),
+        new("consent-quit", language =>
+        {
+            var game = Consent(language, "en-GB", "FR");
+            game.PressBack();
+            return game;
+        }),
+        new("start-banner", language =>
+        {
+            var game = TestGame.Start(language: language);
+            game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
+            game.RunUntilScene(SceneNames.AD);
+            game.Step();
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = _ => new WebAnswer(200, BannerPicture(), null);
+            var driver = game.World.FindComponent<SheetDriver>()!;
+            driver.sheets!.ERROR_BOOL = false;
+            for (var i = 0; i < SheetDriver.Slots; i++)
+            {
+                driver.APP_ID[i] = "another-game";
+                driver.URL_IMG_P[i] = "https://promotion.example/banner.png";
+                driver.URL_STORE[i] = "https://store.example/another-game";
+            }
+
+            driver.SelectAds();
+            return game;
+        }),
+        new("options-display", language => Options(language, 0)),
+        new("options-automation", language => Options(language, 1)),
+        new("options-language", language => Options(language, 2)),
+        new("options-account", language => Options(language, 3)),
+        new("options-more", language => Options(language, 4)),
+        new("cloud-save-confirm", language => Tapped(Options(language, 3), "showcase/page/account/save")),
+        new("cloud-load-confirm", language =>
+        {
+            // The load button shows only 160 s after the last load; the confirmation itself is the same.
+            var game = Options(language, 3);
+            Game_Option.instance!.to_s_load();
+            game.Step();
+            return game;
+        }),
+        new("services-leaderboards", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/leaderboards")),
+        new("services-achievements", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/achievements")),
+        new("ad-rewarded", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.Show_Video_Ads(9, 0);
+            return game;
+        }),
+        new("ad-interstitial", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.ShowAds_Full();
+            return game;
+        }),
     ];
+
+    private static TestGame Consent(int language, string system, string country)
+    {
+        var game = TestGame.Start(language: language);
+        var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
+        device.SystemLanguage = system;
+        device.Country = country;
+        game.RunUntilScene(SceneNames.GDPR_DRAVENHOL);
+        return game;
+    }
+
+    /// <summary>The services' showcase with the options tab open, after the ads have had time to load.</summary>
+    private static TestGame Options(int language, int tab)
+    {
+        var game = TestGame.Start(language: language);
+        game.World.LoadScene(ServicesShowcase.Name);
+        game.RunUntilScene(ServicesShowcase.Name);
+        game.Step(2);
+        game.Tap($"showcase/page/tabs/tab-{tab}");
+        return game;
+    }
+
+    /// <summary>A stand-in for another game's banner: a sunset gradient, as PNG bytes.</summary>
+    private static byte[] BannerPicture()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(580, 780);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        using (var paint = new SkiaSharp.SKPaint())
+        {
+            paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
+                new SkiaSharp.SKPoint(0, 0), new SkiaSharp.SKPoint(0, 780),
+                [new SkiaSharp.SKColor(0xFF, 0xC2, 0x32), new SkiaSharp.SKColor(0x3F, 0x44, 0x86)], SkiaSharp.SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, 580, 780, paint);
+        }
+
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private static TestGame Tapped(TestGame game, string path)
+    {
+        game.Tap(path);
+        return game;
+    }
 }
