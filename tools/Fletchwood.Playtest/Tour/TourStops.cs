@@ -4,6 +4,7 @@ using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
@@ -84,6 +85,49 @@ public static class TourStops
         {
             var game = Options(language, 0);
             FullAD_Ingame.instance!.ShowAds_Full();
+            return game;
+        }),
+        new("bows-new", language => Tapped(Tapped(TestGame.InLobby(language: language), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1")),
+        new("bows-rich", language => Tapped(Tapped(TestGame.InLobby(d =>
+        {
+            for (var k = 1; k <= 100; k += 3)
+            {
+                (d.Weapon_Unlock[k], d.Weapon_Lv[k], d.Weapon_Have[k]) = (true, k % 13, k * 7 % 40);
+            }
+
+            (d.Equiped_Bow, d.Weapon_LOCK[40]) = (58, true);
+        }, language: language), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1")),
+        new("arrows-new", language => Tapped(Tapped(TestGame.InLobby(language: language), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2")),
+        new("arrows-rich", language => Tapped(Tapped(TestGame.InLobby(d =>
+        {
+            for (var k = 1; k <= 60; k += 2)
+            {
+                (d.Arrow_Unlock[k], d.Arrow_Plus[k], d.Arrow_Have[k]) = (true, k % 9, k % 5);
+            }
+
+            d.Equiped_Arrow = [59, 57, 55, 53, 51, 0, 31, 21, 11, 1];
+        }, language: language), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2")),
+        new("skins-new", language =>
+        {
+            // The skin tab is past the strip's first seven: the draw results' jump opens it.
+            var game = TestGame.InLobby(language: language);
+            GameScript_UI.instance!.Open_UI_Hero(7);
+            game.Step(0.5);
+            return game;
+        }),
+        new("skins-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 137; k += 2)
+                {
+                    (d.Skin_Bool[k], d.Skin_Plus[k], d.Skin_Have[k]) = (true, k % 11, k % 21);
+                }
+
+                d.Equiped_Skin = 61;
+            }, language: language);
+            GameScript_UI.instance!.Open_UI_Hero(7);
+            game.Step(0.5);
             return game;
         }),
     ];

@@ -1,0 +1,126 @@
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Rules;
+using Fletchwood.Testing;
+
+namespace Fletchwood.Game.Tests.Screens.EquipmentA;
+
+/// <summary>
+/// The real game in the lobby, with the hero page's equipment screens opened by tapping their tabs.
+/// Paths are taken from the objects themselves, so they follow the page wherever the shell puts it.
+/// </summary>
+internal sealed class HeroScreens : IDisposable
+{
+    public const int BowTab = 1;
+    public const int ArrowTab = 2;
+    public const int SkinTab = 7;
+
+    private HeroScreens(TestGame game) => Game = game;
+
+    public TestGame Game { get; private set; }
+
+    public DataManager.GameData Save => Game.Save;
+
+    public GameScript_UI Ui => Game.World.FindComponent<GameScript_UI>() ?? throw new InvalidOperationException("No lobby controller.");
+
+    public static DataBaseScript Rules => DataBaseScript.instance!;
+
+    /// <summary>The bow, arrow and skin screens, by the path of their root.</summary>
+    public string Bows => Ui.UI_INVEN_Hero_TAP.Pages[BowTab].Path + "/bows";
+
+    public string Arrows => Ui.UI_INVEN_Hero_TAP.Pages[ArrowTab].Path + "/arrows";
+
+    public string Skins => Ui.UI_INVEN_Skin_TAP.Pages[0].Path + "/skins";
+
+    /// <summary>A lobby on a record the edit has changed and saved (a fresh first run without one).</summary>
+    /// <summary>A lobby on the first-run record after the edit, saved and played again (the hero at level 1 at least).</summary>
+    public static HeroScreens Lobby(Action<DataManager.GameData>? edit = null)
+    {
+        // The first run only makes the save file. At level 0 the hunt opens the first tutorial
+        // before the shell (and its templates) is in the scene, which these screens do not own.
+        var first = Boot(TestGame.Start());
+        first.FailOnErrors = false;
+        first.Save.playerLevel = Math.Max(1, first.Save.playerLevel);
+        edit?.Invoke(first.Save);
+        DataManager.Instance.SaveData();
+
+        // The hunt's save on quitting would write its live level and wallet over the edit.
+        first.World.FindComponent<GameScript_ZUV>()!.Bool_Save = false;
+        return new HeroScreens(Again(first));
+    }
+
+    /// <summary>
+    /// Opens the hero page by its menu button and taps the tab; a tab scrolled out of the strip is
+    /// opened as a draw result's jump opens it.
+    /// </summary>
+    public HeroScreens Open(int tab)
+    {
+        if (Ui.State_All != STATE_LOBBY_ROOT.Menu || Ui.State_Inven != STATE_MENU_PAGE.Hero)
+        {
+            Tap(((Element)Ui.Menu_Marks.Marks[STATE_MENU_PAGE.Hero]).Object.Path);
+        }
+
+        if (Deep(Ui.UI_INVEN[STATE_MENU_PAGE.Hero]!, $"tab{tab}") is { } button && CanTap(button.Path))
+        {
+            Tap(button.Path);
+        }
+        else
+        {
+            Ui.Open_UI_Hero(tab);
+        }
+
+        Game.Step();
+        return this;
+    }
+
+    public void Tap(string path) => Game.Tap(path);
+
+    public bool CanTap(string path) => Game.CanTap(path);
+
+    public Label Label(string path) =>
+        Game.World.Find(path)?.GetComponent<Label>() ?? throw new InvalidOperationException($"No label at '{path}'.");
+
+    public bool Shows(string path) => Game.World.Find(path) is { ActiveInHierarchy: true };
+
+    /// <summary>Quits as a player would and starts again on the same files, back in the lobby.</summary>
+    public HeroScreens Restart()
+    {
+        Game = Again(Game);
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static GameObject? Deep(GameObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if ((child.Name == name ? child : Deep(child, name)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static TestGame Again(TestGame game)
+    {
+        game.Quit();
+        game.Dispose();
+        return Boot(TestGame.Start(game.Seed, game.Files, game.Clock.GetUtcNow()));
+    }
+
+    private static TestGame Boot(TestGame game)
+    {
+        ShellInLobby.Texts(game);
+        game.RunUntilScene(SceneNames.Gameplay_Lobby);
+        ShellInLobby.Shell(game);
+        game.Step(1);
+        return game;
+    }
+}
