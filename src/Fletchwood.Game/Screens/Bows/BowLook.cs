@@ -25,7 +25,7 @@ internal static class BowLook
         var element = rules.Get_Elemental_by_specal_index(spIndex);
         List<StatLine> stats =
         [
-            new("icon_power", ScreenText.Get(TextId.Power), rules.Get_String_Number_Gold(power), Trend: Compare(power, equippedPower)),
+            new("icon_power", ScreenText.Get(TextId.Power), rules.Get_String_Number_Gold(power), Trend: Compare(power, equippedPower), Key: true),
             new("icon_sword", ScreenText.Get(TextId.Damage), Numbers.WithBonus(row?.ITME_DAMAGE ?? 0, rules.Get_Plus_Dam_Weapon_by_Lv(bow.Rarity, bow.Level))),
             new("icon_target", ScreenText.Get(TextId.Accuracy), Numbers.WithBonus(row?.ITME_HIT_SUCCESS ?? 0, rules.Get_hit_success_plus_by_lv(bow.Level))),
             StatLabel.Line(spIndex, row?.ITEM_SP_VALUE ?? 0),

@@ -35,11 +35,11 @@ public readonly record struct CardOffers(
 /// </summary>
 public sealed class CardActions : Element
 {
-    private static readonly Vector2 Primary = new(140, 62);
-    private static readonly Vector2 Spend = new(180, 72);
-    private static readonly Vector2 Destroy = new(110, 62);
-    private static readonly Vector2 DestroyAll = new(120, 62);
-    private static readonly Vector2 Small = new(80, 62);
+    private static readonly Vector2 Primary = new(124, 62);
+    private static readonly Vector2 Spend = new(164, 72);
+    private static readonly Vector2 Destroy = new(112, 62);
+    private static readonly Vector2 DestroyAll = new(124, 62);
+    private static readonly Vector2 Small = new(100, 62);
 
     private readonly List<(ActionButton Button, Func<CardOffers, Offer> Offer)> buttons = [];
 
@@ -56,7 +56,7 @@ public sealed class CardActions : Element
         {
             Upgrade = new PriceButton(ScreenText.Get(ScreenText.Upgrade), "", "", upgrade, Tone.Spend, Spend).Named("upgrade");
             Localise(Upgrade.Label);
-            Localise(Upgrade.Price);
+            Upgrade.Price.Face = ScreenText.Face();
             row.Add(Upgrade);
             buttons.Add((Upgrade, o => o.Upgrade));
         }
@@ -103,7 +103,12 @@ public sealed class CardActions : Element
         }
     }
 
-    private static void Localise(Label label) => label.Face = ScreenText.Face();
+    /// <summary>A long word in another language takes two lines before it shrinks.</summary>
+    private static void Localise(Label label)
+    {
+        label.Face = ScreenText.Face();
+        label.Fit = LabelFit.WrapShrink;
+    }
 
     private ActionButton? Make(Row row, string name, int text, Tone tone, Action? handler, Vector2 size, Func<CardOffers, Offer> offer) =>
         handler is null ? null : Build(row, name, text, tone, handler, size, offer);

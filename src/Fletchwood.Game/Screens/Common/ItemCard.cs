@@ -50,7 +50,7 @@ public sealed class ItemCard : KitElement
         var left = (-width / 2f) + ItemPortrait.Size.X + Spacing.Gap + 2f;
         var column = (width / 2f) - left;
         var nameBox = new Vector2(column - Pill.X - Spacing.Gap, TitleHeight);
-        Name = Chrome.Text(Object, "name", "", TypeScale.Title, nameBox, new Vector2(left + (nameBox.X / 2f), top - (TitleHeight / 2f)), align: TextAlign.Left);
+        Name = Chrome.Text(Object, "name", "", TypeScale.Title, nameBox, new Vector2(left + (nameBox.X / 2f), top - (TitleHeight / 2f)), LabelFit.WrapShrink, TextAlign.Left);
         var pill = new Well(Pill).At((width / 2f) - (Pill.X / 2f), top - (TitleHeight / 2f)).Named("rarity");
         Add(pill);
         rarityName = Chrome.Text(pill.Object, "text", "", TypeScale.Caption, Pill - new Vector2(Spacing.Gap, 4));

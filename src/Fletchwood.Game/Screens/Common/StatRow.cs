@@ -17,9 +17,9 @@ public enum Trend : byte
 /// <summary>
 /// One line of an item's numbers: its icon, its name and its value (which may carry the green
 /// bonus markup), a mark when it beats or trails the equipped item, and an optional second line.
-/// A null colour keeps the row's own white.
+/// A null colour keeps the row's own white; a key value (the power) stands out in gold.
 /// </summary>
-public readonly record struct StatLine(string? Icon, string Name, string Value, Rgba? Colour = null, Trend Trend = Trend.None, string? Detail = null);
+public readonly record struct StatLine(string? Icon, string Name, string Value, Rgba? Colour = null, Trend Trend = Trend.None, string? Detail = null, bool Key = false);
 
 /// <summary>
 /// A stat line drawn in a well: icon, name left, value right, the mark at the far right, and in a
@@ -76,7 +76,8 @@ public sealed class StatRow : KitElement
         Detail.Text = line.Detail ?? "";
         Name.Face = Value.Face = Detail.Face = face;
         Name.Colour = line.Colour ?? Palette.Muted;
-        Value.Colour = line.Colour ?? Palette.Text;
+        Chrome.Style(Value, line.Key ? TypeScale.Number : TypeScale.Body);
+        Value.Colour = line.Colour ?? (line.Key ? Palette.KeyNumber : Palette.Text);
         Name.Size = Name.Size with { X = line.Value.Length == 0 ? nameAlone : nameShared };
         Name.Transform.LocalPosition = Name.Transform.LocalPosition with { X = nameLeft + (Name.Size.X / 2f) };
         mark.GameObject.SetActive(line.Trend != Trend.None);
