@@ -6,35 +6,23 @@ using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Cells;
 using Fletchwood.Game.Screens.Common;
+using Fletchwood.Game.Screens.Equipment;
 
 namespace Fletchwood.Game.Screens.Arrows;
 
 /// <summary>
-/// Hero tab 2: the quiver's ten slots with its fill and clear buttons, the card of the selected
-/// arrow, and the grid of owned arrows under its element filters.
+/// Hero tab 2: the quiver with its fill and clear buttons, the card of the selected arrow, and the
+/// grid of owned arrows under its element filters.
 /// </summary>
-internal sealed class ArrowScreen : Element
+internal sealed class ArrowScreen : IHeroScreen
 {
     private const int ArrowColumns = 5;
     private const float ArrowPitch = 120f;
     private static readonly float[] Rows = [StatRow.Height, StatRow.Height, StatRow.Height, StatRow.Tall];
-    private static readonly Vector2 QuiverButton = new(128, 44);
 
-    public ArrowScreen(Vector2 body, GameScript_UI ui)
-        : base("arrows")
+    public ArrowScreen(Vector2 page, GameScript_UI ui)
     {
-        var inner = body - new Vector2(2 * Spacing.Padding);
-        var top = inner.Y / 2f;
-        var title = Chrome.Text(Object, "quiver-title", ScreenText.Get(ScreenText.Quiver), TypeScale.Button, new Vector2(inner.X / 2f, QuiverButton.Y), new Vector2(-inner.X / 4f, top - (QuiverButton.Y / 2f)), align: TextAlign.Left);
-        title.Face = ScreenText.Face();
-        var buttons = new Row(gap: Spacing.Gap / 2f).At((inner.X / 2f) - QuiverButton.X - (Spacing.Gap / 4f), top - (QuiverButton.Y / 2f)).Named("quiver-buttons");
-        buttons.Add(Button("fill", ScreenText.FillQuiver, Tone.Confirm, ui.toequip_auto_arrow));
-        buttons.Add(Button("clear", ScreenText.ClearQuiver, Tone.Neutral, ui.tounequip_auto_arrow));
-        Add(buttons);
-        top -= QuiverButton.Y + (Spacing.Gap / 2f);
-        Slots = new QuiverRow(inner.X, ui.toselect_arrow_tap);
-        Add(Slots.At(0, top - (Slots.Height / 2f)));
-        top -= Slots.Height + Spacing.Gap;
+        var room = new ScreenRoom(page);
         var handlers = new CardHandlers(
             Equip: ui.toequip_arrow,
             Unequip: ui.tounequip_arrow,
@@ -44,17 +32,21 @@ internal sealed class ArrowScreen : Element
             Lock: ui.tolock_arrow,
             Unlock: ui.tounlock_arrow,
             ShowsNotOwned: true);
-        Card = new ItemCard(inner.X, Rows, handlers);
-        Add(Card.At(0, top - (Card.Body.Y / 2f)));
-        top -= Card.Body.Y + Spacing.Gap;
-        var gridBody = new Vector2(body.X - (2 * Spacing.Gap), top + (inner.Y / 2f));
-        Items = new GridPanel(gridBody, ScreenText.Arrows, w => new FilterTabs(w, Filters(), ui.totap_arrow_ele), b =>
-            new SlotGrid(b, () => new BTN_Arrow(), nameof(ui.toselect_arrow), ui.toselect_arrow, ScreenText.Get(ScreenText.NoArrows), ArrowColumns, ArrowPitch));
-        Add(Items.At(0, (-inner.Y / 2f) + (gridBody.Y / 2f)));
-        Effects.Register(Card.PopTarget, EQ_TYPE.ARROW);
+        var quiver = new QuiverRow(room.Width, ui.toselect_arrow_tap, ui.toequip_auto_arrow, ui.tounequip_auto_arrow);
+        Root = new Row(ScreenRoom.Gap, vertical: true)
+        {
+            quiver,
+            new ItemCard(room.Width, Rows, handlers).As(out var card),
+            new GridPanel(room.Rest(quiver.Body.Y, ItemCard.Height), ScreenText.Arrows, width => new FilterTabs(width, Filters(), ui.totap_arrow_ele), body =>
+                new SlotGrid(body, () => new BTN_Arrow(), nameof(ui.toselect_arrow), ui.toselect_arrow, ScreenText.Get(ScreenText.NoArrows), ArrowColumns, ArrowPitch)).As(out var items),
+        }.Named("arrows");
+        (Quiver, Card, Items) = (quiver, card, items);
+        Effects.Register(card.PopTarget, EQ_TYPE.ARROW);
     }
 
-    public QuiverRow Slots { get; }
+    public Element Root { get; }
+
+    public QuiverRow Quiver { get; }
 
     public ItemCard Card { get; }
 
@@ -62,7 +54,7 @@ internal sealed class ArrowScreen : Element
 
     public void Show(int k, int selectedSlot)
     {
-        Slots.Show(selectedSlot);
+        Quiver.Show(selectedSlot);
         Card.Show(ArrowLook.For(k, selectedSlot));
         Items.Note.Text = k == Arrow.None ? "" : ScreenText.Get(ScreenText.OwnedBonus) + "  " + ScreenText.Get(TextId.Damage) + " " + Numbers.Plus(ArrowLook.OwnedDamage);
     }
@@ -71,9 +63,8 @@ internal sealed class ArrowScreen : Element
     public void ShowGrid(int element, bool resetScroll)
     {
         Items.Filters!.Group.Show(element);
-        var shown = ArrowGrid.Owned(element);
         Items.Cells.Grid.Note.Text = ScreenText.Get(element == ArrowGrid.EveryElement ? ScreenText.NoArrows : ScreenText.NoArrowsOfElement);
-        Items.Cells.Show(shown, resetScroll);
+        Items.Cells.Show(ArrowGrid.Owned(element), resetScroll);
     }
 
     private static FilterSpec[] Filters()
@@ -86,12 +77,5 @@ internal sealed class ArrowScreen : Element
         }
 
         return specs;
-    }
-
-    private static ActionButton Button(string name, int text, Tone tone, Action onClick)
-    {
-        var button = new ActionButton(ScreenText.Get(text), tone, onClick, QuiverButton).Named(name);
-        button.Label.Face = ScreenText.Face();
-        return button;
     }
 }

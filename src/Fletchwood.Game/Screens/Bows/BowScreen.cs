@@ -6,6 +6,7 @@ using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Cells;
 using Fletchwood.Game.Screens.Common;
+using Fletchwood.Game.Screens.Equipment;
 
 namespace Fletchwood.Game.Screens.Bows;
 
@@ -13,14 +14,13 @@ namespace Fletchwood.Game.Screens.Bows;
 /// Hero tab 1: the selected bow's card, compared with the equipped bow, over the grid of owned
 /// bows. Its buttons and cells call the lobby controller's bow operations.
 /// </summary>
-internal sealed class BowScreen : Element
+internal sealed class BowScreen : IHeroScreen
 {
     private static readonly float[] Rows = [StatRow.Height, StatRow.Height, StatRow.Height, StatRow.Height, StatRow.Tall];
 
-    public BowScreen(Vector2 body, GameScript_UI ui)
-        : base("bows")
+    public BowScreen(Vector2 page, GameScript_UI ui)
     {
-        var inner = body - new Vector2(2 * Spacing.Padding);
+        var room = new ScreenRoom(page);
         var handlers = new CardHandlers(
             Equip: ui.toequip_weapon,
             Upgrade: ui.toupgrade_weapon,
@@ -28,14 +28,17 @@ internal sealed class BowScreen : Element
             DismantleAll: ui.tobreak_weapon_all,
             Lock: ui.tolock_weapon,
             Unlock: ui.tounlock_weapon);
-        Card = new ItemCard(inner.X, Rows, handlers);
-        var top = inner.Y / 2f;
-        Add(Card.At(0, top - (Card.Body.Y / 2f)));
-        var gridBody = new Vector2(body.X - (2 * Spacing.Gap), inner.Y - Card.Body.Y - Spacing.Padding);
-        Items = new GridPanel(gridBody, ScreenText.Bows, null, b => new SlotGrid(b, () => new BTN_Weapon(), nameof(ui.toselect_weapon), ui.toselect_weapon, ScreenText.Get(ScreenText.NoBows)));
-        Add(Items.At(0, (-inner.Y / 2f) + (gridBody.Y / 2f)));
-        Effects.Register(Card.PopTarget, EQ_TYPE.BOW);
+        Root = new Row(ScreenRoom.Gap, vertical: true)
+        {
+            new ItemCard(room.Width, Rows, handlers).As(out var card),
+            new GridPanel(room.Rest(ItemCard.Height), ScreenText.Bows, null, body =>
+                new SlotGrid(body, () => new BTN_Weapon(), nameof(ui.toselect_weapon), ui.toselect_weapon, ScreenText.Get(ScreenText.NoBows))).As(out var items),
+        }.Named("bows");
+        (Card, Items) = (card, items);
+        Effects.Register(card.PopTarget, EQ_TYPE.BOW);
     }
+
+    public Element Root { get; }
 
     public ItemCard Card { get; }
 

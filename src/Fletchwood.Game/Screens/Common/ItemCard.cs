@@ -34,6 +34,9 @@ public sealed class ItemCard : KitElement
 {
     public const float ActionsHeight = 72f;
 
+    /// <summary>The card's height: the portrait, then the row of buttons.</summary>
+    public static readonly float Height = ItemPortrait.Size.Y + Spacing.Gap + ActionsHeight;
+
     private const float TitleHeight = 40f;
     private const float RowGap = 6f;
     private static readonly Vector2 Pill = new(118, 30);
@@ -42,7 +45,7 @@ public sealed class ItemCard : KitElement
     private readonly float rowsTop;
 
     public ItemCard(float width, float[] rowHeights, CardHandlers handlers)
-        : base("card", new Vector2(width, ItemPortrait.Size.Y + Spacing.Gap + ActionsHeight))
+        : base("card", new Vector2(width, Height))
     {
         var top = Body.Y / 2f;
         Portrait = new ItemPortrait().At((-width / 2f) + (ItemPortrait.Size.X / 2f), top - (ItemPortrait.Size.Y / 2f)).Named("portrait");

@@ -10,8 +10,23 @@ namespace Fletchwood.Game.Lobby.Panels;
 /// </summary>
 public sealed partial class GameScript_UI
 {
-    /// <summary>The panels of the kinds without a screen of their own here, by kind; each registers itself.</summary>
-    public readonly IEquipmentPanel?[] EQ_SCRIPT = new IEquipmentPanel?[EQ_TYPE.LAST_KIND + 1];
+    // The panels of the kinds without a screen of their own here; each sets its field when it wakes.
+    public IEquipmentPanel? EQ_SCRIPT_E3_GLOVE;
+    public IEquipmentPanel? EQ_SCRIPT_E4_BELT;
+    public IEquipmentPanel? EQ_SCRIPT_E5_RING;
+    public IEquipmentPanel? EQ_SCRIPT_E6_PET;
+    public IEquipmentPanel? EQ_SCRIPT_E8_CHARM;
+    public IEquipmentPanel? EQ_SCRIPT_E9_ARTIFACT;
+    public IEquipmentPanel? EQ_SCRIPT_E10_HELMET;
+    public IEquipmentPanel? EQ_SCRIPT_E11_ARMOR;
+    public IEquipmentPanel? EQ_SCRIPT_E12_SOUL;
+    public IEquipmentPanel? EQ_SCRIPT_E13_TB;
+    public IEquipmentPanel? EQ_SCRIPT_E14_SHOES;
+    public IEquipmentPanel? EQ_SCRIPT_E15_NECK;
+    public IEquipmentPanel? EQ_SCRIPT_E16_ORBS;
+    public IEquipmentPanel? EQ_SCRIPT_E17_ADVANTURER;
+    public IEquipmentPanel? EQ_SCRIPT_E18_EARRING;
+    public IEquipmentPanel? EQ_SCRIPT_E19_WING;
 
     /// <summary>The hero information panel, once it has registered itself.</summary>
     public IHeroInformation? Information_Hero_Stat;
@@ -31,14 +46,31 @@ public sealed partial class GameScript_UI
                 SetUI_Skin();
                 break;
             default:
-                if (EQ_TYPE.IsKind(eq_type))
-                {
-                    EQ_SCRIPT[eq_type]?.SetUI_Eq();
-                }
-
+                Panel(eq_type)?.SetUI_Eq();
                 break;
         }
     }
+
+    private IEquipmentPanel? Panel(int eq_type) => eq_type switch
+    {
+        EQ_TYPE.GLOVE => EQ_SCRIPT_E3_GLOVE,
+        EQ_TYPE.BELT => EQ_SCRIPT_E4_BELT,
+        EQ_TYPE.RING => EQ_SCRIPT_E5_RING,
+        EQ_TYPE.PET => EQ_SCRIPT_E6_PET,
+        EQ_TYPE.CHARM => EQ_SCRIPT_E8_CHARM,
+        EQ_TYPE.ARTIFACT => EQ_SCRIPT_E9_ARTIFACT,
+        EQ_TYPE.HELMET => EQ_SCRIPT_E10_HELMET,
+        EQ_TYPE.ARMOR => EQ_SCRIPT_E11_ARMOR,
+        EQ_TYPE.SOUL => EQ_SCRIPT_E12_SOUL,
+        EQ_TYPE.TB => EQ_SCRIPT_E13_TB,
+        EQ_TYPE.SHOES => EQ_SCRIPT_E14_SHOES,
+        EQ_TYPE.NECKLACE => EQ_SCRIPT_E15_NECK,
+        EQ_TYPE.ORBS => EQ_SCRIPT_E16_ORBS,
+        EQ_TYPE.ADVENTURER => EQ_SCRIPT_E17_ADVANTURER,
+        EQ_TYPE.EARRING => EQ_SCRIPT_E18_EARRING,
+        EQ_TYPE.WING => EQ_SCRIPT_E19_WING,
+        _ => null,
+    };
 
     /// <summary>Redraws the hero information panel; runs on every redraw of the lobby.</summary>
     public void SetUI_Hero_Inven() => Information_Hero_Stat?.SetUI_Hero_Inven();

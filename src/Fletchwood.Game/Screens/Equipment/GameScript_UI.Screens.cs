@@ -1,6 +1,5 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Screens.Equipment;
 
 namespace Fletchwood.Game.Lobby.Panels;
@@ -18,19 +17,19 @@ public sealed partial class GameScript_UI
 
     /// <summary>The screen, built into its page now when the page shows and it was not yet; null while it has never shown.</summary>
     private T? Screen<T>(ref T? screen, GameObject? page, Func<Vector2, GameScript_UI, T> make)
-        where T : Element
+        where T : class, IHeroScreen
     {
         if (screen is null && page is { ActiveInHierarchy: true })
         {
             screen = make(ScreenPage.Body(page), this);
-            ScreenPage.Fill(page, screen);
+            ScreenPage.Fill(page, screen.Root);
         }
 
         return screen;
     }
 
     private T? HeroScreen<T>(ref T? screen, int tab, Func<Vector2, GameScript_UI, T> make)
-        where T : Element => Screen(ref screen, Page(UI_INVEN_Hero_TAP, tab), make);
+        where T : class, IHeroScreen => Screen(ref screen, Page(UI_INVEN_Hero_TAP, tab), make);
 
     private void Host_Screens()
     {

@@ -2,8 +2,8 @@ namespace Fletchwood.Game.Screens.Equipment;
 
 /// <summary>
 /// The panel of an equipment kind that has no screen of its own among the bows, arrows and skins
-/// (gear, pet, charm, artifact, soul, secret book, adventurer, earring, wing). It registers itself
-/// in <c>GameScript_UI.EQ_SCRIPT</c> by its kind; the dispatch redraws it through this.
+/// (gear, pet, charm, artifact, soul, secret book, adventurer, earring, wing). It sets its field of
+/// <c>GameScript_UI</c> (<c>EQ_SCRIPT_E3_GLOVE</c> and so on); the dispatch redraws it through this.
 /// </summary>
 public interface IEquipmentPanel
 {

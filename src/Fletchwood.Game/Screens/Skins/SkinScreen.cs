@@ -5,6 +5,7 @@ using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Cells;
 using Fletchwood.Game.Screens.Common;
+using Fletchwood.Game.Screens.Equipment;
 
 namespace Fletchwood.Game.Screens.Skins;
 
@@ -12,23 +13,26 @@ namespace Fletchwood.Game.Screens.Skins;
 /// The skin tab's first page: the selected skin's card, compared with the worn skin, over the grid
 /// of owned skins under its rarity filters.
 /// </summary>
-internal sealed class SkinScreen : Element
+internal sealed class SkinScreen : IHeroScreen
 {
-    private static readonly float[] Rows = [.. Enumerable.Repeat(StatRow.Height, 6)];
+    private const int Stats = 6;
+    private static readonly float[] Rows = [.. Enumerable.Repeat(StatRow.Height, Stats)];
 
-    public SkinScreen(Vector2 body, GameScript_UI ui)
-        : base("skins")
+    public SkinScreen(Vector2 page, GameScript_UI ui)
     {
-        var inner = body - new Vector2(2 * Spacing.Padding);
+        var room = new ScreenRoom(page);
         var handlers = new CardHandlers(Equip: ui.toequip_skin, Upgrade: ui.toupgrade_skin, ShowsNotOwned: true);
-        Card = new ItemCard(inner.X, Rows, handlers);
-        Add(Card.At(0, (inner.Y / 2f) - (Card.Body.Y / 2f)));
-        var gridBody = new Vector2(body.X - (2 * Spacing.Gap), inner.Y - Card.Body.Y - Spacing.Gap);
-        Items = new GridPanel(gridBody, ScreenText.Skins, w => new FilterTabs(w, Filters(), ui.totap_top_skin_rare), b =>
-            new SlotGrid(b, () => new BTN_Skin(), nameof(ui.toselect_skin), ui.toselect_skin, ScreenText.Get(ScreenText.NoSkins)));
-        Add(Items.At(0, (-inner.Y / 2f) + (gridBody.Y / 2f)));
-        Effects.Register(Card.PopTarget, EQ_TYPE.SKIN);
+        Root = new Row(ScreenRoom.Gap, vertical: true)
+        {
+            new ItemCard(room.Width, Rows, handlers).As(out var card),
+            new GridPanel(room.Rest(ItemCard.Height), ScreenText.Skins, width => new FilterTabs(width, Filters(), ui.totap_top_skin_rare), body =>
+                new SlotGrid(body, () => new BTN_Skin(), nameof(ui.toselect_skin), ui.toselect_skin, ScreenText.Get(ScreenText.NoSkins))).As(out var items),
+        }.Named("skins");
+        (Card, Items) = (card, items);
+        Effects.Register(card.PopTarget, EQ_TYPE.SKIN);
     }
+
+    public Element Root { get; }
 
     public ItemCard Card { get; }
 

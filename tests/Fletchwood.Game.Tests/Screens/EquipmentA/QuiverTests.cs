@@ -27,12 +27,12 @@ public sealed class QuiverTests
     {
         using var game = HeroScreens.Lobby(d => Array.ForEach([1, 2, 5, 40], k => d.Arrow_Unlock[k] = true)).Open(HeroScreens.ArrowTab);
         game.Tap(game.Arrows + "/quiver/slot4");
-        game.Tap(game.Arrows + "/quiver-buttons/fill");
+        game.Tap(game.Arrows + "/quiver/buttons/fill");
         Assert.Equal([40, 5, 2, 1, 0, 0, 0, 0, 0, 0], game.Save.Equiped_Arrow);
         Assert.Equal((0, 40), (game.Ui.UI_Selected_Arrow_Num, game.Ui.UI_Selected_Arrow_Index));
         Assert.Equal([40, 5, 2, 1, 0, 0, 0, 0, 0, 0], game.Restart().Save.Equiped_Arrow);
 
-        game.Open(HeroScreens.ArrowTab).Tap(game.Arrows + "/quiver-buttons/clear");
+        game.Open(HeroScreens.ArrowTab).Tap(game.Arrows + "/quiver/buttons/clear");
         Assert.All(game.Save.Equiped_Arrow, a => Assert.Equal(0, a));
         Assert.Equal(0, game.Ui.UI_Selected_Arrow_Index);
     }
