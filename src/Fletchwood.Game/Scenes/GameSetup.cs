@@ -25,6 +25,7 @@ public static class GameSetup
         CoreScenes.Install(world);
         ServiceScenes.Install(world);
         Lobby.LobbyScene.Install(world);
+        Battle.BattleScene.Install(world);
         world.AddScene(KitShowcase.Scene);
     }
 }

@@ -3,11 +3,13 @@ using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Promotion;
 using Fletchwood.Game.Services.Remote;
 using Fletchwood.Testing;
 
@@ -32,6 +34,17 @@ public static class TourStops
             game.RunUntilScene(KitShowcase.Scene.Name);
             return game;
         }),
+        .. Enumerable.Range(1, 11).Select(mode => new TourStop($"battle-{mode}", language => Battle(language, mode, 6))),
+        new("battle-pause", language => Tapped(Battle(language, 1, 6), "battle/hud/pause")),
+        new("battle-clear", language => Battle(language, 1, 60, win: true)),
+        new("battle-supplies", language => Tapped(Battle(language, 1, 60, win: true), "battle/clear/frame/buttons/supplies")),
+        new("battle-over", language =>
+        {
+            var game = Battle(language, 1, 6);
+            Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance?.Death_This();
+            game.Step(8);
+            return game;
+        }),
         new("consent-europe", language => Consent(language, "en-GB", "DE")),
         new("consent-korea", language => Consent(language, "ko-KR", "KR")),
         new("consent-quit", language =>
@@ -42,7 +55,7 @@ public static class TourStops
         }),
         new("start-banner", language =>
         {
-            var game = TestGame.Start(language: language);
+            var game = Started(language);
             game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
             game.RunUntilScene(SceneNames.AD);
             game.Step();
@@ -59,12 +72,27 @@ public static class TourStops
             driver.SelectAds();
             return game;
         }),
+        new("promotion-splash", language =>
+        {
+            // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
+            var game = Started(language);
+            game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
+            game.World.LoadScene(PromotionScene.Name);
+            game.RunUntilScene(PromotionScene.Name);
+            var splash = game.World.FindComponent<opernurl>()!;
+            splash.Folder = "https://promotion.example/";
+            splash.server_get = "list.json";
+            const string List = """{ "entities": [ { "UUID_IMG_1": "a", "UUID_IMG_2": "b", "UUID_IMG_3": "c", "UUID_IMG_4": "d", "UUID_IMG_5": "e", "UUID_IMG_6": "f", "URL_1": "https://store.example/1", "URL_2": "https://store.example/2", "URL_3": "https://store.example/3", "URL_4": "https://store.example/4", "URL_5": "https://store.example/5", "URL_6": "https://store.example/6" } ] }""";
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = q =>
+                q.Url.EndsWith("list.json", StringComparison.Ordinal) ? WebAnswer.Ok(List) : new WebAnswer(200, BannerPicture(), null);
+            return game;
+        }),
         new("options-display", language => Options(language, 0)),
         new("options-automation", language => Options(language, 1)),
         new("options-language", language => Options(language, 2)),
         new("options-account", language => Options(language, 3)),
         new("options-more", language => Options(language, 4)),
-        new("cloud-save-confirm", language => Tapped(Options(language, 3), "showcase/page/account/save")),
+        new("cloud-save-confirm", language => TappedOption(Options(language, 3), "account/save")),
         new("cloud-load-confirm", language =>
         {
             // The load button shows only 160 s after the last load; the confirmation itself is the same.
@@ -73,8 +101,8 @@ public static class TourStops
             game.Step();
             return game;
         }),
-        new("services-leaderboards", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/leaderboards")),
-        new("services-achievements", language => Tapped(Options(language, 3), "showcase/page/account/signed-in/achievements")),
+        new("services-leaderboards", language => TappedOption(Options(language, 3), "account/signed-in/leaderboards")),
+        new("services-achievements", language => TappedOption(Options(language, 3), "account/signed-in/achievements")),
         new("ad-rewarded", language =>
         {
             var game = Options(language, 0);
@@ -132,9 +160,37 @@ public static class TourStops
         }),
     ];
 
+    /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
+    private static TestGame Battle(int language, int mode, double seconds, bool win = false)
+    {
+        var game = TestGame.InLobby(save => save.playerLevel = 40, language: language);
+        var prefs = game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
+        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.MODE, mode);
+        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.STAGE, 1);
+        game.World.LoadScene(SceneNames.Loading_tobattle);
+        game.RunUntilScene(SceneNames.Gameplay_Battle);
+        for (var t = 0.0; t < seconds; t += 0.5)
+        {
+            if (win && Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
+                && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
+            {
+                enemy.Death_This(0);
+            }
+
+            game.Step(0.5);
+        }
+
+        return game;
+    }
+
+    private static TestGame Tapped(TestGame game, string path)
+    {
+        game.Tap(path);
+        return game;
+    }
     private static TestGame Consent(int language, string system, string country)
     {
-        var game = TestGame.Start(language: language);
+        var game = Started(language);
         var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
         device.SystemLanguage = system;
         device.Country = country;
@@ -142,14 +198,16 @@ public static class TourStops
         return game;
     }
 
-    /// <summary>The services' showcase with the options tab open, after the ads have had time to load.</summary>
+    /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
     private static TestGame Options(int language, int tab)
     {
-        var game = TestGame.Start(language: language);
+        var game = Started(language);
         game.World.LoadScene(ServicesShowcase.Name);
         game.RunUntilScene(ServicesShowcase.Name);
         game.Step(2);
-        game.Tap($"showcase/page/tabs/tab-{tab}");
+        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
+        GameScript_UI.instance.toselect_Option_inven(tab);
+        game.Step();
         return game;
     }
 
@@ -171,9 +229,43 @@ public static class TourStops
         return data.ToArray();
     }
 
-    private static TestGame Tapped(TestGame game, string path)
+    /// <summary>Taps a widget of the options tab shown now, by its path inside the tab.</summary>
+    private static TestGame TappedOption(TestGame game, string path)
     {
-        game.Tap(path);
+        var ui = GameScript_UI.instance!;
+        game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
         return game;
+    }
+
+    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
+    private static TestGame Started(int language)
+    {
+        var game = TestGame.Start(language: language);
+        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
+        return game;
+    }
+
+    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
+    {
+        private const string Language = "language.csv";
+
+        public TableFile? Read(string fileName)
+        {
+            var file = shipped.Read(fileName);
+            if (file is null || fileName != Language || shipped is not TableFolder folder)
+            {
+                return file;
+            }
+
+            var incoming = Path.Combine(folder.Path, "incoming");
+            if (!Directory.Exists(incoming))
+            {
+                return file;
+            }
+
+            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
+                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
+            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
+        }
     }
 }
