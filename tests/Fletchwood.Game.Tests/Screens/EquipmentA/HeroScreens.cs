@@ -36,14 +36,11 @@ internal sealed class HeroScreens : IDisposable
 
     public string Skins => Ui.UI_INVEN_Skin_TAP.Pages[0].Path + "/skins";
 
-    /// <summary>A lobby on a record the edit has changed and saved (a fresh first run without one).</summary>
     /// <summary>A lobby on the first-run record after the edit, saved and played again (the hero at level 1 at least).</summary>
     public static HeroScreens Lobby(Action<DataManager.GameData>? edit = null)
     {
-        // The first run only makes the save file. At level 0 the hunt opens the first tutorial
-        // before the shell (and its templates) is in the scene, which these screens do not own.
+        // The first run only makes the save file.
         var first = Boot(TestGame.Start());
-        first.FailOnErrors = false;
         first.Save.playerLevel = Math.Max(1, first.Save.playerLevel);
         edit?.Invoke(first.Save);
         DataManager.Instance.SaveData();
@@ -117,9 +114,7 @@ internal sealed class HeroScreens : IDisposable
 
     private static TestGame Boot(TestGame game)
     {
-        ShellInLobby.Texts(game);
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        ShellInLobby.Shell(game);
         game.Step(1);
         return game;
     }
