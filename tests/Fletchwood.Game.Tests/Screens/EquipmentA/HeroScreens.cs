@@ -1,8 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Save;
-using Fletchwood.Game.Core.Scenes;
-using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules;
 using Fletchwood.Testing;
@@ -37,18 +35,12 @@ internal sealed class HeroScreens : IDisposable
     public string Skins => Ui.UI_INVEN_Skin_TAP.Pages[0].Path + "/skins";
 
     /// <summary>A lobby on the first-run record after the edit, saved and played again (the hero at level 1 at least).</summary>
-    public static HeroScreens Lobby(Action<DataManager.GameData>? edit = null)
-    {
-        // The first run only makes the save file.
-        var first = Boot(TestGame.Start());
-        first.Save.playerLevel = Math.Max(1, first.Save.playerLevel);
-        edit?.Invoke(first.Save);
-        DataManager.Instance.SaveData();
-
-        // The hunt's save on quitting would write its live level and wallet over the edit.
-        first.World.FindComponent<GameScript_ZUV>()!.Bool_Save = false;
-        return new HeroScreens(Again(first));
-    }
+    public static HeroScreens Lobby(Action<DataManager.GameData>? edit = null) =>
+        new(Settled(TestGame.InLobby(d =>
+        {
+            d.playerLevel = Math.Max(1, d.playerLevel);
+            edit?.Invoke(d);
+        })));
 
     /// <summary>
     /// Opens the hero page by its menu button and taps the tab; a tab scrolled out of the strip is
@@ -86,7 +78,7 @@ internal sealed class HeroScreens : IDisposable
     /// <summary>Quits as a player would and starts again on the same files, back in the lobby.</summary>
     public HeroScreens Restart()
     {
-        Game = Again(Game);
+        Game = Settled(Game.Restart());
         return this;
     }
 
@@ -105,16 +97,9 @@ internal sealed class HeroScreens : IDisposable
         return null;
     }
 
-    private static TestGame Again(TestGame game)
+    /// <summary>The lobby's first frames: the hunt loads the record and the shell draws.</summary>
+    private static TestGame Settled(TestGame game)
     {
-        game.Quit();
-        game.Dispose();
-        return Boot(TestGame.Start(game.Seed, game.Files, game.Clock.GetUtcNow()));
-    }
-
-    private static TestGame Boot(TestGame game)
-    {
-        game.RunUntilScene(SceneNames.Gameplay_Lobby);
         game.Step(1);
         return game;
     }
