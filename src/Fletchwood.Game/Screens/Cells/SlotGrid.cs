@@ -34,9 +34,6 @@ public sealed class SlotGrid : Element
 
     public ItemGrid Grid { get; }
 
-    /// <summary>The items shown, in place order.</summary>
-    public IReadOnlyList<int> Items => items;
-
     /// <summary>Shows these items and redraws every cell in view; optionally back at the top.</summary>
     public void Show(IReadOnlyList<int> shown, bool resetScroll)
     {
@@ -46,26 +43,6 @@ public sealed class SlotGrid : Element
         {
             Grid.View.ScrollTo(0);
         }
-    }
-
-    /// <summary>The cell showing item <paramref name="item"/> now, or null when it is not in view.</summary>
-    public SlotCell? CellOf(int item)
-    {
-        var place = IndexOf(item);
-        return place < 0 ? null : Grid.CellOf(place)?.Object.GetComponent<SlotCell>();
-    }
-
-    private int IndexOf(int item)
-    {
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i] == item)
-            {
-                return i;
-            }
-        }
-
-        return -1;
     }
 
     private void Bind(ItemCell cell, int place)

@@ -41,8 +41,6 @@ internal static class Effects
 
     public static void Pop(int eq_type) => Widgets?.TO_SCALE_UI_EQUIPMENT(eq_type);
 
-    public static void Glow(int effect, int eq_type) => Widgets?.TO_LUMO_EF_EQUIPMENT(effect, eq_type);
-
     public static void LevelUp(int eq_type) => Widgets?.LVUP_EQ(eq_type);
 
     public static void Broken(int eq_type) => Widgets?.BREAK_EQ(eq_type);

@@ -75,9 +75,6 @@ public sealed class ItemCard : KitElement
 
     public CardActions Actions { get; }
 
-    /// <summary>The stat rows, in the order the kind declared them.</summary>
-    public IReadOnlyList<StatRow> Rows => rows;
-
     public void Show(CardLook look)
     {
         var face = ScreenText.Face();

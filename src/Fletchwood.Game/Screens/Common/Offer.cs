@@ -24,7 +24,4 @@ public static class Offers
         button.Object.SetActive(offer != Offer.Hidden);
         button.Disabled = offer == Offer.Dimmed;
     }
-
-    /// <summary>Shows a button that only states something (equipped, at the top level): dimmed, never pressed.</summary>
-    public static void State(this ActionButton button, bool shown) => button.Apply(shown ? Offer.Dimmed : Offer.Hidden);
 }

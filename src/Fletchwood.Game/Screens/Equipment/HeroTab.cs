@@ -5,8 +5,6 @@ internal static class HeroTab
 {
     public const int Bow = 1;
     public const int Arrow = 2;
-    public const int Skin = 7;
-
     /// <summary>The skin tab's first sub-page, the skin screen.</summary>
     public const int SkinScreenPage = 0;
 }
