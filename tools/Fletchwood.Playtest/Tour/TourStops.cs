@@ -130,6 +130,76 @@ public static class TourStops
             FullAD_Ingame.instance!.ShowAds_Full();
             return game;
         }),
+        new("bows-new", language =>
+        {
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
+        }),
+        new("bows-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 100; k += 3)
+                {
+                    (d.Weapon_Unlock[k], d.Weapon_Lv[k], d.Weapon_Have[k]) = (true, k % 13, k * 7 % 40);
+                }
+
+                (d.playerLevel, d.Equiped_Bow, d.Weapon_LOCK[40]) = (27, 58, true);
+            }, language: language);
+            game.Step(2.5);
+
+            // A player of this level is asked for a review once, first.
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
+        }),
+        new("arrows-new", language =>
+        {
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
+        }),
+        new("arrows-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 60; k += 2)
+                {
+                    (d.Arrow_Unlock[k], d.Arrow_Plus[k], d.Arrow_Have[k]) = (true, k % 9, k % 5);
+                }
+
+                (d.playerLevel, d.Equiped_Arrow) = (27, [59, 57, 55, 53, 51, 0, 31, 21, 11, 1]);
+            }, language: language);
+            game.Step(2.5);
+
+            // A player of this level is asked for a review once, first.
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
+        }),
+        new("skins-new", language =>
+        {
+            // The skin tab is past the strip's first seven: the draw results' jump opens it.
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            GameScript_UI.instance!.Open_UI_Hero(7);
+            return game;
+        }),
+        new("skins-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 137; k += 2)
+                {
+                    (d.Skin_Bool[k], d.Skin_Plus[k], d.Skin_Have[k]) = (true, k % 11, k % 21);
+                }
+
+                (d.playerLevel, d.Equiped_Skin) = (27, 61);
+            }, language: language);
+            game.Step(2.5);
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            GameScript_UI.instance!.Open_UI_Hero(7);
+            return game;
+        }),
     ];
 
     /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
