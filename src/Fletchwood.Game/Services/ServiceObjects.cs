@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
 using Fletchwood.Game.Services.Quality;
@@ -12,13 +13,16 @@ namespace Fletchwood.Game.Services;
 /// </summary>
 public static class ServiceObjects
 {
-    /// <summary>Game services with the sign-in at start, advertising, the options panel and the analytics hooks.</summary>
-    public static IReadOnlyList<GameObject> Lobby()
+    /// <summary>
+    /// Game services with the sign-in at start, advertising, the options panel and the analytics
+    /// hooks; given the lobby shell, the options fill its page.
+    /// </summary>
+    public static IReadOnlyList<GameObject> Lobby(GameScript_UI? shell = null)
     {
         var social = Social();
         social.AddComponent<Services_Login_Auto>();
         var options = new GameObject("Game_Option");
-        options.AddComponent<Game_Option>();
+        options.Add(new Game_Option { Page_Binds = shell is null ? [] : OptionsPage.Fill(shell) });
         return [social, Advertising(), options, Analytics()];
     }
 

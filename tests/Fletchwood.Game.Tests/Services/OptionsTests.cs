@@ -2,6 +2,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services.Options;
 using Fletchwood.Game.Tests.Core;
 
@@ -10,7 +11,6 @@ namespace Fletchwood.Game.Tests.Services;
 [Collection(GameCollection.Name)]
 public sealed class OptionsTests
 {
-    private const string Page = "showcase/page";
 
     [Fact]
     public void A_fresh_install_shows_every_switch_on_but_the_first_run_offs_auto_attack_on_camera_one_and_sixty_frames()
@@ -51,14 +51,14 @@ public sealed class OptionsTests
     {
         using var game = Lobby();
         var before = game.Prefs.GetInt(key);
-        ShowTabOf(game, row);
-        var look = game.World.Find($"{Page}/{row}/switch/knob")!.Transform.LocalPosition;
+        var path = Page(game, row);
+        var look = game.World.Find($"{path}/switch/knob")!.Transform.LocalPosition;
 
-        game.Tap($"{Page}/{row}/hit");
+        game.Tap($"{path}/hit");
         Assert.Equal(before == 0 ? 1 : 0, game.Prefs.GetInt(key));
-        Assert.NotEqual(look, game.World.Find($"{Page}/{row}/switch/knob")!.Transform.LocalPosition);
+        Assert.NotEqual(look, game.World.Find($"{path}/switch/knob")!.Transform.LocalPosition);
 
-        game.Tap($"{Page}/{row}/hit");
+        game.Tap($"{path}/hit");
         Assert.Equal(before, game.Prefs.GetInt(key));
     }
 
@@ -101,9 +101,8 @@ public sealed class OptionsTests
     {
         using var game = Lobby();
         var saves = game.Hunt.Saves;
-        ShowTabOf(game, "language");
 
-        game.Tap($"{Page}/language/languages/language-7");
+        game.Tap(Page(game, "language/languages/language-7"));
         Assert.Equal(saves + 1, game.Hunt.Saves);
         game.Step(0.1);
 
@@ -137,9 +136,8 @@ public sealed class OptionsTests
     {
         using var game = Lobby(new Engine.Platform.FixedDeviceInfo { SystemLanguage = "en-GB", Country = "NL" });
         var saves = game.Hunt.Saves;
-        ShowTabOf(game, "more");
 
-        game.Tap($"{Page}/more/withdraw");
+        game.Tap(Page(game, "more/withdraw"));
 
         Assert.Equal(saves + 1, game.Hunt.Saves);
         Assert.Equal(0, game.Prefs.GetInt(PrefKeys.GDPR_COUNTY_AGREE));
@@ -171,12 +169,19 @@ public sealed class OptionsTests
         return game;
     }
 
-    /// <summary>Opens the options tab that holds the row.</summary>
-    internal static void ShowTabOf(ServiceGame game, string row)
+    /// <summary>Opens the options page on the tab that holds the row (named by its part: "display/...", "more/...").</summary>
+    internal static string ShowTabOf(ServiceGame game, string row)
     {
-        string[] tabs = ["display", "automation", "language", "account", "more"];
-        game.Tap($"{Page}/tabs/tab-{Array.IndexOf(tabs, row.Split('/')[0])}");
+        string[] parts = ["display", "automation", "language", "account", "more"];
+        var tab = Array.IndexOf(parts, row.Split('/')[0]);
+        var ui = GameScript_UI.instance!;
+        ui.selectbot(STATE_MENU_PAGE.Option);
+        ui.toselect_Option_inven(tab);
+        game.Step();
+        return ui.UI_INVEN_Option_TAP.Pages[tab].Path;
     }
+
+    private static string Page(ServiceGame game, string row) => ShowTabOf(game, row) + "/" + row;
 
     private static double DataManagerGold() => Fletchwood.Game.Core.Save.DataManager.Instance.gameData.gold;
 }

@@ -9,6 +9,7 @@ using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Scenes;
 using Fletchwood.Game.Services;
@@ -26,7 +27,7 @@ internal sealed class ServiceGame : IDisposable
     public const double Frame = 1.0 / 60;
 
     public ServiceGame(string settings = "{}", FixedDeviceInfo? device = null, IWebClient? web = null, MemoryFileSystem? files = null,
-        string dataFolder = "/data", Action<World>? beforeInstall = null)
+        string dataFolder = "/data", Action<World>? beforeInstall = null, bool realLobby = false)
     {
         Files = files ?? new MemoryFileSystem();
         Device = device ?? new FixedDeviceInfo();
@@ -47,11 +48,12 @@ internal sealed class ServiceGame : IDisposable
         World = new World(Log);
         World.Services.Set(new InputQueue());
         Platform.InstallInto(World);
+        World.Services.Set<ITableSource>(new IncomingTables());
         beforeInstall?.Invoke(World);
         GameSetup.Install(World);
-        if (!World.HasScene(SceneNames.Gameplay_Lobby))
+        if (!realLobby)
         {
-            // Until the lobby shell exists, the lobby is the services' showcase: their objects over the core.
+            // The services' tests play in the lobby without its fight: the shell and the services over the core.
             World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [.. ServicesShowcase.Objects(), HuntHolder.Make(Hunt)]));
         }
 

@@ -5,6 +5,7 @@ using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 using Fletchwood.Game.Lobby.Unlocks;
+using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Quests;
 
 namespace Fletchwood.Game.Economy.Quests;
@@ -32,7 +33,7 @@ public static class QuestPage
         var pages = ui.UI_INVEN_Quest_TAP.Pages;
         var body = new Vector2(PageArea.Width - (2 * Spacing.Padding), PageArea.PanelTopWithTabs - PageArea.PanelBottom - (2 * Spacing.Padding));
         Fill(quests, pages[Daily], body, QuestIcons.Daily, Enumerable.Range(1, DailyQuests), _ => new Btn_Quest_Daily());
-        Fill(quests, pages[Level], body, QuestIcons.Level, RewardLevels(), l => new Btn_Quest_Level { Bool_Item_Reward = LevelRewards.Of(l)[0] == LevelRewards.ARROW });
+        Fill(quests, pages[Level], body, QuestIcons.Level, RewardLevels(), l => new Btn_Quest_Level { Bool_Item_Reward = LevelRewards.Of(l)[Level_Quest_Reward.KIND] == Level_Quest_Reward.ARROW });
         foreach (var gift in Fill(quests, pages[Gift], body, QuestIcons.Gift, Enumerable.Range(1, quests.MAX_GIFT), _ => new Btn_Quest_Gift()))
         {
             quests.Invens_Gift.Add((Btn_Quest_Gift)gift);
@@ -50,7 +51,7 @@ public static class QuestPage
 
     /// <summary>Every level up to the last rewarded one that has a reward, in order.</summary>
     private static IEnumerable<int> RewardLevels() =>
-        Enumerable.Range(1, TopRewardLevel).Where(l => LevelRewards.Of(l) is var r && (r[0] == LevelRewards.ARROW || r[1] > 0));
+        Enumerable.Range(1, TopRewardLevel).Where(l => LevelRewards.Of(l) is var r && (r[Level_Quest_Reward.KIND] == Level_Quest_Reward.ARROW || r[Level_Quest_Reward.INDEX] > 0));
 
     private static List<QuestRow> Fill(Quest_Script quests, GameObject page, Vector2 body, string icon, IEnumerable<int> numbers, Func<int, QuestRow> make)
     {

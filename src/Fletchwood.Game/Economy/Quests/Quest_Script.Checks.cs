@@ -36,17 +36,14 @@ public sealed partial class Quest_Script
 /// <summary>A level's reward record: {kind (0 box tickets, 2 an arrow), index, count}.</summary>
 internal readonly record struct LevelReward(int[] Row)
 {
-    public const int BoxTickets = 0;
-    public const int Arrow = 2;
+    public int Kind => Row[Level_Quest_Reward.KIND];
 
-    public int Kind => Row[0];
+    public int Index => Row[Level_Quest_Reward.INDEX];
 
-    public int Index => Row[1];
+    public int Count => Row[Level_Quest_Reward.COUNT];
 
-    public int Count => Row[2];
-
-    public bool IsArrow => Kind == Arrow;
+    public bool IsArrow => Kind == Level_Quest_Reward.ARROW;
 
     /// <summary>Levels without a reward answer box 0.</summary>
-    public bool Exists => IsArrow || (Kind == BoxTickets && Index > 0);
+    public bool Exists => IsArrow || (Kind == Level_Quest_Reward.BOX_TICKETS && Index > 0);
 }

@@ -1,61 +1,49 @@
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.CheckIn;
 using Fletchwood.Game.Economy.Collections;
 using Fletchwood.Game.Economy.Quests;
 using Fletchwood.Game.Economy.Quests.Guide;
 using Fletchwood.Game.Economy.SkinMerge;
-using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Lobby.Unlocks;
 
 namespace Fletchwood.Game.Economy.Tracking;
 
 /// <summary>
-/// Puts the economy's pages into a running lobby that does not build them itself yet: the lobby
-/// shell when it is missing, then the counters and the pages this economy fills. A lobby that has
-/// them already is left as it is.
+/// Puts the counters and the pages this economy fills into a running lobby whose scene does not
+/// build them itself yet. A lobby that has them already is left as it is.
 /// </summary>
 public static class LobbyPreview
 {
     public static void Attach(World world)
     {
-        if (DataTableManager.Instance is { IsDestroyed: false } tables)
-        {
-            PendingTexts.Add(tables);
-        }
-
         if (world.FindComponent<TrackingManager>() is null)
         {
             world.Spawn(TrackingObjects.Build());
         }
 
-        if (world.FindComponent<GameScript_UI>() is null)
-        {
-            var shell = ShellObjects.Build();
-            foreach (var o in shell.Objects)
-            {
-                world.Spawn(o);
-            }
-
-            if (world.FindComponent<EffectManager>() is { } messages)
-            {
-                messages.UI_LVUP = shell.LevelUp;
-                messages.UI_TUTORIAL = [.. shell.Tutorials];
-            }
-        }
-
-        if (world.FindComponent<Quest_Script>() is not null || world.FindComponent<GameScript_UI>() is not { } ui || world.FindComponent<Lobby.Unlocks.Lobby_Unlock_UI_Script>() is not { } unlocks)
+        if (world.FindComponent<Quest_Script>() is not null || world.FindComponent<GameScript_UI>() is not { } ui || world.FindComponent<Lobby_Unlock_UI_Script>() is not { } unlocks)
         {
             return;
         }
 
-        world.Spawn(QuestPage.Build(ui, unlocks));
-        world.Spawn(EventPage.Build(ui, unlocks));
-        world.Spawn(CollectionPage.Build(ui));
-        world.Spawn(SkinMergePage.Build(ui));
+        foreach (var o in Pages(ui, unlocks))
+        {
+            world.Spawn(o);
+        }
+    }
+
+    /// <summary>The pages' controllers, in the order the lobby scene would hold them after the shell's.</summary>
+    public static IEnumerable<GameObject> Pages(GameScript_UI ui, Lobby_Unlock_UI_Script unlocks)
+    {
+        yield return QuestPage.Build(ui, unlocks);
         if (ui.UI_ALL[STATE_LOBBY_ROOT.Main] is { } main)
         {
-            world.Spawn(GuidePanel.Build(main, unlocks));
+            yield return GuidePanel.Build(main, unlocks);
         }
+
+        yield return EventPage.Build(ui, unlocks);
+        yield return CollectionPage.Build(ui);
+        yield return SkinMergePage.Build(ui);
     }
 }

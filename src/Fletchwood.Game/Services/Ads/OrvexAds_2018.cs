@@ -19,6 +19,8 @@ public sealed class OrvexAds_2018 : Component, ISecondaryLoadListener, ISecondar
 
     private ISecondaryAdClient? Client => World.Services.TryGet<ISecondaryAdClient>();
 
+    private ILog? Log => IsDestroyed ? null : World.Log;
+
     protected override void Awake()
     {
         instance = this;
@@ -34,13 +36,14 @@ public sealed class OrvexAds_2018 : Component, ISecondaryLoadListener, ISecondar
     /// <summary>Shows the unit without asking whether a video is loaded; without one the show fails and only logs.</summary>
     public void ShowAd() => Client?.Show(_adUnitId, this);
 
-    public void OnAdLoaded(string adUnitId) => World.Log.Info("Ad Loaded: " + adUnitId);
+    // The network may answer after this scene has ended: then there is no one left to tell.
+    public void OnAdLoaded(string adUnitId) => Log?.Info("Ad Loaded: " + adUnitId);
 
     public void OnAdFailedToLoad(string adUnitId, string error, string message) =>
-        World.Log.Warning($"Error loading Ad Unit {adUnitId}: {error} - {message}");
+        Log?.Warning($"Error loading Ad Unit {adUnitId}: {error} - {message}");
 
     public void OnShowFailure(string adUnitId, string error, string message) =>
-        World.Log.Warning($"Error showing Ad Unit {adUnitId}: {error} - {message}");
+        Log?.Warning($"Error showing Ad Unit {adUnitId}: {error} - {message}");
 
     public void OnShowStart(string adUnitId)
     {
@@ -81,8 +84,19 @@ public sealed class AdsInitializer : Component, ISecondaryInitListener
         }
     }
 
-    public void OnInitializationComplete() => World.Log.Info("Secondary ads initialised.");
+    public void OnInitializationComplete()
+    {
+        if (!IsDestroyed)
+        {
+            World.Log.Info("Secondary ads initialised.");
+        }
+    }
 
-    public void OnInitializationFailed(string error, string message) =>
-        World.Log.Warning($"Secondary ads failed to initialise: {error} - {message}");
+    public void OnInitializationFailed(string error, string message)
+    {
+        if (!IsDestroyed)
+        {
+            World.Log.Warning($"Secondary ads failed to initialise: {error} - {message}");
+        }
+    }
 }

@@ -6,8 +6,8 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Lobby.Unlocks;
 using Fletchwood.Game.Rules;
-using Fletchwood.Game.Services.Seams;
 
 namespace Fletchwood.Game.Services.Options;
 
@@ -83,8 +83,8 @@ public sealed partial class Game_Option
     /// <summary>The automatic-skill row shows from the level its unlock gives.</summary>
     public void Check_Level_Unlock()
     {
-        var unlocks = this.Neighbour<ISkillUnlocks>()?.UNLOCK_LV_SKILL;
-        var level = unlocks is { Count: > AutoSkillEntry } u ? u[AutoSkillEntry] : DefaultAutoSkillLevel;
+        var unlocks = Unlock_Lv_Manager.Live?.UNLOCK_LV_SKILL;
+        var level = unlocks is { Length: > AutoSkillEntry } u ? u[AutoSkillEntry] : DefaultAutoSkillLevel;
         ON_AUTO_SKILL?.SetActive(DataManager.Instance.gameData.playerLevel >= level);
     }
 

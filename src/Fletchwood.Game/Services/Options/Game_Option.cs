@@ -6,6 +6,8 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Lobby.Feedback.Sound;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Lobby.Panels.Seams;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Seams;
 using Fletchwood.Game.Services.Social;
@@ -17,7 +19,7 @@ namespace Fletchwood.Game.Services.Options;
 /// every refresh, the game-services and cloud controls, the links, the exits and the developer
 /// buttons. It lives for the lobby scene; its page's widgets join it when the page is built.
 /// </summary>
-public sealed partial class Game_Option : Component
+public sealed partial class Game_Option : Component, IShellOptions
 {
     public const int MenuRoot = 1;
     public const int MainRoot = 0;
@@ -39,15 +41,31 @@ public sealed partial class Game_Option : Component
 
     public float Cams_Size = 6f;
 
-    private static ILobbyRoots? Roots => Live<ILobbyRoots>();
+    /// <summary>How the widgets of the scene's options page join this panel, as the scene sets them.</summary>
+    public List<Action<Game_Option>> Page_Binds = [];
 
-    private static IOptionHunt? Hunt => Live<IOptionHunt>();
+    private readonly HashSet<List<Action<Game_Option>>> bound = [];
+
+    private static GameScript_UI? Roots => GameScript_UI.Live;
+
+    private static IOptionHunt? Hunt => Live<IOptionHunt>() ?? ZuvHunt.Live;
 
     protected override void Awake()
     {
         instance = this;
+        World.Services.Set<IShellOptions>(this);
         URL_RATE = Global_GameData.instance?.URL_REVIEW_USE ?? "";
         URL_SOCIAL = Global_GameData.instance?.URL_SOCIAL ?? "";
+        Join(Page_Binds);
+    }
+
+    /// <summary>The widgets of an options page join the panel, once.</summary>
+    public void Join(List<Action<Game_Option>> binds)
+    {
+        if (bound.Add(binds))
+        {
+            binds.ForEach(b => b(this));
+        }
     }
 
     protected override void Start()

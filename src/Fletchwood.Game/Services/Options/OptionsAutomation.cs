@@ -35,8 +35,8 @@ internal static class OptionsAutomation
             // Last, so that while it is locked nothing below it has to move.
             OptionsRows.Check("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillTick, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
         };
-        healTick = Mark(healRow, OptionsRows.Half);
-        immuneTick = Mark(immuneRow, OptionsRows.Half);
+        healTick = Mark(healRow, OptionsRows.Half, "mark-equipped");
+        immuneTick = Mark(immuneRow, OptionsRows.Half, "mark-equipped");
         var bossMark = Mark(bossRow, OptionsRows.Whole);
         var potionMark = Mark(potionRow, OptionsRows.Whole);
         binds.Add(o =>
@@ -62,10 +62,10 @@ internal static class OptionsAutomation
         return page;
     }
 
-    /// <summary>A mark at the start of the row, before its line: a state light the panel shows, hides or tints.</summary>
-    private static GameObject Mark(Element row, Vector2 size)
+    /// <summary>A mark at the start of the row, before its line: a white light that the panel shows, hides or tints.</summary>
+    private static GameObject Mark(Element row, Vector2 size, string sprite = "sparkle")
     {
-        var mark = new Element("mark") { new Sprite { Name = "mark-equipped", Size = new Vector2(30, 30) } }.At(-(size.X / 2f) + 26f, 0);
+        var mark = new Element("mark") { new Sprite { Name = sprite, Size = new Vector2(30, 30) } }.At(-(size.X / 2f) + 26f, 0);
         row.Add(mark);
         var line = row.Object.Find("line")!;
         line.Transform.LocalPosition += new Vector3(30f, 0, 0);

@@ -1,35 +1,28 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
-using Fletchwood.Game.Kit;
-using Fletchwood.Game.Services.Texts;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Lobby.Panels.View;
 
 namespace Fletchwood.Game.Services.Options;
 
 /// <summary>
-/// Page 7 of the lobby menu: display and sound, automation, language, account and cloud, and the
-/// links and exits, each on a tab. The page's widgets join the lobby's options panel when the page
-/// is first shown, and the panel draws them again each time it is shown.
+/// The content of page 7 of the lobby menu, one part per tab of the shell's options page: display
+/// and sound, automation, language, account and cloud, and the links and exits. The widgets join
+/// the lobby's options panel when a tab first shows, and the panel draws them again each time.
 /// </summary>
 public static class OptionsPage
 {
-    /// <summary>The room a menu page has, below the lobby's top bar and above its menu buttons.</summary>
-    public static readonly Vector2 DefaultArea = new(700, 1000);
+    public const int Tabs = 5;
 
-    private static readonly int[] TabTexts =
-    [
-        ServiceTextId.TabDisplay, ServiceTextId.TabAutomation, ServiceTextId.TabLanguage, ServiceTextId.TabAccount, ServiceTextId.TabMore,
-    ];
+    /// <summary>Fills the shell's options tabs; the note of an empty page gives way. Answers how the widgets join the panel.</summary>
+    public static List<Action<Game_Option>> Fill(GameScript_UI shell) => Fill(shell.UI_INVEN_Option_TAP.Pages, PageArea.PanelBody(PageArea.PanelTopWithTabs));
 
-    private static readonly Vector2 TabSize = new(128, 56);
-
-    /// <summary>The page's content, to go into the menu's page container.</summary>
-    public static Element Build(Vector2? area = null)
+    /// <summary>Fills the five tab pages, each of the given body size, centred on the page.</summary>
+    public static List<Action<Game_Option>> Fill(IReadOnlyList<GameObject> tabPages, Vector2 body)
     {
-        var size = area ?? DefaultArea;
         var binds = new List<Action<Game_Option>>();
-        var top = (size.Y / 2f) - 40f;
-        Element[] pages =
+        Element[] parts =
         [
             OptionsDisplay.Build(binds),
             OptionsAutomation.Build(binds),
@@ -37,37 +30,21 @@ public static class OptionsPage
             OptionsAccount.Build(binds),
             OptionsMore.Build(binds),
         ];
-        var tabs = new TabGroup();
-        var page = new Element("options") { new Panel(size).Named("frame") };
-        var row = new Element("tabs").At(0, top);
-        for (var i = 0; i < pages.Length; i++)
+        var top = (body.Y / 2f) - 50f;
+        for (var i = 0; i < Tabs && i < tabPages.Count; i++)
         {
-            var b = ServiceUi.Button(TabTexts[i], Tone.Neutral, () => { }, TabSize).At(-(2 * (TabSize.X + 4)) + (i * (TabSize.X + 4)), 0).Named($"tab-{i}");
-            tabs.Page(pages[i].At(0, top - 84f)).Mark(new ToneMark(b));
-            var index = i;
-            b.Button.OnClick = () => tabs.Show(index);
-            row.Add(b);
-            page.Add(pages[i]);
+            tabPages[i].Find("note")?.SetActive(false);
+            tabPages[i].AddChild(parts[i].At(0, top).Object);
+            tabPages[i].Add(new OptionsView { Binds = binds });
         }
 
-        page.Add(row);
-        tabs.Show(0);
-        page.Add(new OptionsView { Binds = binds });
-        return page;
+        return binds;
     }
 }
 
-/// <summary>A tab made of a kit button: orange while selected, blue at rest.</summary>
-internal sealed class ToneMark(ActionButton button) : ITabMark
-{
-    public void SetSelected(bool selected) => button.Tone = selected ? Tone.Spend : Tone.Neutral;
-}
-
-/// <summary>Hands the page's widgets to the lobby's options panel the first time the page shows, and redraws it each time.</summary>
+/// <summary>Hands the page's widgets to the lobby's options panel the first time a tab shows, and redraws it each time.</summary>
 public sealed class OptionsView : Component
 {
-    private Game_Option? bound;
-
     public List<Action<Game_Option>> Binds { get; init; } = [];
 
     protected override void OnEnable()
@@ -77,12 +54,7 @@ public sealed class OptionsView : Component
             return;
         }
 
-        if (bound != option)
-        {
-            Binds.ForEach(b => b(option));
-            bound = option;
-        }
-
+        option.Join(Binds);
         option.Redraw();
     }
 }

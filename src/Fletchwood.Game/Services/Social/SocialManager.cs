@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Rules.Display;
 
 namespace Fletchwood.Game.Services.Social;
@@ -36,6 +37,7 @@ public sealed class SocialManager : Component, IScoreRank
     {
         instance = this;
         World.Services.Set<IScoreRank>(this);
+        World.Services.Set<IHuntSocial>(new HuntSocial(this));
     }
 
     /// <summary>Signed in (or acting so); the first time, the record notes that the player has been.</summary>

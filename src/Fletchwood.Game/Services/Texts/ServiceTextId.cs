@@ -3,8 +3,6 @@ namespace Fletchwood.Game.Services.Texts;
 /// <summary>The language text ids of the services' screens, 4500 to 4999, by meaning.</summary>
 public static class ServiceTextId
 {
-    public const int First = ConsentTitle;
-
     // Consent and start-up.
     public const int ConsentTitle = 4500;
     public const int ConsentAccept = 4501;
@@ -51,11 +49,6 @@ public static class ServiceTextId
     public const int DataEmpty = 4573;
 
     // The options page.
-    public const int TabDisplay = 4580;
-    public const int TabAutomation = 4581;
-    public const int TabLanguage = 4582;
-    public const int TabAccount = 4583;
-    public const int TabMore = 4584;
     public const int DamageNumbers = 4585;
     public const int TextEffects = 4586;
     public const int Weather = 4587;
@@ -97,10 +90,6 @@ public static class ServiceTextId
     public const int ExitWithCloud = 4635;
     public const int WithdrawConsent = 4636;
     public const int Developer = 4637;
-    public const int CloudSaveQuestion = 4640;
-    public const int CloudLoadQuestion = 4641;
-    public const int Save = 4642;
-    public const int Load = 4643;
 
     // The house's advertisement cards.
     public const int AdTitle = 4560;

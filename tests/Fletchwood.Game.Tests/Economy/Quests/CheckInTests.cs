@@ -72,7 +72,7 @@ public sealed class CheckInTests
     [Fact]
     public void Without_sign_in_the_claim_asks_for_it_and_changes_nothing()
     {
-        using var game = EconomyGame.Start(r => r.playerLevel = 12);
+        using var game = EconomyGame.Start(r => r.playerLevel = 12, after: SignedIn.Out);
         game.Open("left/event");
         game.Tap(Section + "claim");
         Assert.True(game.ShowsText("Sign in to game services first."));

@@ -8,6 +8,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
@@ -35,6 +36,7 @@ internal sealed class EconomyGame : IDisposable
         World.Services.Set(new InputQueue());
         Platform = PlatformServices.Headless(Clock, files, 5, Log);
         Platform.InstallInto(World);
+        World.Services.Set<ITableSource>(new Services.IncomingTables());
         GameSetup.Install(World);
         before?.Invoke(World);
         World.LoadSceneNow(SceneNames.Gameplay_Lobby);
@@ -76,7 +78,11 @@ internal sealed class EconomyGame : IDisposable
         var files = new MemoryFileSystem();
         return new EconomyGame(files, now ?? FirstDay, w =>
         {
-            w.Services.Get<IPreferenceStore>().SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(stored)));
+            var prefs = w.Services.Get<IPreferenceStore>();
+            prefs.SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(stored)));
+
+            // A player who has answered the review question once, so that it covers nothing.
+            prefs.SetInt(PrefKeys.review, 1);
             before?.Invoke(w);
         }, after)
         { Before = before };

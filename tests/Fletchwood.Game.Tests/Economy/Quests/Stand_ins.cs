@@ -43,13 +43,23 @@ internal sealed class ShopStandIn : IQuestDraws, ICheckInShop, ICouponShop
     }
 }
 
-/// <summary>A game-services manager whose player is signed in.</summary>
+/// <summary>The lobby's game services, whose local profile signs in at start, or none at all.</summary>
 internal static class SignedIn
 {
     public static void Into(World world)
     {
-        var o = new GameObject("SocialManager");
-        o.Add(new SocialManager { Bool_Login_Activity = true });
-        world.Spawn(o);
+        if (world.FindComponent<SocialManager>() is { } social)
+        {
+            social.Bool_Login_Activity = true;
+        }
+    }
+
+    /// <summary>Takes the game services out of the lobby: nobody can sign in then.</summary>
+    public static void Out(World world)
+    {
+        if (world.FindComponent<SocialManager>() is { } social)
+        {
+            world.Destroy(social.GameObject);
+        }
     }
 }

@@ -182,13 +182,20 @@ internal sealed class FakeNeighbours : Component, IShellHunt, IShellWallet, IShe
 
     public int Get_Reward_Level_Up_magic_arrow(int lv_) => 5 + lv_;
 
+    /// <summary>False leaves the sounds and messages to the scene's real feedback services.</summary>
+    public bool FakeFeedback { get; init; } = true;
+
     protected override void Awake()
     {
         var s = World.Services;
         s.Set<IShellHunt>(this);
         s.Set<IShellWallet>(this);
-        s.Set<IShellSounds>(this);
-        s.Set<IShellMessages>(this);
+        if (FakeFeedback)
+        {
+            s.Set<IShellSounds>(this);
+            s.Set<IShellMessages>(this);
+        }
+
         s.Set<IShellShop>(this);
         s.Set<IShellOptions>(this);
         s.Set<IShellHero>(this);

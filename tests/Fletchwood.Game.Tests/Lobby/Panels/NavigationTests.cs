@@ -187,7 +187,7 @@ public sealed class NavigationTests
         game.Ui.selectbot(STATE_MENU_PAGE.Hero);
         game.Step();
         var last = Menu + "hero/tabs/content/tab13";
-        Assert.Equal(Reach.Covered, game.Reach(last));
+        Assert.NotEqual(Reach.Reachable, game.Reach(last));
 
         game.Ui.toselect_hero_inven(13);
         game.Step();

@@ -5,6 +5,7 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Lobby.Feedback;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Unlocks;
 using Fletchwood.Game.Tests.Core;
@@ -21,8 +22,9 @@ internal sealed class ShellGame : IDisposable
     public const double Frame = 1.0 / 30;
 
     private ShellParts? parts;
+    private FeedbackSet? feedback;
 
-    private ShellGame(int level, Action<DataManager.GameData>? record)
+    private ShellGame(int level, Action<DataManager.GameData>? record, bool realFeedback)
     {
         Core = new CoreGame();
         PointerRouter.Install(World);
@@ -32,7 +34,15 @@ internal sealed class ShellGame : IDisposable
         stored.playerLevel = level;
         record?.Invoke(stored);
         Core.Store(stored);
-        Core.AddScene(SceneNames.Gameplay_Lobby, Tables, Fakes, () => Build(0), () => Build(1));
+        if (realFeedback)
+        {
+            Core.AddScene(SceneNames.Gameplay_Lobby, Tables, () => Fakes(false), Feedback, () => Build(0), () => Build(1));
+        }
+        else
+        {
+            Core.AddScene(SceneNames.Gameplay_Lobby, Tables, () => Fakes(true), () => Build(0), () => Build(1));
+        }
+
         Core.Load(SceneNames.Gameplay_Lobby);
         Step();
     }
@@ -53,7 +63,10 @@ internal sealed class ShellGame : IDisposable
 
     public bool UiActive => State_Manager.instance!.UI_ACTIVE;
 
-    public static ShellGame Start(int level = 40, Action<DataManager.GameData>? record = null) => new(level, record);
+    public static ShellGame Start(int level = 40, Action<DataManager.GameData>? record = null) => new(level, record, realFeedback: false);
+
+    /// <summary>The shell with the scene's real message, popup and sound services in place of stand-ins.</summary>
+    public static ShellGame WithFeedback(int level = 40) => new(level, null, realFeedback: true);
 
     public void Step(int frames = 1)
     {
@@ -102,13 +115,26 @@ internal sealed class ShellGame : IDisposable
 
     private static GameObject Tables() => new GameObject("Tables").Add(new DataTableManager()).GameObject;
 
-    private static GameObject Fakes() => new GameObject("Fakes").Add(new FakeNeighbours()).GameObject;
+    private static GameObject Fakes(bool feedback) => new GameObject("Fakes").Add(new FakeNeighbours { FakeFeedback = feedback }).GameObject;
+
+    /// <summary>The scene's feedback services, made afresh for each load and held under one object.</summary>
+    private GameObject Feedback()
+    {
+        feedback = FeedbackObjects.Build(FeedbackScene.Lobby);
+        var holder = new GameObject("Feedback");
+        foreach (var o in feedback.Objects)
+        {
+            holder.AddChild(o);
+        }
+
+        return holder;
+    }
 
     private GameObject Build(int part)
     {
         if (part == 0)
         {
-            parts = ShellObjects.Build();
+            parts = ShellObjects.Build(feedback?.Messages);
         }
 
         return parts!.Objects[part];

@@ -1,44 +1,23 @@
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Scenes;
 
 namespace Fletchwood.Game.Tests.Lobby;
 
-/// <summary>
-/// The shipped tables with the shell's incoming language rows added to the language table, as
-/// the table will read once they are merged.
-/// </summary>
+/// <summary>The shipped tables, which the shell's lobby in the tests reads.</summary>
 internal sealed class ShellTables : ITableSource
 {
-    public const string Incoming = "incoming/shell-panels.csv";
-
     private readonly TableFolder folder = new(Folder, DiskFileSystem.Instance);
 
-    public static string Folder { get; } = Find();
+    public static string Folder { get; } = Path.Combine(
+        GameContent.FindRoot(AppContext.BaseDirectory) ?? throw new DirectoryNotFoundException("content not found above the test folder."),
+        "tables");
 
-    public static string[] IncomingLines => File.ReadAllText(Path.Combine(Folder, Incoming)).Split('\n');
+    /// <summary>The language table's rows by id, each with its ten texts.</summary>
+    public static Dictionary<int, string[]> LanguageRows { get; } = File.ReadAllText(Path.Combine(Folder, "language.csv"))
+        .Split('\n').Skip(1)
+        .Select(l => l.Split(','))
+        .ToDictionary(c => int.Parse(c[0], System.Globalization.CultureInfo.InvariantCulture), c => c[1..]);
 
-    public TableFile? Read(string fileName)
-    {
-        var file = folder.Read(fileName);
-        if (file is null || fileName != "language.csv")
-        {
-            return file;
-        }
-
-        return file with { Text = file.Text + "\n" + string.Join('\n', IncomingLines.Skip(1)) };
-    }
-
-    private static string Find()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content", "tables");
-            if (Directory.Exists(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        throw new DirectoryNotFoundException("content/tables not found above the test folder.");
-    }
+    public TableFile? Read(string fileName) => folder.Read(fileName);
 }

@@ -40,6 +40,19 @@ public sealed class LevelUpTests
         var popup = game.Fake.Msg_LVUP(before).GetComponent<UI_LV_Up>()!;
         game.Step();
         Assert.Equal((box, potions, arrows), (popup.OB_GET_BOX!.ActiveSelf, popup.OB_POTION_FULL!.ActiveSelf, popup.OB_MAGICARROW!.ActiveSelf));
+        Assert.Equal(box || potions || arrows, popup.OB_REWARDS!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "[New] Hero")]
+    [InlineData(1, "[New] Shop")]
+    [InlineData(3, "")]
+    public void A_level_that_opens_a_main_feature_names_it_in_the_popup(int before, string line)
+    {
+        using var game = ShellGame.Start(before);
+        var popup = game.Fake.Msg_LVUP(before).GetComponent<UI_LV_Up>()!;
+        game.Step();
+        Assert.Equal(line, popup.Label_Unlock!.Text);
     }
 
     [Fact]

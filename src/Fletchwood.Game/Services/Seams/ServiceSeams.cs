@@ -3,18 +3,6 @@ namespace Fletchwood.Game.Services.Seams;
 // What the services ask of their neighbours in the lobby and the battle scene. Each owner
 // registers itself in World.Services when it wakes; without one the services do without.
 
-/// <summary>The lobby's panel state machine: its root and its redraw.</summary>
-public interface ILobbyRoots
-{
-    /// <summary>0 main view, 1 menu, 3 the wait overlay, 4 and 5 the cloud confirmations.</summary>
-    int State_All { get; set; }
-
-    void SetUI();
-
-    /// <summary>The wait overlay: the input gate closed, root 3.</summary>
-    void to_Loading_Screen();
-}
-
 /// <summary>The lobby hunt as the options panel reaches it: its save road, and its wallet for the developer buttons.</summary>
 public interface IOptionHunt
 {
@@ -40,13 +28,6 @@ public interface IOptionHunt
     void GetExp_noLVUP(int amount);
 
     void Check_Lv_Up_Test();
-}
-
-/// <summary>The unlock levels of the scene, as far as the options read them.</summary>
-public interface ISkillUnlocks
-{
-    /// <summary>Skills 0 to 4 and the rage skill; entry 2 is where the automatic-skill switch shows.</summary>
-    IReadOnlyList<int> UNLOCK_LV_SKILL { get; }
 }
 
 /// <summary>The statistic counters that a watched video raises.</summary>
