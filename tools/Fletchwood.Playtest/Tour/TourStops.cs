@@ -218,6 +218,21 @@ public static class TourStops
             r.Saved_7_Day_Time_long = new DateTime(2026, 12, 28, 20, 0, 0).Ticks;
             r.Delay_Stream_7Day = 200;
         }), "ShellUI/normal/main/left/event")),
+        new("event-banner", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 12);
+            var prefs = game.World.Services.Get<IPreferenceStore>();
+            prefs.SetInt(PrefKeys.EVENT1, 2);
+            prefs.SetString(PrefKeys.NOTICE1, "until Sunday");
+            game.World.FindComponent<Lobby_Event>()!.CheckUI();
+            return game;
+        }),
+        new("event-coupon-entry", language =>
+        {
+            var game = Tapped(EconomyPlayer(language, r => r.playerLevel = 12), "ShellUI/normal/main/left/event");
+            Fletchwood.Game.Economy.Coupons.CouponManager.instance!.url = "https://coupons.example/redeem";
+            return Tapped(game, "ShellUI/normal/menu/event/panel/coupon");
+        }),
         new("event-coupon", language => Tapped(Tapped(EconomyPlayer(language, r => r.playerLevel = 12), "ShellUI/normal/main/left/event"), "ShellUI/normal/menu/event/panel/coupon")),
         new("collections-monster", language => Collections(language, 0)),
         new("collections-bow", language => Collections(language, 1)),

@@ -40,6 +40,7 @@ public static class LobbyPreview
         if (ui.UI_ALL[STATE_LOBBY_ROOT.Main] is { } main)
         {
             yield return GuidePanel.Build(main, unlocks);
+            yield return EventBanner.Build(main);
         }
 
         yield return EventPage.Build(ui, unlocks);

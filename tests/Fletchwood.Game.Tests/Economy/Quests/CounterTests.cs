@@ -32,4 +32,45 @@ public sealed class CounterTests
         TrackingManager.instance.TRK_BREAK();
         Assert.Equal((11, 1), (r.Fast_Quest_Now_Value[3], r.Quest_Daily_Value[2]));
     }
+
+    [Theory]
+    [InlineData(12, 2, true)]
+    [InlineData(9, 2, false)]
+    public void The_event_of_the_remote_sheet_shows_from_level_ten_and_doubles_the_gold(int level, int e, bool on)
+    {
+        using var game = EconomyGame.Start(r => r.playerLevel = level, before: w =>
+        {
+            w.Services.Get<IPreferenceStore>().SetInt(PrefKeys.EVENT1, e);
+            w.Services.Get<IPreferenceStore>().SetString(PrefKeys.NOTICE1, "until Sunday");
+        });
+        Assert.Equal(on, game.Shows("ShellUI/normal/main/event_banner"));
+        Assert.Equal(on, Event_Main.instance!.ON_Event_Gold2x);
+        Assert.False(Event_Main.instance.ON_Event_Drop2x);
+        Assert.Equal(on, game.ShowsText("Event : Double Gold until Sunday"));
+    }
+
+    [Fact]
+    public void The_reward_log_keeps_the_ten_newest_across_a_restart()
+    {
+        var game = EconomyGame.Start(r => r.playerLevel = 12);
+        try
+        {
+            for (var i = 1; i <= 11; i++)
+            {
+                RewardManager.instance!.GetData("entry " + i);
+            }
+
+            game = game.Restart();
+            var log = RewardManager.instance!.DebugText;
+            Assert.EndsWith(") entry 11", log[0], StringComparison.Ordinal);
+            Assert.EndsWith(") entry 2", log[9], StringComparison.Ordinal);
+            Assert.EndsWith(") entry 11", game.Platform.Preferences.GetString(PrefKeys.RM_01), StringComparison.Ordinal);
+            game.Open("left/event");
+            Assert.True(game.ShowsText(log[0]));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
 }

@@ -33,7 +33,7 @@ public static class GuidePanel
         var open = new Panel(Card).Named("open");
         holder.AddChild(open.Object);
         var half = Card / 2f;
-        var textWidth = Card.X - Reward.X - (3 * Spacing.Gap);
+        var textWidth = Card.X - Reward.X - FoldSize.X - (4 * Spacing.Gap);
         var textX = -half.X + Spacing.Gap + (textWidth / 2f);
         guide.Label_Quest_Step = Chrome.Text(open.Object, "step", "", TypeScale.Caption with { Colour = Palette.KeyNumber }, new Vector2(textWidth, StepHeight),
             new Vector2(textX, half.Y - Spacing.Gap - (StepHeight / 2f)), align: TextAlign.Left);
@@ -48,7 +48,9 @@ public static class GuidePanel
         guide.BTN_REWARD_OFF = off.Named("reward_off").Object;
         guide.OB_RED_ICON = new Badge().At(rewardX + (Reward.X / 2f) - 6, (Reward.Y / 2f) - 4).Object;
         open.Add(guide.OB_RED_ICON);
-        var fold = new ActionButton("-", Tone.Neutral, () => guide.toopenclose(FastQuest.Folded), FoldSize).At(half.X - 4, half.Y - 4).Named("fold");
+        // Left of the reward, on the step's line, clear of the reward's red dot.
+        var fold = new ActionButton("-", Tone.Neutral, () => guide.toopenclose(FastQuest.Folded), FoldSize)
+            .At(rewardX - (Reward.X / 2f) - Spacing.Gap - (FoldSize.X / 2f), half.Y - Spacing.Gap - (FoldSize.Y / 2f)).Named("fold");
         open.Add(fold);
         guide.UI_INVENS_OPEN = open.Object;
 
