@@ -23,7 +23,8 @@ public static class QuestPage
     private const int Achievement = 3;
     private const int Repeat = 4;
     private const int DailyQuests = 10;
-    private const int RepeatQuests = 6;
+    // Repeat quest 5 counts and pays exactly as quest 4 does; one row of the two is shown.
+    private static readonly int[] RepeatQuests = [1, 2, 3, 4, 6];
     private const int TopRewardLevel = 100;
 
     public static GameObject Build(GameScript_UI ui, Lobby_Unlock_UI_Script unlocks)
@@ -40,7 +41,7 @@ public static class QuestPage
         }
 
         Fill(quests, pages[Achievement], body, QuestIcons.Achievement, Enumerable.Range(1, quests.MAX_Achievement), _ => new Btn_Quest_Normal());
-        Fill(quests, pages[Repeat], body, QuestIcons.Repeat, Enumerable.Range(1, RepeatQuests), _ => new Btn_Quest());
+        Fill(quests, pages[Repeat], body, QuestIcons.Repeat, RepeatQuests, _ => new Btn_Quest());
         quests.Red_Icon = unlocks.OB_INVEN_BTNS[STATE_MENU_PAGE.Quest]?.Find("badge");
         quests.Red_Icon_0_Daily = Badge(ui, Daily);
         quests.Red_Icon_1_1_Level = Badge(ui, Level);

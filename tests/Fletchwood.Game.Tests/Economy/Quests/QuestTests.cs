@@ -45,6 +45,27 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_gift_pays_its_gems_once_with_its_popup_and_stays_claimed()
+    {
+        var game = EconomyGame.Start(r => r.playerLevel = 3);
+        try
+        {
+            OpenTab(game, 2);
+            var gems = game.Record.gem;
+            game.DoubleTap(Page + "panel/page2/list/content/1/claim");
+            Assert.Equal(gems + 200, game.Hunt.GEM);
+            Assert.True(game.Shows(Page + "panel/page2/list/content/1/done"));
+            game = game.Restart();
+            Assert.Equal((gems + 200, true), (game.Record.gem, game.Record.Quest_Gift[1]));
+            Assert.False(Quest_Script.Check_Gift(1));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void The_level_dot_skips_the_odd_levels_and_the_page_dot_follows_the_families()
     {
         using (var game = EconomyGame.Start(r =>
