@@ -13,6 +13,9 @@ namespace Fletchwood.Game.Hunt.Templates;
 public static class HeroTemplates
 {
     private const float BarWidth = 1.2f;
+
+    /// <summary>The orb floats in front of every piece of the rig.</summary>
+    private const int OrbOrder = HeroRigParts.FirstOrder + 14;
     private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
     private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
     private static readonly Rgba ReloadColour = Rgba.FromHex(0x58B7FF);
@@ -26,13 +29,11 @@ public static class HeroTemplates
         Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
         var animator = o.Add(new Animator { Controller = Rigs.Hero });
         var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
-        var skin = Parts.Child(o, "skin", Vector3.Zero);
-        var skinSprite = skin.Add(new SpriteRenderer { Sprite = "hero_preview_1", Pivot = new Vector2(0.5f, 0), Order = 5 });
-        skin.Add(new LookSwitch { Prefix = "hero_preview_" });
-        var wand = Parts.Child(o, "wand", new Vector3(0.6f, 1f, 0));
-        wand.Add(new LookSwitch { Prefix = "wpv_" });
+        var rig = HeroRigParts.Build(o, Rigs.HeroRoot);
+        var skin = rig.Root;
+        var wand = rig.Bow;
         var orbs = Parts.Child(o, "orbs", new Vector3(-0.7f, 2.1f, 0));
-        orbs.Add(new SpriteRenderer { Order = 6 });
+        orbs.Add(new SpriteRenderer { Order = OrbOrder });
         orbs.Add(new LookSwitch { Prefix = "heroorb_", ZeroIsNone = true });
         var soul = Parts.Child(o, "soul", new Vector3(-1.3f, 0.9f, 0));
         soul.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
@@ -61,7 +62,7 @@ public static class HeroTemplates
             Soul_Ob = soul,
             PLAYER_SKIN = [skin],
             OB_LEVEL = level,
-            Sprite_This = [skinSprite],
+            Sprite_This = rig.Sprites,
             Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, 1f, 0)),
             Pos_Slash = Parts.Child(o, "Pos_Slash", new Vector3(0.85f, 1.05f, 0)),
             Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", new Vector3(0.1f, 2.9f, 0)),

@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Animation;
+using Fletchwood.Game.Art.Rig;
 
 namespace Fletchwood.Game.Hunt.Templates;
 
@@ -8,13 +9,16 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// </summary>
 internal static class Rigs
 {
+    /// <summary>The hero's rig root below its animator; the motions move the pieces under it.</summary>
+    public const string HeroRoot = "skin";
+
     public static readonly AnimatorController Hero = new AnimatorController("idle")
-        .State("idle", loop: true)
-        .State("attack")
-        .State("hit")
-        .State("skill_3")
-        .State("death", then: "death")
-        .State("walk", loop: true)
+        .State("idle", HeroRigParts.Clip(HeroMotion.Idle, HeroRoot), loop: true)
+        .State("attack", HeroRigParts.Clip(HeroMotion.Attack, HeroRoot))
+        .State("hit", HeroRigParts.Clip(HeroMotion.Hit, HeroRoot))
+        .State("skill_3", HeroRigParts.Clip(HeroMotion.Cast, HeroRoot))
+        .State("death", HeroRigParts.Clip(HeroMotion.Death, HeroRoot), then: "death")
+        .State("walk", HeroRigParts.Clip(HeroMotion.Walk, HeroRoot), loop: true)
         .OnTrigger("attack", "attack")
         .OnTrigger("hit", "hit")
         .OnTrigger("skill_3", "skill_3")
