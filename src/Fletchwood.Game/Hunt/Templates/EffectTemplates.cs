@@ -15,9 +15,9 @@ public static class EffectTemplates
         new(name, () => Parts.Burst(name, colour, count, speed, size));
 
     /// <summary>An effect drawn from its picture: it pops, settles and fades on a short life.</summary>
-    public static Template Picture(string sprite, float scale = 1f, float life = 0.45f, float spin = 0f, Rgba? tint = null) => new(sprite, () =>
+    public static Template Picture(string name, string sprite, float scale = 1f, float life = 0.45f, float spin = 0f, Rgba? tint = null) => new(name, () =>
     {
-        var o = new GameObject(sprite);
+        var o = new GameObject(name);
         o.Transform.LocalScale = new Vector3(scale, scale, 1);
         o.Add(new SpriteRenderer { Sprite = sprite, Order = EffectOrder, Colour = tint ?? Rgba.White });
         o.Add(new EffectPop { Life = life, Spin = spin });
@@ -28,44 +28,44 @@ public static class EffectTemplates
     private const float HitScale = 0.8f;
     private const float LongLife = 0.9f;
 
-    public static IReadOnlyList<Template> FX_SKILL_PING { get; } = [Picture("fx_ping_0", 0.8f, LongLife), Picture("fx_ping_1", 0.8f, LongLife)];
+    public static IReadOnlyList<Template> FX_SKILL_PING { get; } = [Picture("fx_ping_0", "fx_ping_0", 0.8f, LongLife), Picture("fx_ping_1", "fx_ping_1", 0.8f, LongLife)];
 
-    public static IReadOnlyList<Template> FX_SKILL_CHARGE { get; } = [Picture("fx_charge", 1f, LongLife, 90)];
+    public static IReadOnlyList<Template> FX_SKILL_CHARGE { get; } = [Picture("fx_charge_0", "fx_charge", 1f, LongLife, 90)];
 
-    public static IReadOnlyList<Template> FX_SKILL_CHARGE_ENEMY { get; } = [Picture("fx_charge_enemy", 1f, LongLife, 90)];
+    public static IReadOnlyList<Template> FX_SKILL_CHARGE_ENEMY { get; } = [Picture("fx_charge_enemy_0", "fx_charge_enemy", 1f, LongLife, 90)];
 
     public static IReadOnlyList<Template> FX_HIT { get; } =
     [
-        Picture("fx_hit_0", HitScale, spin: 30), Picture("fx_hit_0", HitScale, spin: 30), Picture("fx_hit_0", HitScale, spin: 30),
-        Picture("fx_hit_3", HitScale, spin: 30), Picture("fx_hit_4", 0.6f),
+        Picture("fx_hit_0", "fx_hit_0", HitScale, spin: 30), Picture("fx_hit_1", "fx_hit_0", HitScale, spin: 30), Picture("fx_hit_2", "fx_hit_0", HitScale, spin: 30),
+        Picture("fx_hit_3", "fx_hit_3", HitScale, spin: 30), Picture("fx_hit_4", "fx_hit_4", 0.6f),
     ];
 
-    public static IReadOnlyList<Template> FX_HIT_ELEMENTAL { get; } = [.. Enumerable.Range(0, Parts.ElementColours.Length).Select(i => Picture("fx_hit_ele_" + i, HitScale, spin: 30))];
+    public static IReadOnlyList<Template> FX_HIT_ELEMENTAL { get; } = [.. Enumerable.Range(0, Parts.ElementColours.Length).Select(i => Picture("fx_hit_ele_" + i, "fx_hit_ele_" + i, HitScale, spin: 30))];
 
     /// <summary>Heals 1 (a plus) and 5 (hearts) have pictures of their own; the others take the plus.</summary>
-    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Picture(i == 5 ? "fx_heal_5" : "fx_heal_1", 1f, LongLife))];
+    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Picture("fx_heal_" + i, i == 5 ? "fx_heal_5" : "fx_heal_1", 1f, LongLife))];
 
-    public static IReadOnlyList<Template> FX_GET_ITEM { get; } = [.. Enumerable.Range(0, 3).Select(i => Picture("fx_get_" + i))];
+    public static IReadOnlyList<Template> FX_GET_ITEM { get; } = [.. Enumerable.Range(0, 3).Select(i => Picture("fx_get_item_" + i, "fx_get_" + i))];
 
-    public static IReadOnlyList<Template> FX_ETC { get; } = [Picture("fx_levelup", 1f, 1.2f), Picture("fx_bosscall", 1f, 1.2f)];
+    public static IReadOnlyList<Template> FX_ETC { get; } = [Picture("fx_level_up", "fx_levelup", 1f, 1.2f), Picture("fx_boss_call", "fx_bosscall", 1f, 1.2f)];
 
-    public static IReadOnlyList<Template> FX_MAKE { get; } = [Picture("fx_spawn", 1f, 0.7f), Picture("fx_spawn_boss", 1f, 0.9f)];
+    public static IReadOnlyList<Template> FX_MAKE { get; } = [Picture("fx_make_0", "fx_spawn", 1f, 0.7f), Picture("fx_make_1", "fx_spawn_boss", 1f, 0.9f)];
 
-    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Picture("fx_leave", 1f, 0.7f), Picture("fx_leave_boss", 1f, 0.9f)];
+    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Picture("fx_teleport_0", "fx_leave", 1f, 0.7f), Picture("fx_teleport_1", "fx_leave_boss", 1f, 0.9f)];
 
-    public static IReadOnlyList<Template> FX_GET_POTION { get; } = [.. Enumerable.Range(0, 5).Select(i => Picture("fx_potion_" + i, 1f, LongLife))];
+    public static IReadOnlyList<Template> FX_GET_POTION { get; } = [.. Enumerable.Range(0, 5).Select(i => Picture("fx_get_potion_" + i, "fx_potion_" + i, 1f, LongLife))];
 
-    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Picture("fx_dust", 1f, 0.6f)];
+    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Picture("fx_dust_ground", "fx_dust", 1f, 0.6f)];
 
-    public static IReadOnlyList<Template> FX_DUST_Destory { get; } = [Picture("fx_dust_destroy", 1f, 0.6f)];
+    public static IReadOnlyList<Template> FX_DUST_Destory { get; } = [Picture("fx_dust_destroy", "fx_dust_destroy", 1f, 0.6f)];
 
-    public static Template FX_MAGIC_HIT { get; } = Picture("fx_magic_hit", HitScale, spin: 40);
+    public static Template FX_MAGIC_HIT { get; } = Picture("fx_magic_hit", "fx_magic_hit", HitScale, spin: 40);
 
-    public static Template FX_SKILL_CHAIN_SKILL { get; } = Picture("fx_chain_hit", 1f, 0.6f, 40);
+    public static Template FX_SKILL_CHAIN_SKILL { get; } = Picture("fx_chain", "fx_chain_hit", 1f, 0.6f, 40);
 
     /// <summary>A condition's effect on the body it was given to: the slot's own flash (buffs 26-49), a plain ring below.</summary>
     public static IReadOnlyList<Template> FX_BUFF { get; } =
-        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => Picture(i >= FirstBuffPicture ? "fx_buff_" + i : "fx_magic_hit", 1f, LongLife))];
+        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => Picture("fx_buff_" + i, i >= FirstBuffPicture ? "fx_buff_" + i : "fx_magic_hit", 1f, LongLife))];
 
     private const int FirstBuffPicture = 26;
 
@@ -85,5 +85,5 @@ public static class EffectTemplates
 
     public static Template Enemy_Slash { get; } = SlashOf("fx_enemy_slash", "fx_slash", Warn, new Vector2(0.8f, 0.4f));
 
-    public static Template FX_DIE { get; } = Picture("fx_leave", 1f, 0.6f);
+    public static Template FX_DIE { get; } = Picture("fx_die", "fx_leave", 1f, 0.6f);
 }
