@@ -35,14 +35,28 @@ internal static class Rigs
         .OnTrigger("MOVE_START", "arrive")
         .OnTrigger("MOVE_GIVEUP", "giveup");
 
-    public static readonly AnimatorController Enemy = new AnimatorController("idle")
-        .State("idle", loop: true)
-        .State("hit")
-        .State("miss")
-        .State("attack")
-        .OnTrigger("hit", "hit")
-        .OnTrigger("miss", "miss")
-        .OnTrigger("attack", "attack");
+    /// <summary>The enemy's picture below its animator; the motions move it, not the bars.</summary>
+    public const string EnemyRoot = "look";
+
+    private static readonly Dictionary<MonsterMotionKind, AnimatorController> Enemies =
+        Enum.GetValues<MonsterMotionKind>().ToDictionary(k => k, EnemyOf);
+
+    /// <summary>An enemy that moves as its family does.</summary>
+    public static AnimatorController Enemy(MonsterMotionKind kind) => Enemies[kind];
+
+    private static AnimatorController EnemyOf(MonsterMotionKind kind)
+    {
+        var clips = MonsterMotion.For(kind);
+        AnimationClip Bound(string name) => MotionClips.From(clips[name], piece => piece.Length == 0 ? EnemyRoot : EnemyRoot + "/" + piece);
+        return new AnimatorController("idle")
+            .State("idle", Bound("idle"), loop: true)
+            .State("hit", Bound("hit"))
+            .State("miss")
+            .State("attack", Bound("attack"))
+            .OnTrigger("hit", "hit")
+            .OnTrigger("miss", "miss")
+            .OnTrigger("attack", "attack");
+    }
 
     public static readonly AnimatorController EnemySkill = new AnimatorController("idle")
         .State("idle", loop: true)
