@@ -15,11 +15,11 @@ public static class EffectTemplates
         new(name, () => Parts.Burst(name, colour, count, speed, size));
 
     /// <summary>An effect drawn from its picture: it pops, settles and fades on a short life.</summary>
-    public static Template Picture(string name, string sprite, float scale = 1f, float life = 0.45f, float spin = 0f, Rgba? tint = null) => new(name, () =>
+    public static Template Picture(string name, string sprite, float scale = 1f, float life = 0.45f, float spin = 0f, Vector2? pivot = null) => new(name, () =>
     {
         var o = new GameObject(name);
         o.Transform.LocalScale = new Vector3(scale, scale, 1);
-        o.Add(new SpriteRenderer { Sprite = sprite, Order = EffectOrder, Colour = tint ?? Rgba.White });
+        o.Add(new SpriteRenderer { Sprite = sprite, Order = EffectOrder, Pivot = pivot ?? new Vector2(0.5f, 0.5f) });
         o.Add(new EffectPop { Life = life, Spin = spin });
         return o;
     });
@@ -65,7 +65,12 @@ public static class EffectTemplates
 
     /// <summary>A condition's effect on the body it was given to: the slot's own flash (buffs 26-49), a plain ring below.</summary>
     public static IReadOnlyList<Template> FX_BUFF { get; } =
-        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => Picture("fx_buff_" + i, i >= FirstBuffPicture ? "fx_buff_" + i : "fx_magic_hit", 1f, LongLife))];
+        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => i >= FirstBuffPicture ? Picture("fx_buff_" + i, "fx_buff_" + i, BuffScale, LongLife, pivot: BuffFeet) : Picture("fx_buff_" + i, "fx_magic_hit", 1f, LongLife))];
+
+    /// <summary>A buff's pillar stands on the body's origin (its drawing's feet, 20 of 320 above its bottom).</summary>
+    private static readonly Vector2 BuffFeet = new(0.5f, 20f / 320f);
+
+    private const float BuffScale = 0.75f;
 
     private const int FirstBuffPicture = 26;
 
