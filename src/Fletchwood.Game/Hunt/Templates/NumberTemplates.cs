@@ -1,6 +1,6 @@
 using System.Numerics;
-using Fletchwood.Game.Art.Effects;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Art.Effects;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Effects;
 
@@ -17,11 +17,11 @@ public static class NumberTemplates
     private static readonly string[] WordSprites = ["word_miss", "word_invulnerable", "word_immune", "word_3", "word_blocked", "word_5", "word_resisted"];
 
     /// <summary>A number in the digits of an art style ("num_" + style + "_" + digit), sized by the style.</summary>
-    public static Template Number(string name, string style, float scale = 1f) => new(name, () =>
+    public static Template Number(string name, string style, float scale = 1f, bool plus = false) => new(name, () =>
     {
         var size = scale * (NumberArt.Styles.TryGetValue(style, out var s) ? (float)s.Scale : 1f);
         var o = new GameObject(name);
-        o.Add(new SpriteDigits { Prefix = $"num_{style}_", DigitWidth = DigitWidth * size, DigitHeight = DigitHeight * size });
+        o.Add(new SpriteDigits { Prefix = $"num_{style}_", DigitWidth = DigitWidth * size, DigitHeight = DigitHeight * size, Plus = plus });
         o.Add(new FloatingNumber());
         return o;
     });
@@ -48,7 +48,7 @@ public static class NumberTemplates
     public static IReadOnlyList<Template> Sprite_Number { get; } =
         [Number("num_0", "dmg0"), Number("num_1", "dmg0"), Number("num_2", "dmg0"), Number("num_heal", "heal")];
 
-    public static Template Sprite_Number_Exp { get; } = Number("num_exp", "exp");
+    public static Template Sprite_Number_Exp { get; } = Number("num_exp", "exp", plus: true);
 
     public static IReadOnlyList<Template> Sprite_Number_Sp { get; } = [.. WordSprites.Take(Words).Select(WordOf)];
 
