@@ -18,6 +18,8 @@ using Fletchwood.Game.Lobby.Feedback;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Scenes.Lobby;
 
+using Fletchwood.Game.Services;
+
 namespace Fletchwood.Game.Scenes.Battle;
 
 /// <summary>
@@ -67,7 +69,7 @@ public static class BattleScene
         battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
         battle.BLACK_UI = BlackCover();
         controller.Add(battle);
-        return [CoreScenes.Core(), rules, events, .. feedback.Objects, LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
+        return [CoreScenes.Core(), rules, events, .. feedback.Objects, .. ServiceObjects.Battle(), LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
     }
 
     /// <summary>The battle screen: the touch layer over the fight, the HUD and one panel per state of the run.</summary>
