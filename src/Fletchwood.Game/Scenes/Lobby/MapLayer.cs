@@ -20,6 +20,9 @@ public sealed class MapLayer : Component
     /// <summary>How many variants the art has; the chapter's number wraps into them.</summary>
     public int Count = 1;
 
+    /// <summary>Lets a scene choose its own place for the number it is sent (a dungeon mode's landscape).</summary>
+    public Func<int, int>? Remap;
+
     public int Shown { get; private set; }
 
     protected override bool OnMessage(string message, object? argument)
@@ -29,6 +32,7 @@ public sealed class MapLayer : Component
             return false;
         }
 
+        variant = Remap?.Invoke(variant) ?? variant;
         Shown = ((variant % Count) + Count) % Count;
         foreach (var (sprite, name) in Sprites)
         {
