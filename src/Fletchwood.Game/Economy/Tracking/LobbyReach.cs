@@ -1,0 +1,51 @@
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core;
+using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Lobby.Feedback.Flash;
+using Fletchwood.Game.Lobby.Feedback.Messages;
+using Fletchwood.Game.Lobby.Feedback.Sound;
+using Fletchwood.Game.Rules;
+
+namespace Fletchwood.Game.Economy.Tracking;
+
+/// <summary>How the economy's screens reach the lobby around them: the hunt's wallet and save road, the feedback services, the rules and the texts.</summary>
+internal static class LobbyReach
+{
+    /// <summary>The hunt of this lobby, or null outside it.</summary>
+    public static GameScript_ZUV? Hunt => GameScript_ZUV.instance is { IsDestroyed: false } h ? h : null;
+
+    public static DataManager.GameData Record => DataManager.Instance.gameData;
+
+    public static DataBaseScript Rules => HuntRules.Book;
+
+    /// <summary>No popup holds the input gate.</summary>
+    public static bool UiActive => State_Manager.Live is not { UI_ACTIVE: false };
+
+    public static EffectManager? Messages(this Component c) => c.Neighbour<EffectManager>();
+
+    public static EffectManager_Click? Sounds(this Component c) => c.Neighbour<EffectManager_Click>();
+
+    public static UIEF_W_Script? Flash(this Component c) => c.Neighbour<UIEF_W_Script>();
+
+    /// <summary>The language text, or the empty text before the tables are up.</summary>
+    public static string Text(int id) => DataTableManager.Instance is { IsDestroyed: false } t ? t.GetLanguageData(id) : "";
+
+    /// <summary>Shows a text on a label in the face of the player's language.</summary>
+    public static void Say(Label label, string text)
+    {
+        if (DataTableManager.Instance is { IsDestroyed: false } t && LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(t)) is { } face)
+        {
+            label.Face = face;
+        }
+
+        label.Text = text;
+    }
+
+    /// <summary>Saves through the hunt's road (the plain save, no power popup).</summary>
+    public static void Save() => Hunt?.PlayerData_Save();
+}
