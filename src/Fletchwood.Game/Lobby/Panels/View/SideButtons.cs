@@ -1,0 +1,78 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Kit;
+
+namespace Fletchwood.Game.Lobby.Panels.View;
+
+/// <summary>
+/// The round buttons at both sides of the main view. Each column closes up over a button its
+/// level keeps hidden.
+/// </summary>
+internal static class SideButtons
+{
+    public const float ColumnTop = 452f;
+    public const float Pitch = 100f;
+    private static readonly float ColumnX = (Camera.CanvasWidth / 2f) - Spacing.Margin - (Spacing.Round.X / 2f) - 8f;
+
+    private static readonly (int Page, string Icon, int Text)[] Left =
+    [
+        (STATE_MENU_PAGE.Quest, "icon_scroll", ShellText.Quests),
+        (STATE_MENU_PAGE.Event, "icon_calendar", TextId.Event),
+        (STATE_MENU_PAGE.ConnectReward, "icon_gift", ShellText.ConnectReward),
+        (STATE_MENU_PAGE.World, "icon_globe", TextId.World),
+    ];
+
+    private static readonly (int Page, string Icon, int Text)[] Right =
+    [
+        (STATE_MENU_PAGE.Bag, "icon_bag", ShellText.Bag),
+        (STATE_MENU_PAGE.Option, "icon_gear", ShellText.Options),
+        (STATE_MENU_PAGE.Collection, "icon_album", TextId.Collection),
+        (STATE_MENU_PAGE.Book, "icon_book", ShellText.Book),
+    ];
+
+    public static void Build(ShellBuild b, GameObject parent)
+    {
+        Column(b, parent, "left", -ColumnX, Left);
+        Column(b, parent, "right", ColumnX, Right);
+    }
+
+    private static void Column(ShellBuild b, GameObject parent, string name, float x, (int Page, string Icon, int Text)[] buttons)
+    {
+        var column = parent.AddChild(new GameObject(name));
+        column.Transform.LocalPosition = new Vector3(x, ColumnTop, 0);
+        column.Add(new Grid { Flow = GridFlow.ColumnsFirst, Pitch = new Vector2(Pitch, Pitch) });
+        foreach (var (page, icon, text) in buttons)
+        {
+            var round = new RoundButton(icon, "", () => b.Ui.selectbot(page)).Named(Name(page));
+            ShellLabel.On(round.Caption, text);
+            column.AddChild(round.Object);
+            b.Unlocks.OB_INVEN_BTNS[page] = round.Object;
+            if (page == STATE_MENU_PAGE.Collection)
+            {
+                b.Unlocks.RedIcon_Collection = round.Badge.Object;
+            }
+            else if (page == STATE_MENU_PAGE.Book)
+            {
+                b.Unlocks.RedIcon_Book = round.Badge.Object;
+            }
+        }
+
+        b.Ui.UI_BTNS_TOINVEN.Add(column);
+    }
+
+    /// <summary>The button's name, by which tests and the tour tap it.</summary>
+    public static string Name(int page) => page switch
+    {
+        STATE_MENU_PAGE.Bag => "bag",
+        STATE_MENU_PAGE.Option => "options",
+        STATE_MENU_PAGE.World => "world",
+        STATE_MENU_PAGE.Collection => "collections",
+        STATE_MENU_PAGE.Book => "book",
+        STATE_MENU_PAGE.Quest => "quests",
+        STATE_MENU_PAGE.Event => "event",
+        _ => "connect",
+    };
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Kit;
+
+namespace Fletchwood.Game.Lobby.Panels.View;
+
+/// <summary>One tab to build: its icon (none for a sub-tab) and its caption (a text id, or a plain caption).</summary>
+internal readonly record struct TabSpec(string? Icon, int Text, string? Caption = null);
+
+/// <summary>A built tab: its element, its button, its badge and its page.</summary>
+internal sealed record BuiltTab(Element Element, Button Button, Badge Badge, Vector2 Body, GameObject Page);
+
+/// <summary>
+/// Builds a row of tabs for one tab group: the tabs (scrolling sideways when there are many), a
+/// page per tab under <c>pages</c>, each with the empty note until a screen fills it.
+/// </summary>
+internal static class TabStrip
+{
+    private const float TabGap = 6f;
+
+    public static List<BuiltTab> Top(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs) =>
+        Build(row, pages, group, select, specs, sub: false);
+
+    public static List<BuiltTab> Sub(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs) =>
+        Build(row, pages, group, select, specs, sub: true);
+
+    private static List<BuiltTab> Build(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs, bool sub)
+    {
+        var scrolls = specs.Count > PageArea.TabsInView;
+        var width = scrolls ? Spacing.Tab.X : Math.Min(Spacing.Tab.X * (sub ? 1.6f : 1f), (PageArea.Width - (TabGap * (specs.Count - 1))) / specs.Count);
+        var body = new Vector2(width, sub ? PageArea.SubTabHeight : Spacing.Tab.Y);
+        var pitch = width + TabGap;
+        var (holder, view) = scrolls ? Scroller(row, pitch * specs.Count) : (row, null);
+        var first = scrolls ? pitch / 2f : -(pitch * (specs.Count - 1)) / 2f;
+        var built = new List<BuiltTab>();
+        for (var i = 0; i < specs.Count; i++)
+        {
+            var spec = specs[i];
+            var (element, button, badge, caption) = Piece(spec, body, sub);
+            if (spec.Caption is { } plain)
+            {
+                caption.Text = plain;
+            }
+            else
+            {
+                ShellLabel.On(caption, spec.Text);
+            }
+
+            var x = first + (i * pitch);
+            holder.AddChild(element.At(x, 0).Named($"tab{i}").Object);
+            var page = pages.AddChild(EmptyNote.Page($"page{i}"));
+            group.Page(page);
+            var index = i;
+            button.OnClick = () => select(index);
+            group.Mark(view is null ? (ITabMark)element : new KeptInView((ITabMark)element, view, x, width));
+            built.Add(new BuiltTab(element, button, badge, body, page));
+        }
+
+        return built;
+    }
+
+    private static (Element Element, Button Button, Badge Badge, Label Caption) Piece(TabSpec spec, Vector2 body, bool sub)
+    {
+        if (sub)
+        {
+            var s = new SubTab(body, spec.Icon);
+            return (s, s.Button, s.Badge, s.Caption);
+        }
+
+        var t = new Tab(spec.Icon ?? "", "", size: body);
+        return (t, t.Button, t.Badge, t.Caption);
+    }
+
+    private static (GameObject Content, ScrollView View) Scroller(GameObject row, float length)
+    {
+        var view = new ScrollView { Axis = ScrollAxis.Horizontal, Size = new Vector2(PageArea.Width, Spacing.Tab.Y + (2 * Spacing.TabRaise)), ContentLength = length };
+        row.Add(view);
+        var content = row.AddChild(new GameObject("content"));
+        view.Content = content;
+        return (content, view);
+    }
+
+    /// <summary>A tab of a scrolling strip: selected, it scrolls itself into view.</summary>
+    private sealed class KeptInView(ITabMark mark, ScrollView view, float x, float width) : ITabMark
+    {
+        public void SetSelected(bool selected)
+        {
+            mark.SetSelected(selected);
+            var left = x - (width / 2f);
+            var right = x + (width / 2f);
+            if (selected && (left < view.Offset || right > view.Offset + view.ViewLength))
+            {
+                view.ScrollTo(left - ((view.ViewLength - width) / 2f));
+            }
+        }
+    }
+}

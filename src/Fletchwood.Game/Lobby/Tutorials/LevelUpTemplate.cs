@@ -1,0 +1,105 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Lobby.Panels.View;
+
+namespace Fletchwood.Game.Lobby.Tutorials;
+
+/// <summary>The template of the level-up popup, drawn in the popups layer.</summary>
+public static class LevelUpTemplate
+{
+    private static readonly Vector2 Body = new(560, 660);
+    private static readonly Vector2 Tile = new(150, 150);
+    private static readonly Vector2 TileIcon = new(78, 78);
+    private static readonly Vector2 Button = new(240, 70);
+    private static readonly Vector2 Number = new(150, 90);
+
+    public static readonly Template Template = new("levelup", Build);
+
+    private static GameObject Build()
+    {
+        var root = new GameObject("levelup");
+        root.Add(new DrawRoot { Layer = DrawLayer.Popups });
+        var up = root.Add(new UI_LV_Up());
+        var popup = new Popup(Body, "").Named("popup");
+        ShellLabel.On(popup.Frame.Title!, ShellText.LevelUp);
+        Chrome.Style(popup.Frame.Title!, TypeScale.Title with { Colour = Palette.KeyNumber });
+        Levels(popup, up);
+        Gains(popup, up);
+        Rewards(popup, up);
+        var close = new ActionButton("", Tone.Confirm, up.DesThis, Button).At(0, -(Body.Y / 2f) + Spacing.Padding + 10 + (Button.Y / 2f)).Named("continue");
+        ShellLabel.On(close.Label, ShellText.Continue);
+        popup.Add(close);
+        up.ACTIVE_OB = close.Object;
+        root.AddChild(popup.Object);
+        root.Add(new OpenOnStart { Popup = popup });
+        return root;
+    }
+
+    private static void Levels(Popup popup, UI_LV_Up up)
+    {
+        var row = new Element("levels").At(0, 190);
+        var numbers = TypeScale.Critical with { Colour = Palette.KeyNumber };
+        up.Label_Now_Lv = Chrome.Text(row, "now", "", numbers with { Colour = Palette.Muted }, Number, new Vector2(-120, 0));
+        Chrome.Picture(row, "arrow", "icon_up", new Vector2(56, 56)).Transform.LocalRotation = -MathF.PI / 2f;
+        up.Label_Next_Lv = Chrome.Text(row, "next", "", numbers, Number, new Vector2(120, 0));
+        popup.Add(row);
+    }
+
+    private static void Gains(Popup popup, UI_LV_Up up)
+    {
+        var row = new Element("gains").At(0, 100);
+        var box = new Vector2(220, 34);
+        up.Label_Hp_Up = Chrome.Text(row, "hp", "", TypeScale.Body with { Colour = Palette.Bonus }, box, new Vector2(-115, 0));
+        up.Label_Weight_Up = Chrome.Text(row, "weight", "", TypeScale.Body with { Colour = Palette.Bonus }, box, new Vector2(115, 0));
+        popup.Add(row);
+    }
+
+    private static void Rewards(Popup popup, UI_LV_Up up)
+    {
+        var heading = Chrome.Text(popup.Frame.Object, "rewards", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 45));
+        ShellLabel.On(heading, ShellText.LevelRewards);
+        var row = new Row(gap: Spacing.Padding).At(0, -80).Named("tiles");
+        // The box glows and is framed in the colour of its rarity.
+        var box = Reward(row, "box", out var icon, out var count, tile =>
+        {
+            up.Sprite_Glow_Box = Chrome.Picture(tile, "glow", "skill-glow", Tile * 0.9f, new Vector2(0, 14));
+            up.Sprite_Get_Box_Frame[0] = Chrome.Add(tile, "frame", "cell-ring", Tile - new Vector2(16), ChromeArt.Cell, sliced: false);
+            up.Sprite_Get_Box_Frame[1] = Chrome.Add(tile, "frame2", "cell-ring", Tile - new Vector2(40), ChromeArt.Cell, sliced: false);
+        });
+        up.OB_GET_BOX = box;
+        up.Sprite_Get_Mat = icon;
+        up.Label_Get_Mat_Numb = count;
+        var potions = Reward(row, "potions", out var potionIcon, out var potionText);
+        potionIcon.Name = "icon_potion_1";
+        ShellLabel.On(potionText, ShellText.PotionsRefilled);
+        up.OB_POTION_FULL = potions;
+        var arrows = Reward(row, "magicarrows", out var arrowIcon, out var arrowCount);
+        arrowIcon.Name = "icon_volley";
+        up.OB_MAGICARROW = arrows;
+        up.Label_Get_Magic_Arrow = arrowCount;
+        popup.Add(row);
+    }
+
+    /// <summary>A reward tile: a well with the reward's picture and a caption under it.</summary>
+    private static GameObject Reward(Row row, string name, out Sprite icon, out Label caption, Action<GameObject>? behind = null)
+    {
+        var tile = new Well(Tile).Named(name);
+        behind?.Invoke(tile.Object);
+        icon = Chrome.Picture(tile.Object, "icon", null, TileIcon, new Vector2(0, 14));
+        caption = Chrome.Text(tile.Object, "caption", "", TypeScale.Caption with { Size = 17 }, new Vector2(Tile.X - 12, 34), new Vector2(0, -(Tile.Y / 2f) + 22), LabelFit.WrapShrink);
+        row.Add(tile);
+        return tile.Object;
+    }
+}
+
+/// <summary>Plays a template popup's opening as it first runs.</summary>
+internal sealed class OpenOnStart : Component
+{
+    public required Popup Popup { get; init; }
+
+    protected override void Start() => Popup.Open();
+}
