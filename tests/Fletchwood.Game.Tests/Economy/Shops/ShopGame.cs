@@ -1,0 +1,160 @@
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Input;
+using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Storage;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core;
+using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Economy.Draws;
+using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Shops.Seams;
+using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Kit;
+using Fletchwood.Game.Scenes;
+using Fletchwood.Game.Tests.Kit;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Fletchwood.Game.Tests.Economy.Shops;
+
+/// <summary>
+/// The real lobby with its shell and shops over the headless platform, on a stepped clock and a
+/// data folder in memory. Taps go through the real hit-testing by widget path under the shell's
+/// interface. Videos, the counters and the cloud are recording stand-ins.
+/// </summary>
+internal sealed class ShopGame : IDisposable
+{
+    public const double Frame = 1.0 / 60;
+    public const string Ui = "ShellUI/normal/";
+
+    private ShopGame(MemoryFileSystem files, DateTimeOffset now, Action<DataManager.GameData>? edit, IRandomSource? random)
+    {
+        Files = files;
+        Clock = new FakeTimeProvider(now);
+        World = new World(Log);
+        World.Services.Set(new InputQueue());
+        var platform = PlatformServices.Headless(Clock, files, 3, Log);
+        platform.InstallInto(World);
+        Prefs = platform.Preferences;
+        if (random is not null)
+        {
+            World.Services.Set(random);
+        }
+
+        GameSetup.Install(World);
+        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
+        World.Services.Set<IRewardedVideos>(Videos);
+        World.Services.Set<IShopTracking>(Tracking);
+        World.Services.Set<Fletchwood.Game.Core.Neighbours.ICloudSave>(Cloud);
+        ShopsInLobby.Attach(World, edit);
+        World.LoadSceneNow(GameSetup.FirstScene);
+        if (!RunUntil(() => World.SceneName == SceneNames.Gameplay_Lobby && GameScript_ZUV.instance is { Bool_Loaded: true } && Item_Shop_Manager.Live?.GameObject.World == World, 30))
+        {
+            throw new TimeoutException("The lobby did not start: " + string.Join("\n", Log.Errors));
+        }
+
+        Step(2.5);
+        Videos.Game = this;
+    }
+
+    public MemoryLog Log { get; } = new();
+
+    public MemoryFileSystem Files { get; }
+
+    public FakeTimeProvider Clock { get; }
+
+    public World World { get; }
+
+    public PreferenceStore Prefs { get; }
+
+    public VideoStandIn Videos { get; } = new();
+
+    public CounterStandIn Tracking { get; } = new();
+
+    public CloudStandIn Cloud { get; } = new();
+
+    public DataManager.GameData Record => DataManager.Instance.gameData;
+
+    public GameScript_ZUV Wallet => GameScript_ZUV.instance!;
+
+    public Player_Hero_Lobby Hero => Player_Hero_Lobby.instance!;
+
+    public Item_Shop_Manager Draws => Item_Shop_Manager.Live!;
+
+    public Shop_Script Shop => Shop_Script.Live!;
+
+    public Potion_Shop Potions => Potion_Shop.Live!;
+
+    /// <summary>A fresh install whose record <paramref name="edit"/> readies as the lobby first starts.</summary>
+    public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null) =>
+        new(new MemoryFileSystem(), new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero), edit, random);
+
+    public void Step(double seconds = Frame)
+    {
+        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(Frame));
+            World.Step(Frame);
+        }
+    }
+
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        for (var t = 0.0; t < seconds; t += Frame)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Taps a widget under the shell's interface; fails when it is hidden, covered or disabled.</summary>
+    public void Tap(string path)
+    {
+        WidgetProbe.Tap(World, Ui + path);
+        Step();
+    }
+
+    public Reach Reach(string path) => WidgetProbe.Check(World, Ui + path, out _, out _);
+
+    public bool CanTap(string path) => Reach(path) == Engine.Widgets.Reach.Reachable;
+
+    /// <summary>Closes whatever result popup stands over the page, as its close button would.</summary>
+    public void ClosePopups()
+    {
+        foreach (var root in World.Roots.Where(r => r.GetComponent<DrawRoot>() is { Layer: DrawLayer.Popups } && r.Name != "PackConfirm").ToArray())
+        {
+            World.Destroy(root);
+        }
+
+        Step();
+        if (Fletchwood.Game.Core.State.State_Manager.Live is { } state)
+        {
+            state.UI_ACTIVE = true;
+        }
+    }
+
+    /// <summary>Quits as the window's close would and starts again on the same files.</summary>
+    public ShopGame Restart()
+    {
+        World.SendApplicationQuit();
+        Prefs.Save();
+        var now = Clock.GetUtcNow();
+        Dispose();
+        return new ShopGame(Files, now, null, null);
+    }
+
+    public void Dispose()
+    {
+        CoreStatics.Clear();
+        Assert.Empty(Log.Errors);
+    }
+}
