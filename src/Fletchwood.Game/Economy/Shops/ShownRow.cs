@@ -1,13 +1,26 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Economy.Shops;
 
-/// <summary>A row or view that draws itself when it first starts and every time it is shown again.</summary>
-public abstract class ShownRow : Component
+/// <summary>
+/// A row or view that draws itself when it first starts, every time it is shown again, and after
+/// every save while it is shown: its buttons are their handlers' only guard, so they follow the wallet.
+/// </summary>
+public abstract class ShownRow : Component, ISaveRefresh
 {
     public bool StartBool;
 
     public abstract void SetUI();
+
+    public void After_Save(bool auto_bool)
+    {
+        if (StartBool && IsActiveAndEnabled)
+        {
+            SetUI();
+        }
+    }
 
     protected override void Start()
     {
@@ -15,8 +28,11 @@ public abstract class ShownRow : Component
         {
             SetUI();
             StartBool = true;
+            GameScript_ZUV.instance?.Save_Refreshers.Add(this);
         }
     }
+
+    protected override void OnDestroy() => GameScript_ZUV.instance?.Save_Refreshers.Remove(this);
 
     protected override void OnEnable()
     {

@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
@@ -29,7 +30,7 @@ internal sealed class ShopGame : IDisposable
     public const double Frame = 1.0 / 60;
     public const string Ui = "ShellUI/normal/";
 
-    private ShopGame(MemoryFileSystem files, DateTimeOffset now, Action<DataManager.GameData>? edit, IRandomSource? random)
+    private ShopGame(MemoryFileSystem files, DateTimeOffset now, Action<DataManager.GameData>? edit, IRandomSource? random, string settings)
     {
         Files = files;
         Clock = new FakeTimeProvider(now);
@@ -37,6 +38,8 @@ internal sealed class ShopGame : IDisposable
         World.Services.Set(new InputQueue());
         var platform = PlatformServices.Headless(Clock, files, 3, Log);
         platform.InstallInto(World);
+        World.Services.Set(AppSettings.Parse(settings, "test settings"));
+        Settings = settings;
         Prefs = platform.Preferences;
         if (random is not null)
         {
@@ -88,8 +91,65 @@ internal sealed class ShopGame : IDisposable
     public Potion_Shop Potions => Potion_Shop.Live!;
 
     /// <summary>A fresh install whose record <paramref name="edit"/> readies as the lobby first starts.</summary>
-    public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null) =>
-        new(new MemoryFileSystem(), new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero), edit, random);
+    public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null, string settings = "{}") =>
+        new(new MemoryFileSystem(), new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero), edit, random, settings);
+
+    /// <summary>A player of level 40 with room to shop: every tab open, the wallet as <paramref name="edit"/> fills it.</summary>
+    public static ShopGame Shopper(Action<DataManager.GameData>? edit = null, string settings = "{}") => Start(r =>
+    {
+        r.playerLevel = 40;
+        edit?.Invoke(r);
+    }, settings: settings);
+
+    public string Settings { get; }
+
+    /// <summary>The page of sub-tab <paramref name="sub"/> of the shop's tab <paramref name="tab"/>, for paths below it.</summary>
+    public static string Page(int tab, int sub) => $"menu/shop/panel/page{tab}/pages/page{sub}/";
+
+    /// <summary>Opens the shop on a tab and, when given, a sub-tab, as a player would.</summary>
+    public void OpenShop(int tab, int sub = -1)
+    {
+        Tap("menubar/slot5/button");
+        Tap($"menu/shop/tabs/tab{tab}");
+        if (sub >= 0)
+        {
+            Tap($"menu/shop/panel/page{tab}/subtabs/tab{sub}");
+        }
+    }
+
+    /// <summary>Every copy of a kind the record holds: each owned item and its spare copies.</summary>
+    public int Copies(int kind)
+    {
+        var fields = Fletchwood.Game.Rules.Registry.EquipmentKinds.Of(kind)!.Fields;
+        return fields.Owned(Record).Count(o => o) + (fields.Have?.Invoke(Record).Sum() ?? 0);
+    }
+
+    public int Rarity(int kind, int index) => Fletchwood.Game.Rules.DataBaseScript.instance!.Get_Rare_Equipment(index, kind);
+
+    /// <summary>The most of one material a material draw's pull can give.</summary>
+    public int MostOfAnyMaterial() => Fletchwood.Game.Core.Tables.DataTableManager.Instance!.refMaterial.Values.Max(m => m.ITEM_MAX_GET_NUMB);
+
+    /// <summary>Whether a label anywhere on screen shows this text.</summary>
+    public bool Shows(string text)
+    {
+        var labels = new List<Label>();
+        foreach (var root in World.Roots)
+        {
+            root.GetComponentsInChildren(labels, includeInactive: false);
+        }
+
+        return labels.Any(l => l.IsActiveAndEnabled && l.Text.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>The time left of a countdown as the shop's buttons write it.</summary>
+    public string Time(int slot) => Fletchwood.Game.Rules.DataBaseScript.instance!.SecondToTime_3(Fletchwood.Game.Economy.Videos.Time_Slot.Left(slot));
+
+    /// <summary>Lets countdown <paramref name="slot"/> run out, as if its time had passed.</summary>
+    public void EndCountdown(int slot)
+    {
+        Fletchwood.Game.Core.Timers.DataStreamManager.Live!.TimeBuff[slot] = 0;
+        Step(0.1);
+    }
 
     public void Step(double seconds = Frame)
     {
@@ -125,6 +185,9 @@ internal sealed class ShopGame : IDisposable
 
     public Reach Reach(string path) => WidgetProbe.Check(World, Ui + path, out _, out _);
 
+    /// <summary>The object under the shell's interface is on screen (shown, whatever covers it).</summary>
+    public bool Shown(string path) => World.Find(Ui + path) is { ActiveInHierarchy: true };
+
     public bool CanTap(string path) => Reach(path) == Engine.Widgets.Reach.Reachable;
 
     /// <summary>Closes whatever result popup stands over the page, as its close button would.</summary>
@@ -136,10 +199,6 @@ internal sealed class ShopGame : IDisposable
         }
 
         Step();
-        if (Fletchwood.Game.Core.State.State_Manager.Live is { } state)
-        {
-            state.UI_ACTIVE = true;
-        }
     }
 
     /// <summary>Quits as the window's close would and starts again on the same files.</summary>
@@ -149,7 +208,7 @@ internal sealed class ShopGame : IDisposable
         Prefs.Save();
         var now = Clock.GetUtcNow();
         Dispose();
-        return new ShopGame(Files, now, null, null);
+        return new ShopGame(Files, now, null, null, Settings);
     }
 
     public void Dispose()
