@@ -4,6 +4,7 @@ using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Tests.Economy.Shops;
 
+[Collection(Tests.Core.GameCollection.Name)]
 public sealed class CraftTests
 {
     private const string Kinds = "menu/craft/panel/page0/";

@@ -3,6 +3,7 @@ using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Tests.Economy.Shops;
 
+[Collection(Tests.Core.GameCollection.Name)]
 public sealed class DrawTests
 {
     // Each gem box: its draw tab, the kind its pulls add copies of, the pulls and what they cost.

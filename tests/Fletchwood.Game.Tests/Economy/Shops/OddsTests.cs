@@ -6,6 +6,7 @@ using Fletchwood.Game.Rules.Codes;
 namespace Fletchwood.Game.Tests.Economy.Shops;
 
 /// <summary>The odds the popup states are the odds the draws land on.</summary>
+[Collection(Tests.Core.GameCollection.Name)]
 public sealed class OddsTests
 {
     private const int Rolls = 20000;

@@ -183,6 +183,20 @@ internal sealed class ShopGame : IDisposable
         Step();
     }
 
+    /// <summary>Taps a widget by its full path (popups stand outside the shell's interface).</summary>
+    public void TapAt(string path)
+    {
+        WidgetProbe.Tap(World, path);
+        Step();
+    }
+
+    /// <summary>Scrolls the list at the path, as a drag would, to the offset.</summary>
+    public void ScrollTo(string path, float offset)
+    {
+        World.Find(Ui + path)!.GetComponent<ScrollView>()!.ScrollTo(offset);
+        Step();
+    }
+
     public Reach Reach(string path) => WidgetProbe.Check(World, Ui + path, out _, out _);
 
     /// <summary>The object under the shell's interface is on screen (shown, whatever covers it).</summary>

@@ -5,6 +5,7 @@ using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Tests.Economy.Shops;
 
+[Collection(Tests.Core.GameCollection.Name)]
 public sealed class VideoTests
 {
     private const string Connect = "menu/connect/panel/page/lines/claim/";
@@ -38,7 +39,8 @@ public sealed class VideoTests
         Assert.True(game.Shown(Connect + "done"));
         Assert.False(game.Shown(Connect + "ready") || game.Shown(Connect + "waiting"));
         Assert.False(game.Draws.RedOn_TimeReward!.ActiveSelf);
-        Assert.Equal(10, game.Restart().Record.Daily_Connect_Reward);
+        using var again = game.Restart();
+        Assert.Equal(10, again.Record.Daily_Connect_Reward);
     }
 
     [Fact]
