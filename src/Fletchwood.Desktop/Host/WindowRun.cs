@@ -3,7 +3,7 @@ namespace Fletchwood.Desktop.Host;
 /// <summary>Runs the window to its end; a missing display or graphics device is one line and a non-zero code.</summary>
 public static class WindowRun
 {
-    public const int NoDisplay = 3;
+    public const int NoDisplay = Startup.ExitCodes.NoDisplay;
 
     public static int Run(HostOptions options, TextWriter error)
     {

@@ -9,4 +9,5 @@ public static class ExitCodes
     public const int BadSettings = 3;
     public const int DataFolderUnusable = 4;
     public const int AlreadyRunning = 5;
+    public const int NoDisplay = 6;
 }

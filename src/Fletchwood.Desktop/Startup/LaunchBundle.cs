@@ -11,6 +11,11 @@ namespace Fletchwood.Desktop.Startup;
 /// </summary>
 public sealed class LaunchBundle : IDisposable
 {
+    /// <summary>Commits tried at quit before the run gives up; a full disk may clear in a moment.</summary>
+    public const int QuitCommitTries = 3;
+
+    public static readonly TimeSpan QuitCommitWait = TimeSpan.FromMilliseconds(300);
+
     private readonly InstanceLock instanceLock;
     private readonly TextWriter error;
     private bool disposed;
@@ -52,10 +57,32 @@ public sealed class LaunchBundle : IDisposable
         }
 
         disposed = true;
-        Preferences.Save();
+        CommitAtQuit();
         (Platform.Web as IDisposable)?.Dispose();
         Log.Info("Stopped.");
         Log.Dispose();
         instanceLock.Dispose();
+    }
+
+    // The store's own retries need frames that no longer come, so the last commit waits for itself.
+    private void CommitAtQuit()
+    {
+        for (var tried = 1; ; tried++)
+        {
+            Preferences.Save();
+            if (!Preferences.HasUnsavedChanges || !Preferences.CanCommit)
+            {
+                return;
+            }
+
+            if (tried == QuitCommitTries)
+            {
+                break;
+            }
+
+            Thread.Sleep(QuitCommitWait);
+        }
+
+        Log.Error($"The last changes could not be saved; {Preferences.Path} keeps what was saved before.");
     }
 }

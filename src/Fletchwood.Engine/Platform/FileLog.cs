@@ -77,22 +77,42 @@ public sealed class FileLog : ILog, IDisposable
         {
             if (stream is not null && stream.Length + bytes.Length > MaximumBytes)
             {
-                stream.Dispose();
-                File.Move(Path, Path + OldSuffix, overwrite: true);
-                stream = OpenFile();
+                Roll();
             }
 
-            stream?.Write(bytes);
-            stream?.Flush();
+            // Reopened here, so that a file that could not be opened once is tried again.
+            stream ??= OpenFile();
+            stream.Write(bytes);
+            stream.Flush();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The log cannot log its own failure; say it once where the player can see it.
-            if (!failed)
-            {
-                failed = true;
-                errors.WriteLine($"fletchwood: cannot write the log {Path}: {e.Message}");
-            }
+            Failed(e);
+        }
+    }
+
+    private void Roll()
+    {
+        stream!.Dispose();
+        stream = null;
+        try
+        {
+            File.Move(Path, Path + OldSuffix, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Better a log past its bound than lost lines or a crash; the next line tries again.
+            Failed(e);
+        }
+    }
+
+    // The log cannot log its own failure; say it once where the player can see it.
+    private void Failed(Exception e)
+    {
+        if (!failed)
+        {
+            failed = true;
+            errors.WriteLine($"fletchwood: cannot write the log {Path}: {e.Message}");
         }
     }
 

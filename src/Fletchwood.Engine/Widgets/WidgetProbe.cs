@@ -1,3 +1,5 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
 using Fletchwood.Engine.Scenes;
 
@@ -16,6 +18,9 @@ public enum Reach : byte
 
     /// <summary>Something drawn above it (a backdrop, another widget) takes a press at its centre.</summary>
     Covered,
+
+    /// <summary>Its centre lies outside the canvas, where no player can point (a panel slid away, a row scrolled past the edge).</summary>
+    OffScreen,
 }
 
 /// <summary>
@@ -51,6 +56,11 @@ public static class WidgetProbe
             return Reach.Disabled;
         }
 
+        if (!OnCanvas(widget.CanvasCentre))
+        {
+            return Reach.OffScreen;
+        }
+
         var top = PointerRouter.Install(world).TopAt(widget.CanvasCentre);
         if (top != widget)
         {
@@ -76,6 +86,9 @@ public static class WidgetProbe
         queue.Push(new PointerEvent(PointerAction.Down, at));
         queue.Push(new PointerEvent(PointerAction.Up, at));
     }
+
+    private static bool OnCanvas(Vector2 p) =>
+        MathF.Abs(p.X) <= Camera.CanvasWidth / 2 && MathF.Abs(p.Y) <= Camera.CanvasHeight / 2;
 
     private static Widget? Target(GameObject o)
     {

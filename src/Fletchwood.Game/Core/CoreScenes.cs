@@ -19,6 +19,8 @@ public static class CoreScenes
     private const float LogoHold = 0.3f;
     private const int LoadingSeconds = 1;
 
+    private static CoreLooks Looks = CoreLooks.None;
+
     /// <summary>
     /// The first object of a lobby or battle scene, its components in wake order: the state holder
     /// first, then the countdowns (which load the record), then the services the controllers call.
@@ -39,9 +41,10 @@ public static class CoreScenes
         return core;
     }
 
-    /// <summary>Registers the logo and the four loading scenes.</summary>
-    public static void Install(World world)
+    /// <summary>Registers the logo and the four loading scenes, drawn by the looks the game gives.</summary>
+    public static void Install(World world, CoreLooks? looks = null)
     {
+        Looks = looks ?? CoreLooks.None;
         world.AddScene(new SceneDefinition(SceneNames.Logo, _ => [Logo()]));
         world.AddScene(Loading(SceneNames.Loading_tolobby, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
         world.AddScene(Loading(SceneNames.Loading_tolobby_from_battle, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
@@ -54,7 +57,13 @@ public static class CoreScenes
         var logo = new GameObject("Logo");
         logo.AddComponent<State_Manager>();
         logo.AddComponent<FrameManager>();
-        logo.Add(new NextScene_Alpha_Main { TransTime = LogoFade, WaitTime = LogoHold });
+        var fade = logo.Add(new NextScene_Alpha_Main { TransTime = LogoFade, WaitTime = LogoHold });
+        if (Looks.Logo() is { } look)
+        {
+            logo.AddChild(look.Visual);
+            fade.ThisSprite = look.Cover;
+        }
+
         return logo;
     }
 
@@ -63,7 +72,13 @@ public static class CoreScenes
         var o = new GameObject("Loading");
         o.AddComponent<State_Manager>();
         o.AddComponent<Scene_Manager>();
-        o.Add(screen());
+        var controller = o.Add(screen());
+        if (Looks.Loading() is { } look)
+        {
+            o.AddChild(look.Visual);
+            controller.persent_bar = look.Bar;
+        }
+
         return [o];
     });
 }

@@ -13,6 +13,7 @@ public static class Palette
     public static readonly Rgba OnParchment = Rgba.FromHex(0x4A2A3C);
     public static readonly Rgba PriceText = Rgba.FromHex(0xFFF6C0);
     public static readonly Rgba Silhouette = Rgba.FromHex(0x121029);
+    public static readonly Rgba Well = Rgba.FromHex(0x17152F);
 
     /// <summary>Behind a popup: the ink, most of the way opaque.</summary>
     public static readonly Rgba Backdrop = Rgba.FromHex(0x100C26, 0.62f);

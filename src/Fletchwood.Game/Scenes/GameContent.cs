@@ -1,10 +1,9 @@
-using System.Text;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Art;
 using Fletchwood.Game.Core.Tables;
-using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Scenes;
 
@@ -47,20 +46,12 @@ public static class GameContent
 
         if (world.Services.TryGet<ISpriteSource>() is null)
         {
-            var art = Path.Combine(root, "art");
-            world.Services.Set<ISpriteSource>(new ChainedSpriteSource(
-                new UiArt(Path.Combine(art, "ui")),
-                new ArtSource(new ArtFolder(art))));
-        }
-    }
-
-    /// <summary>The drawings of the art folder, read from the disk.</summary>
-    private sealed class ArtFolder(string root) : IArtFiles
-    {
-        public string? ReadText(string relativePath)
-        {
-            var path = Path.Combine(root, relativePath);
-            return DiskFileSystem.Instance.Exists(path) ? Encoding.UTF8.GetString(DiskFileSystem.Instance.ReadAllBytes(path)) : null;
+            // Items look as grand as the rule book rates them; outside a gameplay scene the
+            // pictures fall back to tiers by number, which only the lobby and battle draw anyway.
+            var looks = new ItemLooks(
+                static (kind, index) => DataBaseScript.instance?.Get_Rare_Equipment(index, kind) ?? 0,
+                static (kind, index) => DataBaseScript.instance?.Get_Equipment_Elemental_by_Type_Index(kind, index) ?? 0);
+            world.Services.Set(GameArt.Create(Path.Combine(root, "art"), DiskFileSystem.Instance, looks));
         }
     }
 }

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Scenes.Startup;
 using Fletchwood.Game.Services;
 
 namespace Fletchwood.Game.Scenes;
@@ -22,9 +23,10 @@ public static class GameSetup
         CoreSetup.Install(world);
         GameContent.Install(world);
         PointerRouter.Install(world);
-        CoreScenes.Install(world);
+        CoreScenes.Install(world, StartupLooks.Looks);
         ServiceScenes.Install(world);
         Lobby.LobbyScene.Install(world);
+        Battle.BattleScene.Install(world);
         world.AddScene(KitShowcase.Scene);
     }
 }

@@ -22,6 +22,27 @@ public sealed class LaunchTests : StartupFixture
         Assert.Empty(Error.ToString());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_commit_that_fails_at_quit_is_tried_again_and_else_keeps_the_old_file_whole_and_says_so(bool clears)
+    {
+        var bundle = StartReady();
+        bundle.Preferences.SetInt("coins", 1);
+        bundle.Preferences.Save();
+        bundle.Preferences.SetInt("coins", 2);
+
+        // A folder where the temporary file goes makes every write fail, as a full disk would.
+        var blocker = bundle.Preferences.Path + ".tmp";
+        Directory.CreateDirectory(blocker);
+        using var clearing = clears ? new Timer(_ => Directory.Delete(blocker), null, LaunchBundle.QuitCommitWait / 2, Timeout.InfiniteTimeSpan) : null;
+        bundle.Dispose();
+
+        using var next = StartReady();
+        Assert.Equal(clears ? 2 : 1, next.Preferences.GetInt("coins"));
+        Assert.Equal(!clears, Error.ToString().Contains("The last changes could not be saved", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_second_game_on_the_same_folder_says_so_exits_non_zero_and_touches_nothing()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Fletchwood.Desktop.Host;
+using Fletchwood.Desktop.Startup;
 using Fletchwood.Desktop.Tests.Probes;
 
 namespace Fletchwood.Desktop.Tests.Window;
@@ -105,7 +106,11 @@ public sealed class RealWindowTests
     public void Without_a_display_it_says_so_in_one_line_and_exits_non_zero()
     {
         using var session = WindowSession.Start(ProbeScenes.Press, withDisplay: false);
-        Assert.Equal(WindowRun.NoDisplay, session.WaitForExit());
+        var code = session.WaitForExit();
+        Assert.Equal(ExitCodes.NoDisplay, code);
+
+        // A script can tell it from every other refusal.
+        Assert.DoesNotContain(code, new[] { ExitCodes.Ok, ExitCodes.Crash, ExitCodes.BadCommandLine, ExitCodes.BadSettings, ExitCodes.DataFolderUnusable, ExitCodes.AlreadyRunning });
         lock (session.Errors)
         {
             Assert.Equal("fletchwood: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set).", Assert.Single(session.Errors));

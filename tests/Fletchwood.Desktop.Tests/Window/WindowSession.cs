@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Fletchwood.Desktop.Tests.Window;
@@ -11,6 +12,8 @@ namespace Fletchwood.Desktop.Tests.Window;
 /// </summary>
 internal sealed partial class WindowSession : IDisposable
 {
+    private const string ResetSignals = "/usr/bin/env";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Process process;
@@ -50,12 +53,16 @@ internal sealed partial class WindowSession : IDisposable
 
     public static WindowSession Start(string scene, string soundDrivers = "null", bool withDisplay = true)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        // A shell's background job starts with SIGINT ignored and passes that on; the window must be
+        // launched the way a terminal launches it, or the interrupt test measures the caller.
+        var start = new ProcessStartInfo(ResetSignals)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add(Environment.ProcessPath!);
         start.ArgumentList.Add(ProbeWindow.Verb);
         start.ArgumentList.Add("--scene");
         start.ArgumentList.Add(scene);
@@ -127,7 +134,8 @@ internal sealed partial class WindowSession : IDisposable
         return process.ExitCode;
     }
 
-    public void Signal(int signal) => Tool("kill", $"-{signal}", Pid.ToString(CultureInfo.InvariantCulture));
+    // Straight to the system: the kill program is not on a machine with only the SDK.
+    public void Signal(int signal) => Assert.Equal(0, Kill(Pid, signal));
 
     public static string Tool(string name, params string[] args)
     {
@@ -166,6 +174,9 @@ internal sealed partial class WindowSession : IDisposable
             return new Stats((long)D("frames"), (long)D("draws"), D("minimised") != 0, (long)D("alloc-per-frame"), D("first-frame-ms"), D("draw-ms"), (int)D("draw-calls"), (long)D("memory-mb"));
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int pid, int signal);
 
     [GeneratedRegex(@"([a-z-]+)=(-?[\d.]+)")]
     private static partial Regex StatPair();

@@ -45,6 +45,21 @@ public sealed class FileLogTests : IDisposable
         Assert.Empty(errors.ToString());
     }
 
+    [Fact]
+    public void When_the_old_file_cannot_be_replaced_the_log_goes_on_in_the_current_file()
+    {
+        const int Limit = 200;
+        Directory.CreateDirectory(Path.Combine(folder, "fletchwood.log.1"));
+        using var log = new FileLog(folder, time, errors, Limit);
+        for (var i = 0; i < 20; i++)
+        {
+            log.Info($"line {i}");
+        }
+
+        Assert.EndsWith("line 19\n", ReadShared(log.Path), StringComparison.Ordinal);
+        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("fletchwood: cannot write the log", StringComparison.Ordinal));
+    }
+
     private static string ReadShared(string path)
     {
         using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

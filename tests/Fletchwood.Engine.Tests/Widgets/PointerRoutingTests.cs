@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
@@ -204,6 +205,7 @@ public sealed class PointerRoutingTests
         var log = new List<string>();
         var ok = ui.AddButton("ok", Vector2.Zero, log);
         ui.AddButton("off", new Vector2(0, 200), log).Interactable = false;
+        ui.AddButton("away", new Vector2(Camera.CanvasWidth, 0), log);
         ui.Step();
 
         WidgetProbe.Tap(ui.World, "ui/ok");
@@ -211,6 +213,7 @@ public sealed class PointerRoutingTests
         Assert.Equal(["ok"], log);
         Assert.Equal(Reach.Disabled, WidgetProbe.Check(ui.World, "ui/off", out _, out _));
         Assert.Equal(Reach.NotFound, WidgetProbe.Check(ui.World, "ui/nothing", out _, out _));
+        Assert.Equal(Reach.OffScreen, WidgetProbe.Check(ui.World, "ui/away", out _, out _));
 
         ui.Add("veil", new Blocker());
         var e = Assert.Throws<InvalidOperationException>(() => WidgetProbe.Tap(ui.World, "ui/ok"));

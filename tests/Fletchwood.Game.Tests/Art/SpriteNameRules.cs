@@ -139,6 +139,18 @@ internal static class SpriteNameRules
             yield return "pet_" + i;
         }
 
+        // What the fight's templates already ask for by name.
+        foreach (var i in Enumerable.Range(1, 137))
+        {
+            yield return "hero_preview_" + i;
+        }
+
+        foreach (var n in new[] { "digit_k", "word_miss", "word_invulnerable", "word_immune", "word_blocked", "word_resisted", "word_3", "word_5",
+            "icon_warning", "badge_max", "summon_1" }.Concat(Enumerable.Range(0, 10).Select(d => "digit_" + d)))
+        {
+            yield return n;
+        }
+
         foreach (var i in Enumerable.Range(0, 20))
         {
             yield return "summon_" + i;

@@ -135,7 +135,7 @@ public sealed class EnemyTests
     {
         using var game = HuntGame.Start();
         game.Hero.Potion_Have[3] = 1;
-        var enemy = game.Spawn(n: 0, setup: e => { e.Time_Skill_Max = 1; e.Time_Skill_A_Start_Persent = 0.99f; e.Bool_Attack = false; });
+        var enemy = game.Spawn(n: 0, boss: true, setup: e => { e.Time_Skill_Max = 1; e.Time_Skill_A_Start_Persent = 0.99f; e.Bool_Attack = false; });
 
         Assert.True(game.RunUntil(() => game.TestRegistry.Count("charge_enemy") == 1, 0.5));
         var warned = game.World.Clock.Time;

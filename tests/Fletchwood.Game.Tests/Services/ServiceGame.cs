@@ -9,8 +9,10 @@ using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Scenes;
+using Fletchwood.Game.Services;
 using Fletchwood.Game.Tests.Kit;
 using Microsoft.Extensions.Time.Testing;
 
@@ -25,7 +27,7 @@ internal sealed class ServiceGame : IDisposable
     public const double Frame = 1.0 / 60;
 
     public ServiceGame(string settings = "{}", FixedDeviceInfo? device = null, IWebClient? web = null, MemoryFileSystem? files = null,
-        string dataFolder = "/data", Action<World>? beforeInstall = null)
+        string dataFolder = "/data", Action<World>? beforeInstall = null, bool realLobby = false)
     {
         Files = files ?? new MemoryFileSystem();
         Device = device ?? new FixedDeviceInfo();
@@ -46,17 +48,22 @@ internal sealed class ServiceGame : IDisposable
         World = new World(Log);
         World.Services.Set(new InputQueue());
         Platform.InstallInto(World);
+        World.Services.Set<ITableSource>(new IncomingTables());
         beforeInstall?.Invoke(World);
         GameSetup.Install(World);
-        if (!World.HasScene(SceneNames.Gameplay_Lobby))
+        if (!realLobby)
         {
-            World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [CoreScenes.Core()]));
+            // The services' tests play in the lobby without its fight: the shell and the services over the core.
+            World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [.. ServicesShowcase.Objects(), HuntHolder.Make(Hunt)]));
         }
 
         Catalog = new PictureCatalog(new ArtCatalog(new UiArt(KitFixture.ArtFolder)));
         World.AddSystem(new DrawSystem(Catalog, new HalfEmFonts()));
         World.Services.Set<ISpriteCatalog>(Catalog);
     }
+
+    /// <summary>The hunt's side of the lobby, counting its saves.</summary>
+    public HuntDouble Hunt { get; } = new();
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 4, 10, 0, 0, TimeSpan.Zero));
 

@@ -19,7 +19,7 @@ public sealed class StartupTests
     [Fact]
     public void With_nothing_configured_a_returning_player_is_in_the_lobby_within_five_seconds()
     {
-        using var game = new ServiceGame();
+        using var game = new ServiceGame(realLobby: true);
         game.Prefs.SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
         game.Prefs.SetInt(PrefKeys.FIRST_PLAY, 1);
 
@@ -31,7 +31,7 @@ public sealed class StartupTests
     [Fact]
     public void A_first_start_without_a_consent_view_reaches_the_lobby_as_quickly()
     {
-        using var game = new ServiceGame();
+        using var game = new ServiceGame(realLobby: true);
 
         var took = game.Start().RunUntilScene(SceneNames.Gameplay_Lobby);
 

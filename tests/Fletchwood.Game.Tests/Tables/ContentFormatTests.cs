@@ -7,7 +7,7 @@ namespace Fletchwood.Game.Tests.Tables;
 public sealed class ContentFormatTests(ShippedTables shipped) : IClassFixture<ShippedTables>
 {
     [Fact]
-    public void Every_file_is_plain_utf8_with_lf_lines_one_field_count_and_no_final_line_break()
+    public void Every_file_is_plain_utf8_with_lf_lines_one_field_count_rising_keys_and_no_final_line_break()
     {
         var breaches = new Breaches();
         foreach (var (file, bytes) in shipped.Texts)
@@ -30,10 +30,18 @@ public sealed class ContentFormatTests(ShippedTables shipped) : IClassFixture<Sh
 
             var lines = text.Split('\n');
             var width = lines[0].Split(',').Length;
+            var previous = int.MinValue;
             for (var i = 1; i < lines.Length; i++)
             {
                 var fields = lines[i].Split(',');
                 breaches.Require(lines[i].Length > 0, file, i + 1, "empty line");
+                if (int.TryParse(fields[0], out var key))
+                {
+                    // Rows stay sorted by key, so that additions from parallel work merge.
+                    breaches.Require(key > previous, file, i + 1, $"key {key} after key {previous}");
+                    previous = key;
+                }
+
                 breaches.Require(fields.Length == width, file, i + 1, $"{fields.Length} fields under a header of {width}");
                 breaches.Require(fields.All(f => f == f.Trim()), file, i + 1, "a field with surrounding white space");
             }

@@ -42,6 +42,22 @@ public sealed class MaterialContentTests(ShippedTables shipped) : IClassFixture<
     }
 
     [Fact]
+    public void Each_gear_material_series_holds_rarities_one_to_five_in_key_order()
+    {
+        // Bow, arrow, glove, pet, ring-necklace-orbs and belt-helmet-armor-shoes materials: the
+        // recipes take the material of a rarity by its place in the series.
+        int[] firstOfSeries = [21, 26, 31, 36, 41, 46];
+        var breaches = new Breaches();
+        foreach (var key in firstOfSeries.SelectMany(first => Enumerable.Range(first, 5)))
+        {
+            var rare = ((key - firstOfSeries[0]) % 5) + 1;
+            breaches.Require(T.refMaterial.TryGetValue(key, out var m) && m.ITEM_RARE == rare, "materials.csv", key, $"is not the series' rarity {rare}");
+        }
+
+        breaches.AssertNone();
+    }
+
+    [Fact]
     public void Stages_or_draws_supply_the_craft_series_and_the_orb_shards_and_the_guide_or_loot_supplies_tickets_11_and_14()
     {
         var supplied = Supplied().ToHashSet();

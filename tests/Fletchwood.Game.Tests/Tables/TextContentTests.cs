@@ -1,6 +1,10 @@
 using System.Reflection;
+using Fletchwood.Game.Battle;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Feedback;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Services.Texts;
 
 namespace Fletchwood.Game.Tests.Tables;
 
@@ -21,7 +25,13 @@ public sealed class TextContentTests(ShippedTables shipped) : IClassFixture<Ship
     [Fact]
     public void Every_text_id_of_the_game_has_a_row()
     {
-        var ids = typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (f.Name, Id: (int)f.GetRawConstantValue()!));
+        // The shared ids, and those the shell, the battle, the feedback services and the platform
+        // screens name; the shell's class also holds a layout number below its range.
+        (Type Owner, int Lowest)[] owners = [(typeof(TextId), 0), (typeof(ShellText), ShellText.Treasure), (typeof(BattleText), 0), (typeof(FeedbackTexts), 0), (typeof(ServiceTextId), 0)];
+        var ids = owners.SelectMany(o => o.Owner.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(int))
+            .Select(f => (Name: $"{o.Owner.Name}.{f.Name}", Id: (int)f.GetRawConstantValue()!))
+            .Where(i => i.Id >= o.Lowest));
         var breaches = new Breaches();
         foreach (var (name, id) in ids.Where(i => !T.refLanguage.ContainsKey(i.Id)))
         {

@@ -5,7 +5,7 @@ namespace Fletchwood.Playtest.Sheets;
 
 /// <summary>
 /// Writes contact sheets (PNG) of every kind of picture, one sheet per kind, to compare with the
-/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--names A,B,...] [--art DIR]</c>.
+/// style sheets: <c>sheets [--out DIR] [--kind TEXT] [--names A,B,...] [--list] [--art DIR]</c>.
 /// </summary>
 public static class SheetsVerb
 {
@@ -17,6 +17,17 @@ public static class SheetsVerb
         var only = Option(args, "--kind");
         var files = FolderArtFiles.Find(Option(args, "--art"));
         var source = new ArtSource(files);
+        if (args.Contains("--list"))
+        {
+            // Every sprite name with its kind, one a line, for scripts that check their own names.
+            foreach (var n in source.Catalogue.Names)
+            {
+                Console.WriteLine($"{n}\t{source.Catalogue.KindOf(n)}");
+            }
+
+            return Task.FromResult(0);
+        }
+
         if (Option(args, "--names") is { } picked)
         {
             // A sheet of chosen names, for a close look at a few pictures.

@@ -1,5 +1,16 @@
+using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Web;
+using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Services;
+using Fletchwood.Game.Services.Ads;
+using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Promotion;
+using Fletchwood.Game.Services.Remote;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Tour;
@@ -9,11 +20,26 @@ public static class TourStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
-        new("logo", language => TestGame.Start(language: language)),
+        new("logo", language => TestGame.Start(language: language), Settle: 1.0),
+        new("loading", language =>
+        {
+            var game = TestGame.InLobby(language: language);
+            game.World.LoadScene(SceneNames.Loading_tobattle);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.5),
         new("lobby", language =>
         {
             var game = TestGame.InLobby(language: language);
             game.Step(8);
+            return game;
+        }),
+        new("lobby-hunt", language =>
+        {
+            var game = TestGame.InLobby(language: language);
+            game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.Step(12);
             return game;
         }),
         new("kit", language =>
@@ -21,6 +47,157 @@ public static class TourStops
             var game = TestGame.Start(language: language);
             game.World.LoadScene(KitShowcase.Scene.Name);
             game.RunUntilScene(KitShowcase.Scene.Name);
+            return game;
+        }),
+        .. Enumerable.Range(1, 11).Select(mode => new TourStop($"battle-{mode}", language => Battle(language, mode, 6))),
+        new("battle-pause", language => Tapped(Battle(language, 1, 6), "battle/hud/pause")),
+        new("battle-clear", language => Battle(language, 1, 60, win: true)),
+        new("battle-supplies", language => Tapped(Battle(language, 1, 60, win: true), "battle/clear/frame/buttons/supplies")),
+        new("battle-over", language =>
+        {
+            var game = Battle(language, 1, 6);
+            Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance?.Death_This();
+            game.Step(8);
+            return game;
+        }),
+        new("consent-europe", language => Consent(language, "en-GB", "DE")),
+        new("consent-korea", language => Consent(language, "ko-KR", "KR")),
+        new("consent-quit", language =>
+        {
+            var game = Consent(language, "en-GB", "FR");
+            game.PressBack();
+            return game;
+        }),
+        new("start-banner", language =>
+        {
+            var game = Started(language);
+            game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
+            game.RunUntilScene(SceneNames.AD);
+            game.Step();
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = _ => new WebAnswer(200, BannerPicture(), null);
+            var driver = game.World.FindComponent<SheetDriver>()!;
+            driver.sheets!.ERROR_BOOL = false;
+            for (var i = 0; i < SheetDriver.Slots; i++)
+            {
+                driver.APP_ID[i] = "another-game";
+                driver.URL_IMG_P[i] = "https://promotion.example/banner.png";
+                driver.URL_STORE[i] = "https://store.example/another-game";
+            }
+
+            driver.SelectAds();
+            return game;
+        }),
+        new("promotion-splash", language =>
+        {
+            // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
+            var game = Started(language);
+            game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
+            game.World.LoadScene(PromotionScene.Name);
+            game.RunUntilScene(PromotionScene.Name);
+            var splash = game.World.FindComponent<opernurl>()!;
+            splash.Folder = "https://promotion.example/";
+            splash.server_get = "list.json";
+            const string List = """{ "entities": [ { "UUID_IMG_1": "a", "UUID_IMG_2": "b", "UUID_IMG_3": "c", "UUID_IMG_4": "d", "UUID_IMG_5": "e", "UUID_IMG_6": "f", "URL_1": "https://store.example/1", "URL_2": "https://store.example/2", "URL_3": "https://store.example/3", "URL_4": "https://store.example/4", "URL_5": "https://store.example/5", "URL_6": "https://store.example/6" } ] }""";
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = q =>
+                q.Url.EndsWith("list.json", StringComparison.Ordinal) ? WebAnswer.Ok(List) : new WebAnswer(200, BannerPicture(), null);
+            return game;
+        }),
+        new("options-display", language => Options(language, 0)),
+        new("options-automation", language => Options(language, 1)),
+        new("options-language", language => Options(language, 2)),
+        new("options-account", language => Options(language, 3)),
+        new("options-more", language => Options(language, 4)),
+        new("cloud-save-confirm", language => TappedOption(Options(language, 3), "account/save")),
+        new("cloud-load-confirm", language =>
+        {
+            // The load button shows only 160 s after the last load; the confirmation itself is the same.
+            var game = Options(language, 3);
+            Game_Option.instance!.to_s_load();
+            game.Step();
+            return game;
+        }),
+        new("services-leaderboards", language => TappedOption(Options(language, 3), "account/signed-in/leaderboards")),
+        new("services-achievements", language => TappedOption(Options(language, 3), "account/signed-in/achievements")),
+        new("ad-rewarded", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.Show_Video_Ads(9, 0);
+            return game;
+        }),
+        new("ad-interstitial", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.ShowAds_Full();
+            return game;
+        }),
+        new("bows-new", language =>
+        {
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
+        }),
+        new("bows-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 100; k += 3)
+                {
+                    (d.Weapon_Unlock[k], d.Weapon_Lv[k], d.Weapon_Have[k]) = (true, k % 13, k * 7 % 40);
+                }
+
+                (d.playerLevel, d.Equiped_Bow, d.Weapon_LOCK[40]) = (27, 58, true);
+            }, language: language);
+            game.Step(2.5);
+
+            // A player of this level is asked for a review once, first.
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
+        }),
+        new("arrows-new", language =>
+        {
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
+        }),
+        new("arrows-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 60; k += 2)
+                {
+                    (d.Arrow_Unlock[k], d.Arrow_Plus[k], d.Arrow_Have[k]) = (true, k % 9, k % 5);
+                }
+
+                (d.playerLevel, d.Equiped_Arrow) = (27, [59, 57, 55, 53, 51, 0, 31, 21, 11, 1]);
+            }, language: language);
+            game.Step(2.5);
+
+            // A player of this level is asked for a review once, first.
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
+        }),
+        new("skins-new", language =>
+        {
+            // The skin tab is past the strip's first seven: the draw results' jump opens it.
+            var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
+            game.Step(2.5);
+            GameScript_UI.instance!.Open_UI_Hero(7);
+            return game;
+        }),
+        new("skins-rich", language =>
+        {
+            var game = TestGame.InLobby(d =>
+            {
+                for (var k = 1; k <= 137; k += 2)
+                {
+                    (d.Skin_Bool[k], d.Skin_Plus[k], d.Skin_Have[k]) = (true, k % 11, k % 21);
+                }
+
+                (d.playerLevel, d.Equiped_Skin) = (27, 61);
+            }, language: language);
+            game.Step(2.5);
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
 
@@ -55,6 +232,7 @@ public static class TourStops
         }.Select(stop => new TourStop(stop.Name, language =>
         {
             var game = TestGame.Start(language: language);
+            game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>().SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
             Fletchwood.Game.Economy.Shops.ShopsInLobby.Attach(game.World, record =>
             {
                 record.playerLevel = 40;
@@ -84,4 +262,113 @@ public static class TourStops
             return game;
         })),
     ];
+
+    /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
+    private static TestGame Battle(int language, int mode, double seconds, bool win = false)
+    {
+        var game = TestGame.InLobby(save => save.playerLevel = 40, language: language);
+        var prefs = game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
+        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.MODE, mode);
+        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.STAGE, 1);
+        game.World.LoadScene(SceneNames.Loading_tobattle);
+        game.RunUntilScene(SceneNames.Gameplay_Battle);
+        for (var t = 0.0; t < seconds; t += 0.5)
+        {
+            if (win && Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
+                && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
+            {
+                enemy.Death_This(0);
+            }
+
+            game.Step(0.5);
+        }
+
+        return game;
+    }
+
+    private static TestGame Tapped(TestGame game, string path)
+    {
+        game.Tap(path);
+        return game;
+    }
+    private static TestGame Consent(int language, string system, string country)
+    {
+        var game = Started(language);
+        var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
+        device.SystemLanguage = system;
+        device.Country = country;
+        game.RunUntilScene(SceneNames.GDPR_DRAVENHOL);
+        return game;
+    }
+
+    /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
+    private static TestGame Options(int language, int tab)
+    {
+        var game = Started(language);
+        game.World.LoadScene(ServicesShowcase.Name);
+        game.RunUntilScene(ServicesShowcase.Name);
+        game.Step(2);
+        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
+        GameScript_UI.instance.toselect_Option_inven(tab);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>A stand-in for another game's banner: a sunset gradient, as PNG bytes.</summary>
+    private static byte[] BannerPicture()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(580, 780);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        using (var paint = new SkiaSharp.SKPaint())
+        {
+            paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
+                new SkiaSharp.SKPoint(0, 0), new SkiaSharp.SKPoint(0, 780),
+                [new SkiaSharp.SKColor(0xFF, 0xC2, 0x32), new SkiaSharp.SKColor(0x3F, 0x44, 0x86)], SkiaSharp.SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, 580, 780, paint);
+        }
+
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Taps a widget of the options tab shown now, by its path inside the tab.</summary>
+    private static TestGame TappedOption(TestGame game, string path)
+    {
+        var ui = GameScript_UI.instance!;
+        game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
+        return game;
+    }
+
+    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
+    private static TestGame Started(int language)
+    {
+        var game = TestGame.Start(language: language);
+        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
+        return game;
+    }
+
+    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
+    {
+        private const string Language = "language.csv";
+
+        public TableFile? Read(string fileName)
+        {
+            var file = shipped.Read(fileName);
+            if (file is null || fileName != Language || shipped is not TableFolder folder)
+            {
+                return file;
+            }
+
+            var incoming = Path.Combine(folder.Path, "incoming");
+            if (!Directory.Exists(incoming))
+            {
+                return file;
+            }
+
+            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
+                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
+            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
+        }
+    }
 }

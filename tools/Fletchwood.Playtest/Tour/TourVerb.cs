@@ -11,9 +11,6 @@ namespace Fletchwood.Playtest.Tour;
 /// </summary>
 public static class TourVerb
 {
-    /// <summary>Long enough for opening animations and fades to settle.</summary>
-    private const double SettleSeconds = 1.5;
-
     public static Task<int> RunAsync(string[] args)
     {
         var options = TourOptions.Parse(args);
@@ -46,7 +43,7 @@ public static class TourVerb
         try
         {
             game = stop.Reach(options.Language);
-            game.Step(SettleSeconds);
+            game.Step(stop.Settle);
             var overflowing = new List<Label>();
             var missingGlyph = new List<Label>();
             LabelAudit.Find(game.World, game.Game.Media.Metrics, overflowing, missingGlyph);

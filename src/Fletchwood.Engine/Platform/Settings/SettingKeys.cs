@@ -24,7 +24,7 @@ public static class SettingKeys
     public static readonly SettingKey<string> RemoteSheetId = Add("remote.sheetId", "", "Id of the published sheet of events, notices and promotion banners; empty for none.");
     public static readonly SettingKey<string> PromotionService = Add("promotion.service", "", "Address of the promotion file service's folder, ending in a slash; empty for no promotion splash.");
     public static readonly SettingKey<string> PromotionList = Add("promotion.list", "", "File name of the promotion list in that folder; empty for no promotion splash.");
-    public static readonly SettingKey<string> CloudFolder = Add("cloud.folder", "", "Folder of the cloud saved game (a synced folder carries it between computers); empty for the 'cloud' folder inside the data folder.");
+    public static readonly SettingKey<string> CloudFolder = Add("cloud.folder", "", "Folder of the cloud saved game (a synced folder carries it between computers); a relative one lies in the data folder; empty for its 'cloud' folder.");
     public static readonly SettingKey<bool> ShopPacksOff = Add("shop.packsOff", false, "Leave out the shop's pack buttons (packs are granted free of charge; there is no payment).");
     public static readonly SettingKey<bool> DeveloperMode = Add("developer.testMode", false, "Show the developer buttons and let test switches act.");
 

@@ -40,10 +40,12 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         c.Add("hero string", "hero_string_rest", () => Whole("hero/string-rest", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero string", "hero_string_drawn", () => Whole("hero/string-drawn", HeroRig.Pieces.First(p => p.Name == HeroRig.String)));
         c.Add("hero arrow", "hero_arrow", () => Whole("hero/arrow-nocked", HeroRig.Pieces.First(p => p.Name == HeroRig.Arrow)));
-        for (var o = 1; o <= SkinLooks.OutfitCount; o++)
+        // The whole hero in one picture per skin, without bow, string and arrow (those are drawn
+        // apart), centred on the feet at the bottom edge: for fights that do not pose the rig.
+        for (var o = 1; o <= SkinLooks.Cap; o++)
         {
             var skin = o;
-            c.Add("hero preview", "hero_preview_" + skin, () => Sprites.Of(Pose(skin, skin * 7)));
+            c.Add("hero preview", "hero_preview_" + skin, () => Sprites.Of(Pose(skin, 0, new SvgDocument(-170, -335, 340, 336))));
         }
     }
 
@@ -71,13 +73,18 @@ public sealed class HeroArt(ArtLibrary lib, ItemLooks looks)
         return Sprites.Of(doc);
     }
 
-    /// <summary>The whole hero in skin s with bow b, at rest: what the rig looks like unposed.</summary>
-    public SvgDocument Pose(int skin, int bow)
+    /// <summary>The whole hero in skin s with bow b (0 none), at rest: what the rig looks like unposed.</summary>
+    public SvgDocument Pose(int skin, int bow, SvgDocument? into = null)
     {
-        var doc = new SvgDocument(-135, -335, 335, 345);
+        var doc = into ?? new SvgDocument(-135, -335, 335, 345);
         var bows = new Items.BowArt(lib, looks);
         foreach (var p in HeroRig.Pieces)
         {
+            if (bow == 0 && p.Name is HeroRig.Bow or HeroRig.String or HeroRig.Arrow)
+            {
+                continue;
+            }
+
             switch (p.Name)
             {
                 case HeroRig.Bow:

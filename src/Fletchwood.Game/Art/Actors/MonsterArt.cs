@@ -85,9 +85,10 @@ public sealed class MonsterArt
     /// Monster n; its attack frame ("_attack") roars, glares and wears an anger mark, its hit frame
     /// ("_hit") winces with its eyes shut. The clips' frame track says which shows.
     /// </summary>
+    /// <remarks>The picture ends 3 units under the feet, so a renderer may pin its bottom centre to the ground.</remarks>
     public SvgDocument Draw(int n, bool boss, bool crown = false, Face face = Face.Calm)
     {
-        var doc = new SvgDocument(-120, -215, 240, 225);
+        var doc = new SvgDocument(-120, -215, 240, 218);
         var f = FrameOf(n);
         var e = ElementOf(n);
         var shade = n / 100 % 5;

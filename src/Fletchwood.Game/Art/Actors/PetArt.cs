@@ -57,7 +57,7 @@ public sealed class PetArt(ArtLibrary lib, ItemLooks looks)
         var coat = a.Coats[i / Animals.Length % a.Coats.Length];
         var tier = looks.Tier(Kind, n, Cap);
         doc.Open(at);
-        Ornaments.Behind(doc, lib, tier);
+        Ornaments.Behind(doc, tier);
         doc.Close();
         doc.Add(lib["pets/" + a.Animal], at, lib.Paint(coat, a.Belly, a.Accent == coat ? "gold" : a.Accent));
         if (tier >= ItemLooks.TopTier)

@@ -42,6 +42,10 @@ public sealed class NumberArt(ArtLibrary lib)
         ["timer"] = ("snow", 1),
     };
 
+    /// <summary>The word badges by the names of what they say, the same pictures as "word_" + index.</summary>
+    private static readonly (string Name, int Index)[] WordNames =
+        [("word_miss", 0), ("word_invulnerable", 1), ("word_immune", 2), ("word_blocked", 4), ("word_resisted", 6)];
+
     private static readonly string[] Glyphs = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "k", "plus"];
 
     public void Register(ArtCatalogue c)
@@ -53,6 +57,19 @@ public sealed class NumberArt(ArtLibrary lib)
                 var (r, s, glyph) = (ramp, scale, g);
                 c.Add("digits " + style, $"num_{style}_{g}", () => Digit(glyph, r, s));
             }
+        }
+
+        // Plain white digits ("digit_" + d) for displays that tint them themselves.
+        foreach (var g in Glyphs)
+        {
+            var glyph = g;
+            c.Add("digits plain", "digit_" + g, () => Digit(glyph, "snow", 1));
+        }
+
+        foreach (var (name, index) in WordNames)
+        {
+            var i = index;
+            c.Add("words by name", name, () => c.TryMake("word_" + i, out var d) ? d : default);
         }
 
         c.Add("words", "word_0", () => Word("glyphs/swoosh", "sky", null));

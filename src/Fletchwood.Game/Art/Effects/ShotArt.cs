@@ -30,6 +30,8 @@ public sealed class ShotArt(ArtLibrary lib)
         }
 
         c.Add("badge", "badge_level", Badge);
+        c.Add("badge", "badge_max", Max);
+        c.Add("menu icon", "icon_warning", () => Big("fx/warning", "red", 0.8));
     }
 
     /// <summary>Each pet throws its animal's glyph in its own coat's colour.</summary>
@@ -77,6 +79,15 @@ public sealed class ShotArt(ArtLibrary lib)
 
     /// <summary>Elements of the grades 11-15: fire, water, leaf, dark, light.</summary>
     private static readonly int[] GradeElement = [1, 2, 3, 5, 4];
+
+    /// <summary>The top-level badge: a gold ribbon with a star.</summary>
+    private SpriteDefinition Max()
+    {
+        var doc = new SvgDocument(-30, -16, 60, 32);
+        doc.Raw("<path d=\"M-28,-12H28L22,0 28,12H-28L-22,0Z\" fill=\"#FFC232\" stroke=\"#24142F\" stroke-width=\"3\"/><path d=\"M-24,-9H24V-3H-24Z\" fill=\"#FFFFFF\" opacity=\"0.3\"/>");
+        doc.Raw($"<path d=\"{Markup.Star(5, 9, 4)}\" fill=\"#FFFFFF\" stroke=\"#24142F\" stroke-width=\"2\"/>");
+        return Sprites.Of(doc);
+    }
 
     private SpriteDefinition Badge()
     {

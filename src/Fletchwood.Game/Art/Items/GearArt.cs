@@ -30,7 +30,7 @@ public sealed class GearArt(ArtLibrary lib, ItemLooks looks)
         var ramp = Ramps[i / k.Silhouettes.Length % Ramps.Length];
         var tier = k.TierIsNumber ? Math.Clamp(n, 1, ItemLooks.TopTier) : looks.Tier(k.Kind, n, k.Cap);
         var doc = SvgDocument.Square(64);
-        Ornaments.Behind(doc, lib, tier);
+        Ornaments.Behind(doc, tier);
         doc.Add(lib["gear/" + sil], Place.Here, lib.Paint(ramp, tier >= 4 ? "gold" : tier >= 2 ? "steel" : "bronze", Gems[(i + (i / 7)) % Gems.Length]));
         Ornaments.Over(doc, lib, tier);
         return doc;

@@ -32,7 +32,7 @@ public sealed class MaterialArt(ArtLibrary lib)
     {
         var doc = SvgDocument.Square(64);
         var (silhouette, ramp, tier, glyph) = Look(n);
-        Ornaments.Behind(doc, lib, tier);
+        Ornaments.Behind(doc, tier);
         doc.Add(lib["materials/" + silhouette], Place.Here, lib.Paint(ramp, tier >= 4 ? "gold" : "wood", "water"));
         if (glyph is not null)
         {

@@ -5,7 +5,7 @@ namespace Fletchwood.Game.Art.Items;
 /// <summary>What a tier adds around any small item: a glow from 5, sparkles from 6, a sun halo at 7.</summary>
 public static class Ornaments
 {
-    public static void Behind(SvgDocument doc, ArtLibrary lib, int tier)
+    public static void Behind(SvgDocument doc, int tier)
     {
         if (tier >= ItemLooks.TopTier)
         {
@@ -16,8 +16,6 @@ public static class Ornaments
         {
             Markup.Glow(doc, 0, 0, 32, tier >= 6 ? "#FFD75E" : Rarity.Colour[5], tier >= 6 ? 0.6 : 0.4);
         }
-
-        _ = lib;
     }
 
     public static void Over(SvgDocument doc, ArtLibrary lib, int tier)

@@ -82,3 +82,9 @@ public interface IMineRules
 {
     int Get_Mine_Min_Time();
 }
+
+/// <summary>The rule book's name text of each equipment kind.</summary>
+public interface IKindNames
+{
+    string GetName_Eq_By_eq_type(int eq_type_);
+}

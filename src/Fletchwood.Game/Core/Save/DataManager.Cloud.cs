@@ -61,6 +61,7 @@ public sealed partial class DataManager
         }
 
         gameData = loaded;
+        resetPending = false;
         gameData.Delay_Stream_Cloud = 0;
         gameData.Cloud_Load_Today++;
         gameData.Infor_Cloud_Load_Total_Numb++;

@@ -38,7 +38,7 @@ public sealed partial class DataManager
     /// <summary>The home scene begins without a stored record (a fresh start, or after the debug reset).</summary>
     private void OnSceneStarting(string scene)
     {
-        if (instance == this && scene == ThisScene && !KessaroPro2.HasKey(PrefKeys.gameData))
+        if (instance == this && scene == ThisScene && (resetPending || !KessaroPro2.HasKey(PrefKeys.gameData)))
         {
             BuildFirstRun();
         }
@@ -46,6 +46,7 @@ public sealed partial class DataManager
 
     private void BuildFirstRun()
     {
+        resetPending = false;
         gameData = new GameData();
         FirstRunRecord.Apply(gameData, CheckID());
         var prefs = this.Prefs();

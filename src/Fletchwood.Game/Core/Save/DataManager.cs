@@ -63,6 +63,11 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The save road: countdowns and their time stamp first, then the whole record.</summary>
     public void SaveData()
     {
+        if (HeldByReset())
+        {
+            return;
+        }
+
         if (CountdownsOfScene() is { } countdowns)
         {
             countdowns.Save_Time_Data_no_Save();
@@ -73,7 +78,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     }
 
     /// <summary>Writes the record and nothing else.</summary>
-    public void Save_AutoPass() => KessaroPro2.SetClass(PrefKeys.gameData, gameData);
+    public void Save_AutoPass()
+    {
+        if (!HeldByReset())
+        {
+            KessaroPro2.SetClass(PrefKeys.gameData, gameData);
+        }
+    }
 
     /// <summary>Replaces the live record by the stored one; a stored text that does not decode is set aside and the live record kept.</summary>
     public void LoadData()

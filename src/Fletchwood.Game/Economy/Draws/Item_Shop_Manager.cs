@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Economy.Draws;
 
@@ -16,7 +17,7 @@ public interface IDrawShopView
 /// or crafted item enters the record through, the crafts, the connect reward and the countdown
 /// buttons. Each concern is a partial file in its folder; this one holds the state and the frame.
 /// </summary>
-public sealed partial class Item_Shop_Manager : Component, ISaveRefresh
+public sealed partial class Item_Shop_Manager : Component, ISaveRefresh, IVideoDraws
 {
     public static Item_Shop_Manager? instance;
 
@@ -39,6 +40,7 @@ public sealed partial class Item_Shop_Manager : Component, ISaveRefresh
     {
         instance = this;
         World.Services.Set(this);
+        World.Services.Set<IVideoDraws>(this);
         Max_TimeReward = ShopReach.Rules.Max_Daily_Connect_Reward();
     }
 

@@ -10,7 +10,6 @@ namespace Fletchwood.Game.Economy.Shops;
 internal static class IncomingTexts
 {
     public const string Economy = "incoming/economy-a.csv";
-    public const string Shell = "incoming/shell-panels.csv";
 
     public static void Add(DataTableManager tables, string file)
     {

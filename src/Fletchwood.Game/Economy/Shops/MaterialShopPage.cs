@@ -3,7 +3,6 @@ using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
-using Fletchwood.Game.Lobby.Panels;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -52,7 +51,6 @@ internal static class MaterialShopPage
             },
         });
         page.Add(list);
-        page.Add(new OnItsTab());
         return page;
     }
 
@@ -76,26 +74,5 @@ internal static class MaterialShopPage
         row.Btn_Soldout = sold.Object;
         card.Add(row);
         return card.Object;
-    }
-
-    /// <summary>
-    /// Shows the page's contents only while the material shop is the shop's tab: its container is
-    /// also the page of a sub-tab group of its own, which shows it whatever the top tab.
-    /// </summary>
-    private sealed class OnItsTab : Component
-    {
-        private const int MaterialShopTab = 2;
-
-        protected override void LateUpdate()
-        {
-            var on = GameScript_UI.Live is not { } ui || ui.UI_State_Shop == MaterialShopTab;
-            foreach (var child in GameObject.Children)
-            {
-                if (child.ActiveSelf != on)
-                {
-                    child.SetActive(on);
-                }
-            }
-        }
     }
 }

@@ -4,6 +4,7 @@ using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Lobby.Feedback.Widgets;
+using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -12,7 +13,7 @@ namespace Fletchwood.Game.Economy.Shops;
 /// save writes them), keys raise a dungeon mode's entries of the day. Each concern is a partial
 /// file beside this one.
 /// </summary>
-public sealed partial class Potion_Shop : Component, ISaveRefresh
+public sealed partial class Potion_Shop : Component, ISaveRefresh, IPotionShopVideos
 {
     public const int Potions = 4;
 
@@ -38,6 +39,7 @@ public sealed partial class Potion_Shop : Component, ISaveRefresh
     {
         instance = this;
         World.Services.Set(this);
+        World.Services.Set<IPotionShopVideos>(this);
     }
 
     protected override void Start()

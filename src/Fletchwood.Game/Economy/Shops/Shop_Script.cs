@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Rules.Quests;
+using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -10,7 +11,7 @@ namespace Fletchwood.Game.Economy.Shops;
 /// goal packs, the gold packs, the stat reset, the material-shop purchase and the check-in's daily
 /// reward. Each concern is a partial file beside this one; this one holds the frame.
 /// </summary>
-public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, IGoalPackLevels
+public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, IGoalPackLevels, IShopVideos
 {
     public static Shop_Script? instance;
 
@@ -27,6 +28,7 @@ public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, I
         World.Services.Set(this);
         World.Services.Set<IGoalPacks>(this);
         World.Services.Set<IGoalPackLevels>(this);
+        World.Services.Set<IShopVideos>(this);
     }
 
     protected override void Start()

@@ -7,14 +7,13 @@ using Fletchwood.Game.Economy.Crafting;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Lobby.Feedback.Messages;
-using Fletchwood.Game.Lobby.Panels;
 
 namespace Fletchwood.Game.Economy.Shops;
 
 /// <summary>
-/// Brings the lobby shell and the shops into a lobby scene whose own list does not hold them yet,
-/// as the tests and the tour need them: the same builder calls the scene makes, with the shell's
-/// page containers found by name. A lobby that holds them already is left as it is.
+/// Brings the shops into a lobby scene whose own list does not hold them yet, as the tests and the
+/// tour need them: the builder calls the scene makes, with the shell's page containers found by
+/// name. A lobby that holds them already is left as it is.
 /// </summary>
 public static class ShopsInLobby
 {
@@ -58,33 +57,22 @@ public static class ShopsInLobby
         if (DataTableManager.Instance is { } tables)
         {
             IncomingTexts.Add(tables, IncomingTexts.Economy);
-            IncomingTexts.Add(tables, IncomingTexts.Shell);
         }
 
-        var shell = GameScript_UI.Live?.GameObject.World == world ? null : ShellObjects.Build();
-        var canvas = shell?.Objects[^1] ?? world.Find("ShellUI")
-            ?? throw new InvalidOperationException("The lobby's shell has no interface to fill.");
+        var canvas = world.Find("ShellUI") ?? throw new InvalidOperationException("The lobby has no shell to fill.");
         var parts = ShopObjects.Build();
         ShopScreen.Build(parts, new ShopPageSlots(
-            Sub(canvas, ShopTab + "0", DrawPages), Sub(canvas, ShopTab + "1", OfferPages), Find(canvas, ShopTab + "2"), Sub(canvas, ShopTab + "3", SupplyPages)));
+            Sub(canvas, ShopTab + "0", DrawPages), Sub(canvas, ShopTab + "1", OfferPages), Find(canvas, ShopTab + "2/stock"), Sub(canvas, ShopTab + "3", SupplyPages)));
         CraftScreen.Build(parts.Draws, Sub(canvas, CraftTab + "0", CraftScreen.Kinds.Length), Find(canvas, CraftTab + "1"));
         ConnectRewardScreen.Build(parts.Draws, Find(canvas, Menu + "connect/panel/page"), canvas.Find("normal/main/left/connect/badge"));
-        if (world.Find("EffectManager")?.GetComponent<EffectManager>() is { } messages)
-        {
-            // The popups the message service makes for the shell and the draw shop.
-            if (messages.UI_INFOR.Length == 0)
-            {
-                messages.UI_INFOR = [DrawOddsPopup.Template()];
-            }
 
-            if (shell is not null)
-            {
-                messages.UI_LVUP ??= shell.LevelUp;
-                messages.UI_TUTORIAL = messages.UI_TUTORIAL.Length == 0 ? [.. shell.Tutorials] : messages.UI_TUTORIAL;
-            }
+        // The draw-rate popup is the message service's information popup 0.
+        if (world.Find("EffectManager")?.GetComponent<EffectManager>() is { UI_INFOR.Length: 0 } messages)
+        {
+            messages.UI_INFOR = [DrawOddsPopup.Template()];
         }
 
-        foreach (var o in (shell?.Objects ?? []).Concat(parts.Objects))
+        foreach (var o in parts.Objects)
         {
             world.Spawn(o);
         }

@@ -60,8 +60,11 @@ public static class EnemyTemplates
         var (hpFrame, hpSlow) = Parts.Bar(o, "hp", over, BarWidth, TrailColour, 30);
         var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
         Parts.Flat(hpFill, new Vector2(BarWidth, 0.1f), HpColour, 32, new Vector2(0, 0.5f));
-        var hasSkill = !chest && !king && n % SkillEvery == 0;
-        var hasBuff = !chest && !king && n % BuffEvery == 0;
+        // The lobby's ordinary enemies never strike back: an unattended hero is not healed, and a
+        // death loses what is unsaved. Bosses and dungeon waves (all from the boss list) carry the danger.
+        var fights = boss && !chest && !king;
+        var hasSkill = fights && n % SkillEvery == 0;
+        var hasBuff = fights && n % BuffEvery == 0;
         var (skillFrame, skillFill) = Parts.Bar(o, "skill", over - new Vector3(0, 0.2f, 0), BarWidth, SkillColour, 30);
         var (attackFrame, attackFill) = Parts.Bar(o, "attack", over - new Vector3(0, 0.4f, 0), BarWidth, TrailColour, 30);
         var (clockFrame, clockFill) = Parts.Bar(o, "clock", over + new Vector3(0, 0.2f, 0), BarWidth, ClockColour, 30);
@@ -73,7 +76,7 @@ public static class EnemyTemplates
             Index_Monster = n,
             Index_Mon_Type = family,
             Bool_Boss = boss,
-            Bool_Attack = !chest && !king,
+            Bool_Attack = fights,
             Bool_Chest = chest,
             Bool_Chest_King = king,
             Bool_Skill = hasSkill,

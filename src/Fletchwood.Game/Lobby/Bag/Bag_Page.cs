@@ -38,7 +38,7 @@ public sealed class Bag_Page : Component
         picked = index;
         Detail.Text = tables.Get_Name_Data(items[index].Name) + "  x" + items[index].Count.ToString(CultureInfo.InvariantCulture);
         Grid?.Refresh();
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
     }
 
     internal void Bind(ItemCell cell, int index)
@@ -58,7 +58,7 @@ public sealed class Bag_Page : Component
             return;
         }
 
-        items = BagStock.Page(Page, tables, this.Neighbour<IShellWallet>(), DataManager.Instance.gameData);
+        items = BagStock.Page(Page, tables, this.Wallet(), DataManager.Instance.gameData);
         picked = -1;
         Detail?.Text = "";
         Grid?.SetCount(items.Count);

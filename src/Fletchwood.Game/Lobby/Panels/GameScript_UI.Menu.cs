@@ -48,7 +48,7 @@ public sealed partial class GameScript_UI
         // The page's side effect runs even when the press closed the menu.
         PageOpened(numb);
         SetUI();
-        Click();
+        this.Click();
     }
 
     public void tohero_inven()
@@ -114,7 +114,7 @@ public sealed partial class GameScript_UI
     {
         State_All = STATE_LOBBY_ROOT.Main;
         SetUI();
-        Click();
+        this.Click();
     }
 
     public void to_Close_btn()
@@ -142,7 +142,7 @@ public sealed partial class GameScript_UI
         State_All = STATE_LOBBY_ROOT.Menu;
         State_Inven = page;
         SetUI();
-        Click();
+        this.Click();
     }
 
     private void PageOpened(int page)

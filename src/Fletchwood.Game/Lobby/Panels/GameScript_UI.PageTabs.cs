@@ -1,4 +1,5 @@
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Lobby.Panels.Seams;
 using Fletchwood.Game.Lobby.Unlocks;
 
 namespace Fletchwood.Game.Lobby.Panels;
@@ -32,7 +33,7 @@ public sealed partial class GameScript_UI
             SetUI();
             if (tap < 1 || tap >= HeroTabKinds.Length)
             {
-                Click();
+                this.Click();
                 return;
             }
 
@@ -41,7 +42,7 @@ public sealed partial class GameScript_UI
 
         DataManager.Instance.gameData.Red_On_Equipment[HeroTabKinds[tap]] = false;
         Lobby_Unlock_UI_Script.Live?.Check_ALL_Unlock();
-        Click();
+        this.Click();
     }
 
     public void toselect_World_inven(int n) => Pick(ref UI_State_World, n);

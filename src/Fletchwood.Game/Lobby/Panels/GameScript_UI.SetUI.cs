@@ -98,7 +98,7 @@ public sealed partial class GameScript_UI
     {
         UI_INVEN_CRAFT_EQ.Show(State_Tap_Craft_Eq);
         UI_INVEN_CRAFT_MAT.Show(State_Tap_Craft_Mat);
-        if (this.Neighbour<IPanelRules>() is { } rules)
+        if (this.PanelRules() is { } rules)
         {
             Label_Craft_Eq_Name?.Text = rules.GetName_Craft_Eq_By_tap(State_Tap_Craft_Eq);
             Label_Craft_Mat_Name?.Text = rules.GetName_Craft_Mat_By_tap(State_Tap_Craft_Mat);

@@ -99,7 +99,7 @@ public sealed partial class GameScript_UI
             Redraw_Skin_Screen();
         }
 
-        Click();
+        this.Click();
     }
 
     public void toselect_top_tap_skill(int n)
@@ -132,7 +132,7 @@ public sealed partial class GameScript_UI
             SetUI();
         }
 
-        Click();
+        this.Click();
     }
 
     public void toleft_infor()
@@ -143,14 +143,14 @@ public sealed partial class GameScript_UI
             SetUI();
         }
 
-        Click();
+        this.Click();
     }
 
     private void Pick(ref int field, int n)
     {
         field = n;
         SetUI();
-        Click();
+        this.Click();
     }
 
     private void PickGated(ref int field, int n)

@@ -18,7 +18,7 @@ public sealed partial class GameScript_UI
     {
         if (Unlock_Lv_Manager.Live is { } levels && TutorialLevels.Of(levels, lv) is > 0 and var tutorial)
         {
-            this.Neighbour<IShellMessages>()?.Msg_Tutorial(tutorial);
+            this.Messages()?.Msg_Tutorial(tutorial);
         }
     }
 

@@ -2,6 +2,9 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Lobby.Feedback.Seams;
 using Fletchwood.Game.Lobby.Panels.Seams;
 
 namespace Fletchwood.Game.Lobby.Panels;
@@ -11,7 +14,7 @@ namespace Fletchwood.Game.Lobby.Panels;
 /// every page is selected are plain integers; a handler writes them and calls <see cref="SetUI"/>,
 /// which shows exactly what they select. Nothing else decides what is visible.
 /// </summary>
-public sealed partial class GameScript_UI : Component, ILobbyPanels
+public sealed partial class GameScript_UI : Component, IHuntPanels, ISaveRefresh, IPopupPanels
 {
     /// <summary>The hunt's state while the boss is on the map: the menu refuses then.</summary>
     public const int HuntBossOut = 2;
@@ -49,7 +52,7 @@ public sealed partial class GameScript_UI : Component, ILobbyPanels
     /// <summary>The live controller of the scene, or null.</summary>
     public static GameScript_UI? Live => instance is { IsDestroyed: false } ui ? ui : null;
 
-    private IShellHunt? Hunt => this.Neighbour<IShellHunt>();
+    private IShellHunt? Hunt => ShellServices.Hunt(this);
 
     private static bool UiActive => State_Manager.Live is not { UI_ACTIVE: false };
 
@@ -60,11 +63,22 @@ public sealed partial class GameScript_UI : Component, ILobbyPanels
     {
         instance = this;
         World.Services.Set<ILobbyPanels>(this);
-        World.Services.Set(this);
+        World.Services.Set<IHuntPanels>(this);
+        World.Services.Set<IPopupPanels>(this);
+    }
+
+    /// <summary>After a save: the whole redraw, except after an automatic one.</summary>
+    public void After_Save(bool auto_bool)
+    {
+        if (!auto_bool)
+        {
+            SetUI();
+        }
     }
 
     protected override void Start()
     {
+        GameScript_ZUV.instance?.Save_Refreshers.Add(this);
         State_All_Loading = 0;
         State_All = STATE_LOBBY_ROOT.Main;
         State_Inven = STATE_MENU_PAGE.Hero;
@@ -85,13 +99,12 @@ public sealed partial class GameScript_UI : Component, ILobbyPanels
 
     protected override void OnDestroy()
     {
+        GameScript_ZUV.instance?.Save_Refreshers.Remove(this);
         if (instance == this)
         {
             instance = null;
         }
     }
-
-    private void Click() => this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
 
     /// <summary>The first screens the equipment and skill pages draw once the lobby runs.</summary>
     partial void Redraw_Start_Screens();

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Lobby.Bag;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels.View;
 using Fletchwood.Game.Lobby.Panels.View.Pages;
 using Fletchwood.Game.Lobby.Panels.View.Roots;
@@ -14,10 +15,12 @@ namespace Fletchwood.Game.Lobby.Panels;
 /// <summary>
 /// The lobby shell as a scene holds it. <see cref="Objects"/> go into the scene in this order; the
 /// level-up and tutorial templates go to the message service, which makes them on demand; the
-/// rest is for the scene to wire the hunt's HUD into the locks, the badges and the coach marks.
+/// rest is for the scene to wire the hunt's HUD into the locks, the badges and the coach marks,
+/// and to hide <see cref="MenuButtons"/> with the HUD's own menu buttons while the boss fights.
 /// </summary>
 public sealed record ShellParts(
     IReadOnlyList<GameObject> Objects,
+    IReadOnlyList<GameObject> MenuButtons,
     GameScript_UI Panels,
     Unlock_Lv_Manager Levels,
     Lobby_Unlock_UI_Script Unlocks,
@@ -29,14 +32,19 @@ public sealed record ShellParts(
 /// <summary>Builds the lobby shell: its controllers, its roots and pages in the menu layer, and its popup templates.</summary>
 public static class ShellObjects
 {
-    private static readonly System.Numerics.Vector2 SidePanelAt = new(-306, 60);
+    /// <summary>The side panel hangs from the right edge, on the ground between the fight and the quiver.</summary>
+    private static readonly System.Numerics.Vector2 SidePanelAt = new(348, -236);
 
-    public static ShellParts Build(CoachPoints? coach = null)
+    /// <param name="messages">The scene's message service, which is handed the level-up and tutorial templates.</param>
+    /// <param name="coach">Where the coach marks point; the lobby's own HUD when not given.</param>
+    public static ShellParts Build(EffectManager? messages = null, CoachPoints? coach = null)
     {
+        // Wake and first-run order: the levels, then the locks and badges, the panels and the coach
+        // marks, which also refresh after a save in this order.
         var controllers = new GameObject("Shell");
         var levels = controllers.Add(UnlockLevels.Apply(new Unlock_Lv_Manager()));
-        var ui = controllers.Add(new GameScript_UI());
         var unlocks = controllers.Add(new Lobby_Unlock_UI_Script());
+        var ui = controllers.Add(new GameScript_UI());
         var view = controllers.Add(new Tutorial_View());
         var b = new ShellBuild(ui, unlocks);
 
@@ -67,7 +75,14 @@ public static class ShellObjects
         }
 
         Layers(ui, canvas, normal);
-        return new ShellParts([controllers, canvas], ui, levels, unlocks, view, side, LevelUpTemplate.Template, TutorialTemplates.All());
+        var tutorials = TutorialTemplates.All();
+        if (messages is not null)
+        {
+            messages.UI_LVUP = LevelUpTemplate.Template;
+            messages.UI_TUTORIAL = tutorials;
+        }
+
+        return new ShellParts([controllers, canvas], ui.UI_BTNS_TOINVEN, ui, levels, unlocks, view, side, LevelUpTemplate.Template, tutorials);
     }
 
     private static void BuildPages(ShellBuild b)

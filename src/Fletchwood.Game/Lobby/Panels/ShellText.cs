@@ -27,7 +27,6 @@ public static class ShellText
     public const int LightStone = 2516;
     public const int DarkStone = 2517;
     public const int FireStone = 2518;
-    public const int Rage = 2519;
     public const int Offers = 2520;
     public const int Provisions = 2521;
     public const int SkinsAndPets = 2522;

@@ -42,7 +42,7 @@ public sealed class Lobby_Quest_UI : Component
         State_Open_FQ = numb;
         this.Prefs().SetInt(PrefKeys.LOBBY_EVENT_POPUP, numb);
         SetUI_FQ();
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
         this.Neighbour<IShortStatBox>()?.SetUI_Infor_Open();
     }
 
@@ -50,6 +50,13 @@ public sealed class Lobby_Quest_UI : Component
 
     protected override void Start()
     {
+        // The stat box is the panel's only content: without the hero information to fill it, it stays away.
+        if (this.Neighbour<IShortStatBox>() is null)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+
         State_Open_FQ = this.Prefs().GetInt(PrefKeys.LOBBY_EVENT_POPUP);
         SetUI_FQ();
         this.Neighbour<IShortStatBox>()?.SetUI_Infor_Open();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
@@ -11,7 +12,7 @@ namespace Fletchwood.Game.Lobby.Tutorials;
 public sealed record CoachPoints(Vector2 Touch, Vector2 Boss, Vector2 BossFight, Vector2 Skill)
 {
     /// <summary>The places of the lobby's own HUD.</summary>
-    public static readonly CoachPoints Lobby = new(new(180, 60), new(167, 400), new(0, 300), new(-303, -372));
+    public static readonly CoachPoints Lobby = new(new(40, 20), new(180, 424), new(-60, 250), new(-290, -372));
 }
 
 /// <summary>
@@ -22,6 +23,9 @@ internal static class CoachMarks
 {
     private static readonly Vector2 PointerSize = new(58, 58);
     private static readonly Vector2 Note = new(250, 64);
+
+    /// <summary>Turns the upward pointer to point down, in degrees.</summary>
+    private const float HalfTurn = 180f;
 
     public static void Build(GameObject parent, CoachPoints at, Tutorial_View view)
     {
@@ -41,11 +45,13 @@ internal static class CoachMarks
         if (pointsDown is { } down)
         {
             var pointer = Chrome.Picture(mark, "pointer", "icon_up", PointerSize, new Vector2(0, side * PointerSize.Y / 2f));
-            pointer.Transform.LocalRotation = down ? MathF.PI : 0f;
+            pointer.Transform.LocalRotation = down ? HalfTurn : 0f;
             pointer.GameObject.Add(new Bob { Axis = new Vector2(0, side) });
         }
 
-        var note = new Parchment(Note).At(0, side * (PointerSize.Y + (Note.Y / 2f))).Named("note");
+        // The note keeps to the screen even when the pointer stands near its edge.
+        var edge = (Camera.CanvasWidth / 2f) - Spacing.Margin - (Note.X / 2f);
+        var note = new Parchment(Note).At(Math.Clamp(at.X, -edge, edge) - at.X, side * (PointerSize.Y + (Note.Y / 2f))).Named("note");
         ShellLabel.On(Chrome.Text(note.Object, "text", "", TypeScale.OnParchment, Note - new Vector2(20, 12), fit: LabelFit.WrapShrink), text);
         mark.AddChild(note.Object);
         mark.SetActive(false);

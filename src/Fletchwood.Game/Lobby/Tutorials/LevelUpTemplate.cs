@@ -3,6 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -17,6 +18,9 @@ public static class LevelUpTemplate
     private static readonly Vector2 Button = new(240, 70);
     private static readonly Vector2 Number = new(150, 90);
 
+    /// <summary>Turns the upward arrow to point from the old level to the new, in degrees.</summary>
+    private const float QuarterTurnRight = -90f;
+
     public static readonly Template Template = new("levelup", Build);
 
     private static GameObject Build()
@@ -24,6 +28,7 @@ public static class LevelUpTemplate
         var root = new GameObject("levelup");
         root.Add(new DrawRoot { Layer = DrawLayer.Popups });
         var up = root.Add(new UI_LV_Up());
+        root.Add(new GateHold());
         var popup = new Popup(Body, "").Named("popup");
         ShellLabel.On(popup.Frame.Title!, ShellText.LevelUp);
         Chrome.Style(popup.Frame.Title!, TypeScale.Title with { Colour = Palette.KeyNumber });
@@ -44,7 +49,7 @@ public static class LevelUpTemplate
         var row = new Element("levels").At(0, 190);
         var numbers = TypeScale.Critical with { Colour = Palette.KeyNumber };
         up.Label_Now_Lv = Chrome.Text(row, "now", "", numbers with { Colour = Palette.Muted }, Number, new Vector2(-120, 0));
-        Chrome.Picture(row, "arrow", "icon_up", new Vector2(56, 56)).Transform.LocalRotation = -MathF.PI / 2f;
+        Chrome.Picture(row, "arrow", "icon_up", new Vector2(56, 56)).Transform.LocalRotation = QuarterTurnRight;
         up.Label_Next_Lv = Chrome.Text(row, "next", "", numbers, Number, new Vector2(120, 0));
         popup.Add(row);
     }
@@ -60,9 +65,12 @@ public static class LevelUpTemplate
 
     private static void Rewards(Popup popup, UI_LV_Up up)
     {
-        var heading = Chrome.Text(popup.Frame.Object, "rewards", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 45));
+        up.Label_Unlock = Chrome.Text(popup.Frame.Object, "unlock", "", TypeScale.Title with { Size = 28, Colour = Palette.KeyNumber }, new Vector2(Body.X - 60, 40), new Vector2(0, 52));
+        var rewards = popup.Frame.Object.AddChild(new GameObject("rewards"));
+        up.OB_REWARDS = rewards;
+        var heading = Chrome.Text(rewards, "heading", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 6));
         ShellLabel.On(heading, ShellText.LevelRewards);
-        var row = new Row(gap: Spacing.Padding).At(0, -80).Named("tiles");
+        var row = new Row(gap: Spacing.Padding).At(0, -110).Named("tiles");
         // The box glows and is framed in the colour of its rarity.
         var box = Reward(row, "box", out var icon, out var count, tile =>
         {
@@ -74,14 +82,14 @@ public static class LevelUpTemplate
         up.Sprite_Get_Mat = icon;
         up.Label_Get_Mat_Numb = count;
         var potions = Reward(row, "potions", out var potionIcon, out var potionText);
-        potionIcon.Name = "icon_potion_1";
+        potionIcon.Name = "po0_3";
         ShellLabel.On(potionText, ShellText.PotionsRefilled);
         up.OB_POTION_FULL = potions;
         var arrows = Reward(row, "magicarrows", out var arrowIcon, out var arrowCount);
         arrowIcon.Name = "icon_volley";
         up.OB_MAGICARROW = arrows;
         up.Label_Get_Magic_Arrow = arrowCount;
-        popup.Add(row);
+        rewards.AddChild(row.Object);
     }
 
     /// <summary>A reward tile: a well with the reward's picture and a caption under it.</summary>

@@ -15,7 +15,7 @@ internal static class TutorialContent
 
     private static readonly string[] Pictures =
     [
-        "icon_target", "icon_hero", "icon_shop", "icon_bow", "icon_power", "icon_pet", "icon_potion_1", "icon_magic",
+        "icon_target", "icon_hero", "icon_shop", "icon_bow", "icon_power", "icon_pet", "po0_3", "icon_magic",
         "icon_gate", "icon_chest", "icon_calendar", "icon_anvil", "icon_pet", "icon_gem", "icon_artifact", "icon_magic",
         "icon_ring", "icon_book", "icon_volley", "icon_gold", "icon_magic", "icon_fire", "icon_magic", "icon_rage",
         "icon_frost", "icon_water", "icon_orb", "icon_light", "icon_adventurer", "icon_album", "icon_scroll",

@@ -4,6 +4,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -28,6 +29,7 @@ public static class TutorialTemplates
         var root = new GameObject("tutorial" + n.ToString(CultureInfo.InvariantCulture));
         root.Add(new DrawRoot { Layer = DrawLayer.Popups });
         var tutorial = root.Add(new UI_Tutorial { Tuto_Index = n });
+        root.Add(new GateHold());
         var popup = new Popup(Body, "").Named("popup");
         ShellLabel.On(popup.Frame.Title!, ShellText.TutorialTitle + n);
         popup.Add(new Well(Picture + new Vector2(24)).At(0, 150).Named("picture"));

@@ -2,6 +2,8 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Lobby.Panels.Seams;
 
 namespace Fletchwood.Game.Lobby.Tutorials;
@@ -11,7 +13,7 @@ namespace Fletchwood.Game.Lobby.Tutorials;
 /// boss, and when to use the skill in the boss fight. The hunt asks for them again after loading,
 /// every save, every kill and every boss.
 /// </summary>
-public sealed class Tutorial_View : Component
+public sealed class Tutorial_View : Component, ITutorialView, ISaveRefresh
 {
     public static Tutorial_View? instance;
 
@@ -28,7 +30,7 @@ public sealed class Tutorial_View : Component
 
     public void Set_View_Tutoria()
     {
-        var hunt = this.Neighbour<IShellHunt>();
+        var hunt = ShellServices.Hunt(this);
         nowlv = DataManager.Instance.gameData.playerLevel;
         nowstage = hunt?.Now_Stage ?? 0;
         map_max_stage = hunt?.MAP_MAX_NUM ?? 0;
@@ -43,7 +45,8 @@ public sealed class Tutorial_View : Component
         {
             SkillUsable(false);
             Show(UI_TOUCH_CLICK, true);
-            Show(LV_0_TUTO_BOSS, nowstage >= map_max_stage);
+            // Before the first map is set up there is no boss to call yet.
+            Show(LV_0_TUTO_BOSS, map_max_stage > 0 && nowstage >= map_max_stage);
             Show(LV_0_TUTO_BOSS_BATTLE, true);
             if (bossFight)
             {
@@ -57,10 +60,19 @@ public sealed class Tutorial_View : Component
         }
     }
 
-    protected override void Awake() => instance = this;
+    public void After_Save(bool auto_bool) => Set_View_Tutoria();
+
+    protected override void Awake()
+    {
+        instance = this;
+        World.Services.Set<ITutorialView>(this);
+    }
+
+    protected override void Start() => GameScript_ZUV.instance?.Save_Refreshers.Add(this);
 
     protected override void OnDestroy()
     {
+        GameScript_ZUV.instance?.Save_Refreshers.Remove(this);
         if (instance == this)
         {
             instance = null;

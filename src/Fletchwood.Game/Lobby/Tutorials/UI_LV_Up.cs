@@ -5,6 +5,7 @@ using Fletchwood.Engine.Timing;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.Seams;
 using Fletchwood.Game.Lobby.Unlocks;
@@ -22,7 +23,6 @@ public sealed class UI_LV_Up : Component
     public const float RevealSeconds = 3f;
     public const float AutoCloseSeconds = 30f;
 
-    private readonly GateHold gate = new();
     private bool closed;
 
     /// <summary>The part shown after <see cref="RevealSeconds"/>: the way to close.</summary>
@@ -37,8 +37,17 @@ public sealed class UI_LV_Up : Component
     public Sprite? Sprite_Glow_Box;
     public GameObject? OB_GET_BOX, OB_POTION_FULL, OB_MAGICARROW;
 
+    /// <summary>The "[New] feature" line of a level that opens a main feature.</summary>
+    public Label? Label_Unlock;
+
+    /// <summary>The heading and the row of the rewards, shown while any reward row is.</summary>
+    public GameObject? OB_REWARDS;
+
     /// <summary>Whether the popup holds the input gate now.</summary>
-    public bool HoldsGate => gate.Held;
+    /// <summary>The template's hold on the input gate, which opens the gate however the popup ends.</summary>
+    private GateHold? Gate => GetComponent<GateHold>();
+
+    public bool HoldsGate => Gate?.Holding ?? false;
 
     public void GetNum_(int lv)
     {
@@ -55,7 +64,7 @@ public sealed class UI_LV_Up : Component
             return;
         }
 
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
         Close();
         Check_New_Tap(Next_Lv);
     }
@@ -75,13 +84,13 @@ public sealed class UI_LV_Up : Component
     {
         Label_Now_Lv?.Text = Number(Now_Lv);
         Label_Next_Lv?.Text = Number(Next_Lv);
-        var rules = this.Neighbour<ILevelUpRules>();
+        var rules = this.LevelUpRules();
         if (rules is not null)
         {
-            var box = rules.Get_Reward_Level_Up_mat(Next_Lv);
-            Rare = rules.Get_Rare_Box(box[0]);
-            Sprite_Get_Mat?.Name = "box_" + Number(box[0]);
-            Label_Get_Mat_Numb?.Text = "x" + Number(box[1]);
+            var reward = rules.Get_Reward_Level_Up_mat(Next_Lv);
+            Rare = rules.Get_Rare_Box(reward[0]);
+            Sprite_Get_Mat?.Name = "box_" + Number(reward[0]);
+            Label_Get_Mat_Numb?.Text = "x" + Number(reward[1]);
             var colour = rules.Get_Color_By_Star(Rare);
             foreach (var s in (Sprite?[])[.. Sprite_Get_Box_Frame, Sprite_Glow_Box])
             {
@@ -94,9 +103,14 @@ public sealed class UI_LV_Up : Component
         }
 
         var levels = Unlock_Lv_Manager.Live;
-        OB_GET_BOX?.SetActive(rules is not null && levels is not null && Next_Lv >= levels.LV_Shop_BTN);
-        OB_POTION_FULL?.SetActive(levels is not null && Next_Lv >= levels.LV_Potion_On);
-        OB_MAGICARROW?.SetActive(rules is not null && levels is not null && Next_Lv >= levels.LV_MagicArrow_On);
+        var box = rules is not null && levels is not null && Next_Lv >= levels.LV_Shop_BTN;
+        var potions = levels is not null && Next_Lv >= levels.LV_Potion_On;
+        var arrows = rules is not null && levels is not null && Next_Lv >= levels.LV_MagicArrow_On;
+        OB_GET_BOX?.SetActive(box);
+        OB_POTION_FULL?.SetActive(potions);
+        OB_MAGICARROW?.SetActive(arrows);
+        OB_REWARDS?.SetActive(box || potions || arrows);
+        Label_Unlock?.Text = levels is null ? "" : string.Join(" ", levels.Get_Unlock_String_By_Level(Next_Lv)).Trim();
     }
 
     protected override bool OnMessage(string message, object? argument)
@@ -112,7 +126,7 @@ public sealed class UI_LV_Up : Component
 
     protected override void Start()
     {
-        gate.Take();
+        Gate?.Close();
         ACTIVE_OB?.SetActive(false);
         StartSequence(Reveal());
         StartSequence(AutoClose());
@@ -126,14 +140,12 @@ public sealed class UI_LV_Up : Component
         }
     }
 
-    protected override void OnDestroy() => gate.Release();
-
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private void Close()
     {
         closed = true;
-        gate.Release();
+        Gate?.Open();
         World.Destroy(GameObject);
     }
 

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
+using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.Seams;
 
@@ -16,7 +17,6 @@ public sealed class UI_Tutorial : Component
 {
     public const float CloseSeconds = 30f;
 
-    private readonly GateHold gate = new();
     private bool closed;
 
     /// <summary>The tutorial's number, which picks the page its close opens.</summary>
@@ -28,13 +28,16 @@ public sealed class UI_Tutorial : Component
     public int now_numb;
     public int max_numb = 1;
 
-    public bool HoldsGate => gate.Held;
+    /// <summary>The template's hold on the input gate, which opens the gate however the popup ends.</summary>
+    private GateHold? Gate => GetComponent<GateHold>();
+
+    public bool HoldsGate => Gate?.Holding ?? false;
 
     public void tonext()
     {
         now_numb++;
         SetUI();
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
     }
 
     public void DesThis()
@@ -45,9 +48,9 @@ public sealed class UI_Tutorial : Component
         }
 
         closed = true;
-        gate.Release();
+        Gate?.Open();
         Tutorial_End();
-        this.Neighbour<IShellSounds>()?.AudioPlay_Click(0);
+        this.Click();
         World.Destroy(GameObject);
     }
 
@@ -64,7 +67,7 @@ public sealed class UI_Tutorial : Component
 
     protected override void Start()
     {
-        gate.Take();
+        Gate?.Close();
         now_numb = 0;
         SetUI();
         StartSequence(CloseLater());
@@ -77,8 +80,6 @@ public sealed class UI_Tutorial : Component
             DesThis();
         }
     }
-
-    protected override void OnDestroy() => gate.Release();
 
     private IEnumerator CloseLater()
     {

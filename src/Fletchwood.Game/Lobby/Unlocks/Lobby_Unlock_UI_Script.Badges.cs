@@ -47,12 +47,12 @@ public sealed partial class Lobby_Unlock_UI_Script
     /// <summary>Works out every badge again from the record, the wallet and the countdowns.</summary>
     public void Check_Red_Icon()
     {
-        if (Unlock_Lv_Manager.Live is not { } levels || this.Neighbour<IBadgeRules>() is not { } rules)
+        if (Unlock_Lv_Manager.Live is not { } levels || this.BadgeRules() is not { } rules)
         {
             return;
         }
 
-        var reads = new BadgeReads(levels, Record, rules, this.Neighbour<IShellWallet>(), this.Neighbour<IShellHero>());
+        var reads = new BadgeReads(levels, Record, rules, this.Wallet(), this.Hero());
         ClearBadges();
         foreach (var rule in BadgeTable.All)
         {

@@ -1,6 +1,8 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Lobby.Unlocks;
 
@@ -9,7 +11,7 @@ namespace Fletchwood.Game.Lobby.Unlocks;
 /// bars) and lights the red badges where something can be done now. Both follow the save record:
 /// they are worked out again after every save.
 /// </summary>
-public sealed partial class Lobby_Unlock_UI_Script : Component
+public sealed partial class Lobby_Unlock_UI_Script : Component, ISaveRefresh
 {
     public const int MenuButtons = 14;
     public const int HeroSubTabs = 4;
@@ -72,12 +74,20 @@ public sealed partial class Lobby_Unlock_UI_Script : Component
         Check_Btn_Unlock();
     }
 
+    /// <summary>Every save, automatic ones too, brings the locks and badges up to date.</summary>
+    public void After_Save(bool auto_bool) => Check_ALL_Unlock();
+
     protected override void Awake() => instance = this;
 
-    protected override void Start() => Check_ALL_Unlock();
+    protected override void Start()
+    {
+        GameScript_ZUV.instance?.Save_Refreshers.Add(this);
+        Check_ALL_Unlock();
+    }
 
     protected override void OnDestroy()
     {
+        GameScript_ZUV.instance?.Save_Refreshers.Remove(this);
         if (instance == this)
         {
             instance = null;

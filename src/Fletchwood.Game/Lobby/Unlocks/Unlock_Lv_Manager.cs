@@ -1,4 +1,6 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 
 namespace Fletchwood.Game.Lobby.Unlocks;
 
@@ -6,7 +8,7 @@ namespace Fletchwood.Game.Lobby.Unlocks;
 /// Every hero level at which a feature opens. A level is reached when the hero's level is at least
 /// it. The fields start at their defaults; the scene sets the rest (see <see cref="UnlockLevels"/>).
 /// </summary>
-public sealed class Unlock_Lv_Manager : Component
+public sealed class Unlock_Lv_Manager : Component, ILevelUpUnlocks, IUnlockLevels
 {
     public const int DungeonModes = 12;
     public const int Skills = 6;
@@ -63,7 +65,38 @@ public sealed class Unlock_Lv_Manager : Component
     /// </summary>
     public string[] Get_Unlock_String_By_Level(int level) => UnlockLine.For(this, level);
 
-    protected override void Awake() => instance = this;
+    int ILevelUpUnlocks.LV_REVIEW => LV_REVIEW;
+
+    int ILevelUpUnlocks.LV_Shop_BTN => LV_Shop_BTN;
+
+    int ILevelUpUnlocks.LV_Potion_On => LV_Potion_On;
+
+    int IUnlockLevels.LV_Potion_On => LV_Potion_On;
+
+    int ILevelUpUnlocks.LV_MagicArrow_On => LV_MagicArrow_On;
+
+    int ILevelUpUnlocks.LV_Skill_BTN => LV_Skill_BTN;
+
+    int ILevelUpUnlocks.LV_CRAFT_BTN => LV_CRAFT_BTN;
+
+    int ILevelUpUnlocks.LV_Collection_BTN => LV_Collection_BTN;
+
+    int ILevelUpUnlocks.Tap_SecrectBook => Tap_SecrectBook;
+
+    int ILevelUpUnlocks.Tap_Earring => Tap_Earring;
+
+    int ILevelUpUnlocks.Tap_Wing => Tap_Wing;
+
+    int ILevelUpUnlocks.LV_Dungeon_Mode(int mode) => mode > 0 && mode < LV_Dungeon_Mode.Length ? LV_Dungeon_Mode[mode] : int.MaxValue;
+
+    int IUnlockLevels.UNLOCK_LV_SKILL(int index) => index >= 0 && index < UNLOCK_LV_SKILL.Length ? UNLOCK_LV_SKILL[index] : int.MaxValue;
+
+    protected override void Awake()
+    {
+        instance = this;
+        World.Services.Set<ILevelUpUnlocks>(this);
+        World.Services.Set<IUnlockLevels>(this);
+    }
 
     protected override void OnDestroy()
     {

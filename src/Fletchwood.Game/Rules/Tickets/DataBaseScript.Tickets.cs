@@ -1,4 +1,5 @@
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Drops;
 using Fletchwood.Game.Rules.Prices;
 using Fletchwood.Game.Rules.Tickets;
@@ -23,8 +24,6 @@ public sealed partial class DataBaseScript
     [
         DungeonModes.PETS, DungeonModes.RINGS, DungeonModes.NECKLACES, DungeonModes.ORBS, DungeonModes.LABYRINTH_1, DungeonModes.TRIALS, DungeonModes.LABYRINTH_2,
     ];
-
-    private const int DungeonRowLength = 9;
 
     /// <summary>The mode's daily ticket cap.</summary>
     public int Max_Dungeon_Ticekt(int index_) => TicketCaps.Of(Record, index_);
@@ -61,7 +60,7 @@ public sealed partial class DataBaseScript
 
         return row is not null && MaterialRowModes.Contains(mode_)
             ? [row.STAGE_LV, row.STAGE_BOSS, row.STAGE_MAP_BG, 0, 0, 0, row.STAGE_DROP_MAT1_INDEX, 0, 0]
-            : new int[DungeonRowLength];
+            : new int[Dungeon_Row_Data.Length];
     }
 
     /// <summary>A fresh {price, currency, item, count} of the material shop's slot.</summary>

@@ -6,9 +6,6 @@ namespace Fletchwood.Game.Rules.Tickets;
 /// <summary>The material shop's fixed slots: {price, currency, item, count}. An item above 150 is box tickets of box item − 150.</summary>
 internal static class MagicShopSlots
 {
-    /// <summary>Items above this are box tickets.</summary>
-    public const int BoxItemBase = 150;
-
     private const int Gold = CURRENCY_INDEX.GOLD;
     private const int Gems = CURRENCY_INDEX.GEM;
     private const int ManaStones = MaterialCodes.MANA_STONE;
@@ -17,7 +14,7 @@ internal static class MagicShopSlots
 
     private static readonly Dictionary<int, int[]> BySlot = Build();
 
-    /// <summary>A fresh <see cref="MagicShopSlots"/> record of the slot.</summary>
+    /// <summary>A fresh <see cref="MagicShop_Slot"/> of the slot.</summary>
     public static int[] Of(int ms_numb) => [.. BySlot.GetValueOrDefault(ms_numb, Unknown)];
 
     private static Dictionary<int, int[]> Build()
@@ -49,5 +46,5 @@ internal static class MagicShopSlots
         return slots;
     }
 
-    private static int Box(int box) => BoxItemBase + box;
+    private static int Box(int box) => MagicShop_Slot.BOX_ITEM_BASE + box;
 }

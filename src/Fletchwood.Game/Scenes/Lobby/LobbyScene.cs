@@ -8,13 +8,16 @@ using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Hunt.Templates;
 using Fletchwood.Game.Lobby.Feedback;
+using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules;
+using Fletchwood.Game.Services;
 
 namespace Fletchwood.Game.Scenes.Lobby;
 
 /// <summary>
 /// The lobby scene, in wake order: the core, the rule book, the feedback services, the registries,
-/// the fight, the hunt's controller and its HUD, and the black cover of the first seconds.
+/// the shell's panels, the platform services, the fight, the hunt's controller and its HUD, and the
+/// black cover of the first seconds.
 /// </summary>
 public static class LobbyScene
 {
@@ -31,8 +34,11 @@ public static class LobbyScene
         var set = new CombatTemplateSet(world.Services.Get<ICombatRules>());
         var fight = LobbyFight.Build(set.Hero);
         var feedback = FeedbackObjects.Build(FeedbackScene.Lobby, fight.Camera);
+        var shell = ShellObjects.Build(feedback.Messages);
+        var services = ServiceObjects.Lobby(shell.Panels);
         var hudObject = new GameObject("HudController");
         var hud = hudObject.Add(new LobbyHud());
+        hud.Buttons.UI_BTNS_TOINVEN.AddRange(shell.MenuButtons);
         var cover = BlackCover();
         var hunt = new GameObject("Hunt");
         hunt.Add(new GameScript_ZUV
@@ -47,7 +53,7 @@ public static class LobbyScene
             Hud = hud,
             BLACK_UI = cover,
         });
-        return [CoreScenes.Core(), rules, .. feedback.Objects, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+        return [CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, .. services, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
     }
 
     private static GameObject BlackCover()

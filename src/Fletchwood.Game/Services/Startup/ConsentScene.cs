@@ -52,11 +52,13 @@ public static class ConsentScene
                 ServiceUi.Text("starting", ServiceTextId.Starting, TypeScale.Body, new Vector2(500, 40)).As(out none),
                 European(policy, settings).As(out europe),
                 Korean(policy, settings).As(out korea),
-                ServiceUi.Button(ServiceTextId.Quit, Tone.Destroy, policy.toexit).At(-180, -560).Named("quit"),
+                ServiceUi.Button(ServiceTextId.Quit, Tone.Destroy, policy.toexit).Named("quit").As(out var quit),
             }.As(out main),
             QuitConfirm(policy).As(out exit),
         };
-        main.AddAll(ServiceUi.LinkButton("more", policy.URL_MOREGAMES, ServiceTextId.MoreGames, policy.tomoregames, new Vector2(140, -560), Wide));
+        var more = ServiceUi.LinkButton("more", policy.URL_MOREGAMES, ServiceTextId.MoreGames, policy.tomoregames, new Vector2(140, -560), Wide);
+        main.AddAll(more);
+        quit.At(more is null ? 0 : -180, -560);
         policy.UI_0_ALL = main;
         policy.UI_1_EXIT = exit;
         policy.UI_NONE = none;
@@ -67,7 +69,7 @@ public static class ConsentScene
 
     private static Element Terms_(AppSettings settings, float y, Vector2 size) => new Parchment(size)
     {
-        ServiceUi.Text("text", 0, TypeScale.OnParchment, size - new Vector2(40, 40), LabelFit.WrapShrink, TextAlign.Left, () => ConsentText.Compose(settings)),
+        ServiceUi.Text("text", 0, TypeScale.OnParchment with { Size = 22 }, size - new Vector2(40, 40), LabelFit.WrapShrink, TextAlign.Left, () => ConsentText.Compose(settings)),
     }.At(0, y).Named("terms");
 
     private static Element European(Policy_Main policy, AppSettings settings)

@@ -162,7 +162,7 @@ public sealed class DataManagerStartupTests
     }
 
     [Fact]
-    public void The_debug_reset_leaves_a_new_record_and_the_home_scene_then_builds_the_first_run_one()
+    public void The_debug_reset_leaves_a_new_record_that_no_save_stores_and_the_home_scene_then_builds_the_first_run_one()
     {
         using var game = new CoreGame();
         game.Load(SceneNames.Gameplay_Lobby);
@@ -173,6 +173,10 @@ public sealed class DataManagerStartupTests
 
         Assert.Equal(0, game.Record.gold);
         Assert.False(game.Record.Weapon_Unlock[1]);
+
+        // Something of the ending scene saves in the same frame, or on the way to the home scene.
+        DataManager.Instance.SaveData();
+        DataManager.Instance.Save_AutoPass();
         game.Run(0.1);
         Assert.Equal(SceneNames.Logo, game.World.SceneName);
         Assert.False(game.Prefs.HasKey(RecordName));
@@ -181,6 +185,7 @@ public sealed class DataManagerStartupTests
         game.Load(SceneNames.Gameplay_Lobby);
 
         Assert.True(game.Record.Weapon_Unlock[1]);
+        Assert.Equal(1, game.Record.Now_Chapter_Lobby);
         Assert.True(KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!.Weapon_Unlock[1]);
     }
 

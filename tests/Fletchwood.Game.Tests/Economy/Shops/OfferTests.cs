@@ -142,8 +142,8 @@ public sealed class OfferTests
         var held = item > 150 ? w.Now_Box(item - 150) : w.Now_Material(item);
         game.OpenShop(2);
         var index = Array.IndexOf(Game.Economy.Shops.MaterialShopPage.Slots, slot);
-        game.ScrollTo("menu/shop/panel/page2/materialshop/list", (index / 3) * 260f);
-        var row = $"menu/shop/panel/page2/materialshop/list/content/{slot}/";
+        game.ScrollTo("menu/shop/panel/page2/stock/materialshop/list", (index / 3) * 260f);
+        var row = $"menu/shop/panel/page2/stock/materialshop/list/content/{slot}/";
 
         game.Tap(row + "buy");
 
@@ -160,9 +160,9 @@ public sealed class OfferTests
         using var game = ShopGame.Shopper(r => r.Material_Have[147] = 99);
         game.OpenShop(2);
         var index = Array.IndexOf(Game.Economy.Shops.MaterialShopPage.Slots, 33);
-        game.ScrollTo("menu/shop/panel/page2/materialshop/list", (index / 3) * 260f);
+        game.ScrollTo("menu/shop/panel/page2/stock/materialshop/list", (index / 3) * 260f);
         Assert.True(game.Shows("99 / 100"));
-        Assert.Equal(Engine.Widgets.Reach.Disabled, game.Reach("menu/shop/panel/page2/materialshop/list/content/33/buy"));
+        Assert.Equal(Engine.Widgets.Reach.Disabled, game.Reach("menu/shop/panel/page2/stock/materialshop/list/content/33/buy"));
         game.Shop.tobuy_magicshop(33);
         Assert.Equal((99, false), (game.Wallet.Now_Material(147), game.Record.Magic_Shop_Bool[33]));
     }

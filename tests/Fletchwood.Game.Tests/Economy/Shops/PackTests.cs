@@ -147,4 +147,20 @@ public sealed class PackTests
         game.Shop.get_reward_goalpack(2);
         Assert.Equal(gems + 300, game.Wallet.Now_Gem());
     }
+
+    [Fact]
+    public void A_gem_grant_stops_at_the_most_the_wallet_holds_and_the_book_pays_each_item_once()
+    {
+        using var game = ShopGame.Shopper(r => r.gem = 100);
+        game.Shop.toget_gem(int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Wallet.Now_Gem());
+
+        game.Wallet.Minus_Gem(int.MaxValue);
+        var ring = 1;
+        var gems = Fletchwood.Game.Rules.DataBaseScript.instance!.Get_Gem_By_Book_Rare(game.Rarity(EQ_TYPE.RING, ring));
+        game.Draws.getgem_book_eq([EQ_TYPE.RING, ring]);
+        game.Draws.getgem_book_eq([EQ_TYPE.RING, ring]);
+        Assert.Equal(gems, game.Wallet.Now_Gem());
+        Assert.True(game.Record.Eq_5_Ring_Book[ring]);
+    }
 }

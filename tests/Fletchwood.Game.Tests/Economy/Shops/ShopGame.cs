@@ -30,7 +30,7 @@ internal sealed class ShopGame : IDisposable
     public const double Frame = 1.0 / 60;
     public const string Ui = "ShellUI/normal/";
 
-    private ShopGame(MemoryFileSystem files, DateTimeOffset now, Action<DataManager.GameData>? edit, IRandomSource? random, string settings)
+    private ShopGame(MemoryFileSystem files, DateTimeOffset now, Action<DataManager.GameData>? edit, IRandomSource? random, string settings, bool videoStandIn = true)
     {
         Files = files;
         Clock = new FakeTimeProvider(now);
@@ -48,9 +48,16 @@ internal sealed class ShopGame : IDisposable
 
         GameSetup.Install(World);
         World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
-        World.Services.Set<IRewardedVideos>(Videos);
+        if (videoStandIn)
+        {
+            World.Services.Set<IRewardedVideos>(Videos);
+        }
+
         World.Services.Set<IShopTracking>(Tracking);
-        World.Services.Set<Fletchwood.Game.Core.Neighbours.ICloudSave>(Cloud);
+        World.Services.Set<ISignInGate>(Cloud);
+
+        // A player who was asked for a review already: the question would stand over the lobby.
+        Prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
         ShopsInLobby.Attach(World, edit);
         World.LoadSceneNow(GameSetup.FirstScene);
         if (!RunUntil(() => World.SceneName == SceneNames.Gameplay_Lobby && GameScript_ZUV.instance is { Bool_Loaded: true } && Item_Shop_Manager.Live?.GameObject.World == World, 30))
@@ -60,6 +67,9 @@ internal sealed class ShopGame : IDisposable
 
         Step(2.5);
         Videos.Game = this;
+
+        // The scene's own cloud service registered itself as it woke; the counting stand-in takes its place.
+        World.Services.Set<Fletchwood.Game.Core.Neighbours.ICloudSave>(Cloud);
     }
 
     public MemoryLog Log { get; } = new();
@@ -91,8 +101,8 @@ internal sealed class ShopGame : IDisposable
     public Potion_Shop Potions => Potion_Shop.Live!;
 
     /// <summary>A fresh install whose record <paramref name="edit"/> readies as the lobby first starts.</summary>
-    public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null, string settings = "{}") =>
-        new(new MemoryFileSystem(), new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero), edit, random, settings);
+    public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null, string settings = "{}", bool videoStandIn = true) =>
+        new(new MemoryFileSystem(), new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero), edit, random, settings, videoStandIn);
 
     /// <summary>A player of level 40 with room to shop: every tab open, the wallet as <paramref name="edit"/> fills it.</summary>
     public static ShopGame Shopper(Action<DataManager.GameData>? edit = null, string settings = "{}") => Start(r =>

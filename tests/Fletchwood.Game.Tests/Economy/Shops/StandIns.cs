@@ -52,11 +52,13 @@ internal sealed class CounterStandIn : IShopTracking
 }
 
 /// <summary>The game services as far as the shops ask: sign-in, and the cloud copies written.</summary>
-internal sealed class CloudStandIn : ICloudSave
+internal sealed class CloudStandIn : ICloudSave, ISignInGate
 {
     public bool Logined { get; set; } = true;
 
     public int Saves { get; private set; }
+
+    public bool IsLgoined_Activity() => Logined;
 
     public bool Check_Bool_Opend() => true;
 

@@ -113,6 +113,23 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void With_the_ad_removal_pack_the_advertising_layer_grants_a_video_draw_at_once()
+    {
+        using var game = ShopGame.Start(r =>
+        {
+            r.playerLevel = 40;
+            r.INAPP[Game.Economy.Shops.Pack_Index.AD_REMOVAL] = 1;
+        }, videoStandIn: false);
+        var pets = game.Copies(EQ_TYPE.PET);
+        game.OpenShop(0, 0);
+
+        game.Tap(ShopGame.Page(0, 0) + "lines/box7/video11/ready");
+
+        Assert.Equal(pets + 11, game.Copies(EQ_TYPE.PET));
+        Assert.Equal(Time_Slot.Hour, DataStreamManager.Live!.TimeBuff[Time_Slot.PET_11X], 1);
+    }
+
+    [Fact]
     public void The_ring_video_shares_the_connect_rewards_countdown()
     {
         using var game = ShopGame.Shopper();

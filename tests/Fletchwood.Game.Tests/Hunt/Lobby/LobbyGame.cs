@@ -6,6 +6,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Lobby.Tutorials;
 using Fletchwood.Game.Scenes;
 using Microsoft.Extensions.Time.Testing;
 
@@ -106,6 +107,12 @@ internal sealed class LobbyGame : IDisposable
             throw new TimeoutException("The lobby did not start: " + string.Join("\n", Log.Errors));
         }
 
+        // A new hunter is greeted by the first tutorial, which holds the hunt until it is closed.
+        if (GameScript_ZUV.instance!.LV == 0)
+        {
+            RunUntil(() => World.FindComponent<UI_Tutorial>() is not null, 3);
+            World.FindComponent<UI_Tutorial>()?.DesThis();
+        }
         return this;
     }
 }

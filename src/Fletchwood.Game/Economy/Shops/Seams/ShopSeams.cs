@@ -22,6 +22,12 @@ public interface IRewardedVideos
     void Show_Video_Ads(int numb_type, int numb_key);
 }
 
+/// <summary>The game services' sign-in gate of the rare crafts.</summary>
+public interface ISignInGate
+{
+    bool IsLgoined_Activity();
+}
+
 /// <summary>The panels outside the shop that a grant or a reset redraws.</summary>
 public interface IShopNeighbourPanels
 {

@@ -14,14 +14,34 @@ internal static class LockVeil
 {
     private static readonly Vector2 Padlock = new(30, 30);
 
+    /// <summary>Most of the way opaque, so that the locked tab's own caption hardly shows.</summary>
+    private const float VeilAlpha = 0.86f;
+
+    /// <summary>Below this height the padlock and the level share one line.</summary>
+    private const float LowPiece = 70f;
+
     /// <summary>Lays the veil over a piece of <paramref name="body"/> and returns it with its level label.</summary>
     public static (GameObject Veil, Label Level) Over(GameObject piece, Vector2 body)
     {
         var veil = piece.AddChild(new GameObject("lock"));
-        veil.Add(new SolidRect { Size = body - new Vector2(4), Colour = Palette.Backdrop });
-        var up = body.Y * 0.14f;
-        Chrome.Picture(veil, "padlock", "icon_lock", Padlock, new Vector2(0, up));
-        var level = Chrome.Text(veil, "level", "", TypeScale.Caption with { Colour = Palette.KeyNumber }, new Vector2(body.X - 8, 20), new Vector2(0, up - 26));
+
+        // The shade is a child of its own: as the veil's first widget it would darken the padlock too.
+        veil.AddChild(new GameObject("shade")).Add(new SolidRect { Size = body - new Vector2(4), Colour = Palette.Backdrop.WithAlpha(VeilAlpha) });
+        var style = TypeScale.Caption with { Colour = Palette.KeyNumber };
+        Label level;
+        if (body.Y < LowPiece)
+        {
+            // A low tab: the padlock and the level side by side.
+            Chrome.Picture(veil, "padlock", "icon_lock", Padlock * 0.8f, new Vector2(-body.X * 0.22f, 0));
+            level = Chrome.Text(veil, "level", "", style, new Vector2(body.X * 0.55f, 20), new Vector2(body.X * 0.12f, 0));
+        }
+        else
+        {
+            var up = body.Y * 0.14f;
+            Chrome.Picture(veil, "padlock", "icon_lock", Padlock, new Vector2(0, up));
+            level = Chrome.Text(veil, "level", "", style, new Vector2(body.X - 8, 20), new Vector2(0, up - 26));
+        }
+
         veil.SetActive(false);
         return (veil, level);
     }

@@ -20,7 +20,8 @@ internal sealed class MenuPage : Element
         Object.AddChild(new GameObject("backdrop")).Add(new Blocker
         {
             Size = new Vector2(Engine.Drawing.Camera.CanvasWidth, PageArea.Height),
-            Colour = Palette.Backdrop,
+            // Opaque: the hunt's HUD must not show through between the tabs.
+            Colour = Palette.Backdrop.WithAlpha(1f),
         }).Transform.LocalPosition = new Vector3(0, PageArea.CentreY, 0);
         var header = Object.AddChild(new GameObject("header"));
         header.Transform.LocalPosition = new Vector3(0, PageArea.HeaderY, 0);

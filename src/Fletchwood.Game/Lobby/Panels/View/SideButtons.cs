@@ -9,12 +9,12 @@ namespace Fletchwood.Game.Lobby.Panels.View;
 
 /// <summary>
 /// The round buttons at both sides of the main view. Each column closes up over a button its
-/// level keeps hidden.
+/// level keeps hidden; the right one stays short, as the pick-up strip runs below it.
 /// </summary>
 internal static class SideButtons
 {
     public const float ColumnTop = 452f;
-    public const float Pitch = 100f;
+    public const float Pitch = 88f;
     private static readonly float ColumnX = (Camera.CanvasWidth / 2f) - Spacing.Margin - (Spacing.Round.X / 2f) - 8f;
 
     private static readonly (int Page, string Icon, int Text)[] Left =
@@ -23,20 +23,26 @@ internal static class SideButtons
         (STATE_MENU_PAGE.Event, "icon_calendar", TextId.Event),
         (STATE_MENU_PAGE.ConnectReward, "icon_gift", ShellText.ConnectReward),
         (STATE_MENU_PAGE.World, "icon_globe", TextId.World),
+        (STATE_MENU_PAGE.Book, "icon_book", ShellText.Book),
     ];
 
     private static readonly (int Page, string Icon, int Text)[] Right =
     [
         (STATE_MENU_PAGE.Bag, "icon_bag", ShellText.Bag),
-        (STATE_MENU_PAGE.Option, "icon_gear", ShellText.Options),
         (STATE_MENU_PAGE.Collection, "icon_album", TextId.Collection),
-        (STATE_MENU_PAGE.Book, "icon_book", ShellText.Book),
     ];
+
+    /// <summary>The options sit as a gear at the right end of the top bar.</summary>
+    private static readonly Vector2 OptionsAt = new(322, 588);
 
     public static void Build(ShellBuild b, GameObject parent)
     {
         Column(b, parent, "left", -ColumnX, Left);
         Column(b, parent, "right", ColumnX, Right);
+        var gear = new RoundButton("icon_gear", "", () => b.Ui.selectbot(STATE_MENU_PAGE.Option)).At(OptionsAt.X, OptionsAt.Y).Named(Name(STATE_MENU_PAGE.Option));
+        gear.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        parent.AddChild(gear.Object);
+        b.Unlocks.OB_INVEN_BTNS[STATE_MENU_PAGE.Option] = gear.Object;
     }
 
     private static void Column(ShellBuild b, GameObject parent, string name, float x, (int Page, string Icon, int Text)[] buttons)

@@ -6,7 +6,7 @@ using Fletchwood.Game.Kit;
 namespace Fletchwood.Game.Lobby.Panels.View;
 
 /// <summary>One tab to build: its icon (none for a sub-tab) and its caption (a text id, or a plain caption).</summary>
-internal readonly record struct TabSpec(string? Icon, int Text, string? Caption = null);
+internal readonly record struct TabLook(string? Icon, int Text, string? Caption = null);
 
 /// <summary>A built tab: its element, its button, its badge and its page.</summary>
 internal sealed record BuiltTab(Element Element, Button Button, Badge Badge, Vector2 Body, GameObject Page);
@@ -19,32 +19,32 @@ internal static class TabStrip
 {
     private const float TabGap = 6f;
 
-    public static List<BuiltTab> Top(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs) =>
-        Build(row, pages, group, select, specs, sub: false);
+    public static List<BuiltTab> Top(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabLook> looks) =>
+        Build(row, pages, group, select, looks, sub: false);
 
-    public static List<BuiltTab> Sub(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs) =>
-        Build(row, pages, group, select, specs, sub: true);
+    public static List<BuiltTab> Sub(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabLook> looks) =>
+        Build(row, pages, group, select, looks, sub: true);
 
-    private static List<BuiltTab> Build(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabSpec> specs, bool sub)
+    private static List<BuiltTab> Build(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabLook> looks, bool sub)
     {
-        var scrolls = specs.Count > PageArea.TabsInView;
-        var width = scrolls ? Spacing.Tab.X : Math.Min(Spacing.Tab.X * (sub ? 1.6f : 1f), (PageArea.Width - (TabGap * (specs.Count - 1))) / specs.Count);
+        var scrolls = looks.Count > PageArea.TabsInView;
+        var width = scrolls ? Spacing.Tab.X : Math.Min(Spacing.Tab.X * (sub ? 1.6f : 1f), (PageArea.Width - (TabGap * (looks.Count - 1))) / looks.Count);
         var body = new Vector2(width, sub ? PageArea.SubTabHeight : Spacing.Tab.Y);
         var pitch = width + TabGap;
-        var (holder, view) = scrolls ? Scroller(row, pitch * specs.Count) : (row, null);
-        var first = scrolls ? pitch / 2f : -(pitch * (specs.Count - 1)) / 2f;
+        var (holder, view) = scrolls ? Scroller(row, pitch * looks.Count) : (row, null);
+        var first = scrolls ? pitch / 2f : -(pitch * (looks.Count - 1)) / 2f;
         var built = new List<BuiltTab>();
-        for (var i = 0; i < specs.Count; i++)
+        for (var i = 0; i < looks.Count; i++)
         {
-            var spec = specs[i];
-            var (element, button, badge, caption) = Piece(spec, body, sub);
-            if (spec.Caption is { } plain)
+            var look = looks[i];
+            var (element, button, badge, caption) = Piece(look, body, sub);
+            if (look.Caption is { } plain)
             {
                 caption.Text = plain;
             }
             else
             {
-                ShellLabel.On(caption, spec.Text);
+                ShellLabel.On(caption, look.Text);
             }
 
             var x = first + (i * pitch);
@@ -60,15 +60,15 @@ internal static class TabStrip
         return built;
     }
 
-    private static (Element Element, Button Button, Badge Badge, Label Caption) Piece(TabSpec spec, Vector2 body, bool sub)
+    private static (Element Element, Button Button, Badge Badge, Label Caption) Piece(TabLook look, Vector2 body, bool sub)
     {
         if (sub)
         {
-            var s = new SubTab(body, spec.Icon);
+            var s = new SubTab(body, look.Icon);
             return (s, s.Button, s.Badge, s.Caption);
         }
 
-        var t = new Tab(spec.Icon ?? "", "", size: body);
+        var t = new Tab(look.Icon ?? "", "", size: body);
         return (t, t.Button, t.Badge, t.Caption);
     }
 

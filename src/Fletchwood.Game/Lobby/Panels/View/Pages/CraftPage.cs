@@ -11,8 +11,8 @@ internal static class CraftPage
     {
         var ui = b.Ui;
         var page = new MenuPage("craft", TextId.Craft, ui.to_Close_btn);
-        TabSpec[] specs = [new("icon_anvil", TextId.Equipment), new("m21", TextId.Material)];
-        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Craft_TAP, ui.totoptap_craft, specs);
+        TabLook[] looks = [new("icon_anvil", TextId.Equipment), new("m21", TextId.Material)];
+        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Craft_TAP, ui.totoptap_craft, looks);
         for (var i = 0; i < tabs.Count; i++)
         {
             b.Unlocks.RedIcon_Craft_Tap[i] = tabs[i].Badge.Object;

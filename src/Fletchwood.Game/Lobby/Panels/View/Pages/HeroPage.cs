@@ -16,8 +16,8 @@ internal static class HeroPage
     {
         var ui = b.Ui;
         var page = new MenuPage("hero", TextId.Hero, ui.to_Close_btn);
-        TabSpec[] specs = [new("icon_power", ShellText.Info), .. KindLooks.Tabs(TabKinds)];
-        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Hero_TAP, ui.toselect_hero_inven, specs);
+        TabLook[] looks = [new("icon_power", ShellText.Info), .. KindLooks.Tabs(TabKinds)];
+        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Hero_TAP, ui.toselect_hero_inven, looks);
         for (var t = 1; t < tabs.Count; t++)
         {
             b.Unlocks.RedIcon_Hero_Equipments[TabKinds[t - 1]] = tabs[t].Badge.Object;
@@ -31,8 +31,8 @@ internal static class HeroPage
     private static void Information(ShellBuild b, MenuPage page, BuiltTab info)
     {
         var ui = b.Ui;
-        TabSpec[] specs = [new(null, TextId.StatPoint), new(null, ShellText.Archery), new(null, ShellText.Passives), new(null, TextId.StatBook)];
-        var subs = PageParts.Subs(page, info.Page, ui.UI_INVEN_Hero_TAP_In_1, ui.toselect_hero_inven_in_1, specs);
+        TabLook[] looks = [new(null, TextId.StatPoint), new(null, ShellText.Archery), new(null, ShellText.Passives), new(null, TextId.StatBook)];
+        var subs = PageParts.Subs(page, info.Page, ui.UI_INVEN_Hero_TAP_In_1, ui.toselect_hero_inven_in_1, looks);
         Label?[] levels = new Label?[subs.Count];
         for (var i = 0; i < subs.Count; i++)
         {
@@ -55,8 +55,8 @@ internal static class HeroPage
     private static void Skins(ShellBuild b, MenuPage page, BuiltTab skin)
     {
         var ui = b.Ui;
-        TabSpec[] specs = [new(null, ShellText.Skins), new(null, TextId.Merge), new(null, TextId.Collection)];
-        var subs = PageParts.Subs(page, skin.Page, ui.UI_INVEN_Skin_TAP, ui.toselect_top_tap_skin, specs);
-        PageParts.Subs(page, subs[2].Page, ui.UI_INVEN_Skincl_TAP, ui.select_skincl_tap_star, StarTabs.Specs, (PageArea.SubTabHeight / 2f) + Spacing.Gap);
+        TabLook[] looks = [new(null, ShellText.Skins), new(null, TextId.Merge), new(null, TextId.Collection)];
+        var subs = PageParts.Subs(page, skin.Page, ui.UI_INVEN_Skin_TAP, ui.toselect_top_tap_skin, looks);
+        PageParts.Subs(page, subs[2].Page, ui.UI_INVEN_Skincl_TAP, ui.select_skincl_tap_star, StarTabs.Looks, (PageArea.SubTabHeight / 2f) + Spacing.Gap);
     }
 }

@@ -31,7 +31,7 @@ internal static class KindLooks
 
     public const int Count = 19;
 
-    public static TabSpec Tab(int kind) => new(Kinds[kind].Icon, Kinds[kind].Text);
+    public static TabLook Tab(int kind) => new(Kinds[kind].Icon, Kinds[kind].Text);
 
-    public static TabSpec[] Tabs(IEnumerable<int> kinds) => [.. kinds.Select(Tab)];
+    public static TabLook[] Tabs(IEnumerable<int> kinds) => [.. kinds.Select(Tab)];
 }

@@ -7,11 +7,11 @@ namespace Fletchwood.Game.Lobby.Panels.View.Pages;
 internal static class PageParts
 {
     /// <summary>A row of sub-tabs at the top of a tab's page, whose pages take the note in its place.</summary>
-    public static List<BuiltTab> Subs(MenuPage page, GameObject tabPage, TabGroup group, Action<int> select, TabSpec[] specs, float below = 0)
+    public static List<BuiltTab> Subs(MenuPage page, GameObject tabPage, TabGroup group, Action<int> select, TabLook[] looks, float below = 0)
     {
         MenuPage.DropNote(tabPage);
         var (row, pages) = MenuPage.SubRow(tabPage, page.SubTabsY - below);
-        return TabStrip.Sub(row, pages, group, select, specs);
+        return TabStrip.Sub(row, pages, group, select, looks);
     }
 
     /// <summary>Hands each tab's badge to the badge list (by tab).</summary>
@@ -24,10 +24,10 @@ internal static class PageParts
     }
 
     /// <summary>A page of the given menu number with tabs of one group and nothing under them yet.</summary>
-    public static List<BuiltTab> Tabbed(ShellBuild b, int number, string name, int title, TabGroup group, Action<int> select, TabSpec[] specs)
+    public static List<BuiltTab> Tabbed(ShellBuild b, int number, string name, int title, TabGroup group, Action<int> select, TabLook[] looks)
     {
         var page = new MenuPage(name, title, b.Ui.to_Close_btn);
-        var tabs = TabStrip.Top(page.Tabs, page.Body, group, select, specs);
+        var tabs = TabStrip.Top(page.Tabs, page.Body, group, select, looks);
         b.Page(number, page);
         return tabs;
     }

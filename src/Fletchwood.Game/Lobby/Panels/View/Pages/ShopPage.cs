@@ -10,8 +10,8 @@ internal static class ShopPage
         var ui = b.Ui;
         var u = b.Unlocks;
         var page = new MenuPage("shop", TextId.Shop, ui.to_Close_btn);
-        TabSpec[] specs = [new("icon_chest", TextId.Summon), new("icon_gift", ShellText.Offers), new("icon_gem", TextId.SupplyShop), new("icon_potion_2", ShellText.Provisions)];
-        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Shop_TAP, ui.toselect_Shop_inven, specs);
+        TabLook[] looks = [new("icon_chest", TextId.Summon), new("icon_gift", ShellText.Offers), new("icon_gem", TextId.SupplyShop), new("po2_2", ShellText.Provisions)];
+        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_Shop_TAP, ui.toselect_Shop_inven, looks);
         for (var i = 0; i < tabs.Count; i++)
         {
             u.RedIcon_Shop_Tap[i] = tabs[i].Badge.Object;
@@ -20,21 +20,22 @@ internal static class ShopPage
         u.RedIcon_Shop_Tap3_Custom = tabs[3].Badge.Object;
         LockVeil.Into(u.Tap_Shop_MagicShop, tabs[2]);
 
-        TabSpec[] draws = [new(null, ShellText.SkinsAndPets), new(null, TextId.Arrow), new(null, ShellText.BowsAndGear), new(null, ShellText.Jewels), new(null, TextId.SecretBook)];
+        TabLook[] draws = [new(null, ShellText.SkinsAndPets), new(null, TextId.Arrow), new(null, ShellText.BowsAndGear), new(null, ShellText.Jewels), new(null, TextId.SecretBook)];
         var drawTabs = PageParts.Subs(page, tabs[0].Page, ui.UI_INVEN_Shop_1, ui.toselect_Shop_inven_in_1, draws);
         PageParts.Badges(drawTabs, u.RedIcon_Shop_Tap0_Item);
 
-        TabSpec[] offers =
+        TabLook[] offers =
         [
             new(null, ShellText.DailyDeal), new(null, ShellText.Packs), new(null, ShellText.GoalPack), new(null, ShellText.DailyPacks),
             new(null, ShellText.Gold), new(null, ShellText.Free), new(null, ShellText.GoalPack2),
         ];
         PageParts.Badges(PageParts.Subs(page, tabs[1].Page, ui.UI_INVEN_Shop_2, ui.toselect_Shop_inven_in_2, offers), u.RedIcon_Shop_Tap1_Gem);
 
-        // The material shop is one page.
-        ui.UI_INVEN_Shop_3.Page(tabs[2].Page);
+        // The material shop is one page, inside its tab's page.
+        MenuPage.DropNote(tabs[2].Page);
+        ui.UI_INVEN_Shop_3.Page(tabs[2].Page.AddChild(EmptyNote.Page("stock")));
 
-        TabSpec[] supplies = [new(null, TextId.Potions), new(null, ShellText.MagicArrows), new(null, ShellText.Keys), new(null, ShellText.StatReset)];
+        TabLook[] supplies = [new(null, TextId.Potions), new(null, ShellText.MagicArrows), new(null, ShellText.Keys), new(null, ShellText.StatReset)];
         var supplyTabs = PageParts.Subs(page, tabs[3].Page, ui.UI_INVEN_Shop_4, ui.toselect_Shop_inven_in_4, supplies);
         LockVeil.Into(u.Tap_Shop_Potion, supplyTabs[0]);
         LockVeil.Into(u.Tap_Shop_MagicArrow, supplyTabs[1]);

@@ -13,7 +13,7 @@ internal static class SidePages
     public static void Build(ShellBuild b)
     {
         var ui = b.Ui;
-        TabSpec[] options =
+        TabLook[] options =
         [
             new("icon_gear", ShellText.Settings), new("icon_auto", ShellText.Automation), new("icon_globe", ShellText.Language),
             new("icon_shield", ShellText.Account), new("icon_mail", ShellText.Links),
@@ -23,7 +23,7 @@ internal static class SidePages
         Collections(b);
         var book = PageParts.Tabbed(b, STATE_MENU_PAGE.Book, "book", ShellText.Book, ui.UI_INVEN_BOOK, ui.toselect_book_tap, KindLooks.Tabs(Enumerable.Range(1, BookKinds)));
         PageParts.Badges(book, b.Unlocks.RedIcon_Book_Tap, offset: 1);
-        TabSpec[] quests =
+        TabLook[] quests =
         [
             new("icon_calendar", ShellText.Daily), new("icon_up", ShellText.Level), new("icon_gift", ShellText.Gifts),
             new("icon_trophy", ShellText.Achievements), new("icon_clock", TextId.Repeat),
@@ -33,11 +33,11 @@ internal static class SidePages
         Plain(b, STATE_MENU_PAGE.ConnectReward, "connect", ShellText.ConnectReward);
     }
 
-    private static TabSpec WorldTab(int tab)
+    private static TabLook WorldTab(int tab)
     {
         var first = (tab * ChaptersPerTab) + 1;
         var caption = first.ToString(CultureInfo.InvariantCulture) + "-" + (first + ChaptersPerTab - 1).ToString(CultureInfo.InvariantCulture);
-        return new TabSpec("MAP_" + (first - 1).ToString(CultureInfo.InvariantCulture), 0, caption);
+        return new TabLook("MAP_" + (first - 1).ToString(CultureInfo.InvariantCulture), 0, caption);
     }
 
     private static void Collections(ShellBuild b)
@@ -45,7 +45,7 @@ internal static class SidePages
         var ui = b.Ui;
         var u = b.Unlocks;
         var page = new MenuPage("collections", TextId.Collection, ui.to_Close_btn);
-        TabSpec[] kinds =
+        TabLook[] kinds =
         [
             new("z1", TextId.Monsters), new("icon_bow", TextId.Bow), new("icon_armour", TextId.Equipment), new("m1", TextId.Material),
             new("icon_hero", ShellText.Skin), new("icon_helmet", ShellText.Equipment2),
@@ -64,7 +64,7 @@ internal static class SidePages
         for (var t = 0; t < tabs.Count; t++)
         {
             var (group, select, badges, counts) = stars[t];
-            var starTabs = PageParts.Subs(page, tabs[t].Page, group, select, StarTabs.Specs);
+            var starTabs = PageParts.Subs(page, tabs[t].Page, group, select, StarTabs.Looks);
             for (var s = 0; s < starTabs.Count && badges is not null && counts is not null; s++)
             {
                 badges[s] = starTabs[s].Badge.Object;

@@ -14,13 +14,13 @@ internal static class SkillPage
     {
         var ui = b.Ui;
         var page = new MenuPage("skills", TextId.Skills, ui.to_Close_btn);
-        TabSpec[] specs =
+        TabLook[] looks =
         [
-            new("icon_magic", TextId.Skills), new("icon_volley", ShellText.MagicArrows), new("icon_potion_1", TextId.Potions),
+            new("icon_magic", TextId.Skills), new("icon_volley", ShellText.MagicArrows), new("po0_3", TextId.Potions),
             new("icon_frost", ShellText.IceStone), new("icon_light", ShellText.LightStone), new("icon_dark", ShellText.DarkStone),
             new("icon_fire", ShellText.FireStone),
         ];
-        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_SKILL, ui.toselect_top_tap_skill, specs);
+        var tabs = TabStrip.Top(page.Tabs, page.Body, ui.UI_INVEN_SKILL, ui.toselect_top_tap_skill, looks);
         var u = b.Unlocks;
         TabLock[] locks = [u.Tap_MagicArrow, u.Tap_Potion, u.Tap_Icestone, u.Tap_Lightstone, u.Tap_Darkstone, u.Tap_Firestone];
         for (var i = 0; i < tabs.Count; i++)

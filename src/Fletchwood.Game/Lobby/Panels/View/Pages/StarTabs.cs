@@ -7,6 +7,6 @@ internal static class StarTabs
 {
     public const int Count = 6;
 
-    public static readonly TabSpec[] Specs =
-        [.. Enumerable.Range(1, Count).Select(s => new TabSpec("star_full_" + s.ToString(CultureInfo.InvariantCulture), 0, s.ToString(CultureInfo.InvariantCulture)))];
+    public static readonly TabLook[] Looks =
+        [.. Enumerable.Range(1, Count).Select(s => new TabLook("star_full_" + s.ToString(CultureInfo.InvariantCulture), 0, s.ToString(CultureInfo.InvariantCulture)))];
 }

@@ -50,10 +50,11 @@ internal static class RootViews
         return death;
     }
 
+    /// <summary>A root that swallows every press; the shade is a child of its own, as a widget tints all below it.</summary>
     private static GameObject Cover(string name)
     {
         var o = new GameObject(name);
-        o.Add(new Blocker { Colour = Palette.Backdrop });
+        o.AddChild(new GameObject("shade")).Add(new Blocker { Colour = Palette.Backdrop });
         return o;
     }
 

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Battle;
+using Fletchwood.Game.Battle.Hud;
+using Fletchwood.Game.Battle.Modes;
+using Fletchwood.Game.Battle.Options;
+using Fletchwood.Game.Battle.Potions;
+using Fletchwood.Game.Battle.Results;
+using Fletchwood.Game.Core;
+using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Templates;
+using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Feedback;
+using Fletchwood.Game.Rules;
+using Fletchwood.Game.Scenes.Lobby;
+
+using Fletchwood.Game.Services;
+
+namespace Fletchwood.Game.Scenes.Battle;
+
+/// <summary>
+/// The battle scene, in wake order: the core, the rule book with the modes' stage caps, the carried
+/// event flags, the feedback services, the registries, the fight (the lobby's, with its hero), the
+/// controller with its supplies and options, the battle screen and its panels, the supplies panel,
+/// and the black cover of the first seconds.
+/// </summary>
+public static class BattleScene
+{
+    public static void Install(World world) => world.AddScene(new SceneDefinition(SceneNames.Gameplay_Battle, Build));
+
+    private static IEnumerable<GameObject> Build(World world)
+    {
+        HuntRules.Install(world);
+        var rules = new GameObject("Rules");
+        var book = rules.AddComponent<DataBaseScript>();
+        foreach (var mode in DungeonMode.All)
+        {
+            book.MAX_STAGE_DUNGEONS[mode.Mode] = mode.Stages;
+        }
+
+        var events = new GameObject("Event_Main");
+        events.Add(new BattleEvents());
+        var set = new CombatTemplateSet(world.Services.Get<ICombatRules>());
+        var fight = LobbyFight.Build(set.Hero);
+        var feedback = FeedbackObjects.Build(FeedbackScene.Battle, fight.Camera);
+        var controller = new GameObject("GameScript_UI_Battle");
+        var options = controller.Add(new Game_Option_Battle { SetOB_Weather = on => GameScript_UI_Battle.instance?.Set_Active_Weather(on) });
+        options.Cams.Add(fight.Camera);
+        var potions = controller.Add(new Game_Potion_Manager());
+        var battle = new GameScript_UI_Battle
+        {
+            Enemy_Pos = fight.EnemyPos,
+            OB_BG = fight.Layers.Background,
+            OB_GROUND = fight.Layers.Ground,
+            OB_OBSTACLE = fight.Layers.Obstacle,
+            OB_WEATHER = fight.Layers.Weather,
+            OB_ACTIVE_WEATHER = fight.Weather,
+            Map_Walk = fight.Walk,
+            Hud = new BattleHud { FightCamera = fight.Camera },
+        };
+        var screen = Screen(battle, options);
+        var supplies = SuppliesLayout.Build(battle, potions);
+        supplies.SetActive(false);
+        battle.Panels.UI_ALL[BattleStates.BattleRoot] = screen;
+        battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
+        battle.BLACK_UI = BlackCover();
+        controller.Add(battle);
+        return [CoreScenes.Core(), rules, events, .. feedback.Objects, .. ServiceObjects.Battle(), LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
+    }
+
+    /// <summary>The battle screen: the touch layer over the fight, the HUD and one panel per state of the run.</summary>
+    private static GameObject Screen(GameScript_UI_Battle battle, Game_Option_Battle options)
+    {
+        var p = battle.Panels;
+        var root = new Canvas("battle", DrawLayer.Hud)
+        {
+            new Element(new GameObject("touch")).With(new FightTouch { OnTouch = battle.CheckRay }),
+        };
+        var hud = HudLayout.Build(battle, battle.Hud!);
+        hud.AddChild(ResultLayout.Preview(battle.Result));
+        hud.AddChild(ResultLayout.Series(battle, battle.Result).At(0, 300).Object);
+        p.UI_GAME = root.Object.AddChild(hud);
+        p.UI_START = root.Object.AddChild(Banner());
+        p.UI_PAUSE = root.Object.AddChild(PauseLayout.Build(battle, options));
+        p.UI_CLEAR_WAIT = root.Object.AddChild(new GameObject("clear_wait"));
+        p.UI_CLEAR_END = root.Object.AddChild(ResultLayout.Clear(battle, battle.Result));
+        p.UI_OVER_WAIT = root.Object.AddChild(new GameObject("over_wait"));
+        p.UI_OVER_END = root.Object.AddChild(ResultLayout.Over(battle, battle.Result));
+        foreach (var panel in new[] { p.UI_PAUSE, p.UI_CLEAR_END, p.UI_OVER_END, p.UI_START })
+        {
+            panel.SetActive(false);
+        }
+
+        return root.Object;
+    }
+
+    /// <summary>The start banner: the stage's name and a word before the first wave.</summary>
+    private static GameObject Banner()
+    {
+        var banner = new Panel(new Vector2(540, 170), lead: true).Named("banner").At(0, 150);
+        Chrome.Text(banner.Object, "stage", "", TypeScale.Title, new Vector2(500, 44), new Vector2(0, 30))
+            .Say(() => GameScript_UI_Battle.instance is { } b ? b.Rules.Get_String_Name_Dungeon(b.NOW_MODE, b.NOW_STAGE, true) : "");
+        Chrome.Text(banner.Object, "ready", "", TypeScale.Critical with { Colour = Palette.KeyNumber }, new Vector2(500, 60), new Vector2(0, -30)).Say(BattleText.Ready);
+        return banner.Object;
+    }
+
+    private static GameObject BlackCover()
+    {
+        var o = new GameObject("BLACK_UI");
+        o.Add(new DrawRoot { Layer = DrawLayer.Fades });
+        o.Add(new Solid { Size = new Vector2(Camera.CanvasWidth, Camera.CanvasHeight), Colour = Rgba.FromHex(0x100C26) });
+        return o;
+    }
+}

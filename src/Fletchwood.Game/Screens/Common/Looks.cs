@@ -1,0 +1,26 @@
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Game.Kit;
+using Fletchwood.Game.Rules.Codes;
+
+namespace Fletchwood.Game.Screens.Common;
+
+/// <summary>The few meanings the screens give to the kit's colours.</summary>
+internal static class Looks
+{
+    /// <summary>A number that beats the equipped item's.</summary>
+    public static readonly Rgba Better = Palette.Bonus;
+
+    /// <summary>A number that trails the equipped item's: the pure red of rarity 4.</summary>
+    public static readonly Rgba Worse = Palette.Rarity(RARE_GRADE.STAR_4);
+
+    /// <summary>The rule book's magenta, for the name of a special effect.</summary>
+    public static readonly Rgba Special = Palette.Rarity(RARE_GRADE.STAR_5);
+
+    /// <summary>The label markup of a bonus: green, then back.</summary>
+    public const string BonusOpen = "[99ff00]";
+
+    /// <summary>The label markup of a top level: magenta, then back.</summary>
+    public const string TopOpen = "[ff00ff]";
+
+    public const string Close = "[-]";
+}

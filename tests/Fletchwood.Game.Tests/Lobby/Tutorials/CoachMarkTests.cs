@@ -1,0 +1,27 @@
+using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Tests.Core;
+
+namespace Fletchwood.Game.Tests.Lobby.Tutorials;
+
+[Collection(GameCollection.Name)]
+public sealed class CoachMarkTests
+{
+    [Theory]
+    [InlineData(0, 3, false, false, "touch bossfight")]
+    [InlineData(0, 10, false, false, "touch boss bossfight")]
+    [InlineData(0, 11, true, false, "touch boss bossfight")]
+    [InlineData(0, 11, true, true, "touch boss bossfight skill")]
+    [InlineData(1, 5, true, false, "skill")]
+    [InlineData(1, 5, false, false, "")]
+    [InlineData(2, 11, true, true, "")]
+    public void The_first_minutes_point_at_the_forest_the_boss_and_the_skill(int level, int stage, bool bossFight, bool fighting, string shown)
+    {
+        using var game = ShellGame.Start(level);
+        game.Fake.Now_Stage = stage;
+        game.Fake.Bool_Boss_Batteing = bossFight;
+        State_Manager.instance!.State_BATTLE_ZUV = fighting ? State_Manager.STATE_BATTLE.INBATTLE : State_Manager.STATE_BATTLE.WAIT;
+        game.Parts.Coach.Set_View_Tutoria();
+        string[] marks = ["touch", "boss", "bossfight", "skill"];
+        Assert.Equal(shown, string.Join(' ', marks.Where(m => game.Shows("ShellUI/normal/main/coach/" + m))));
+    }
+}
