@@ -42,6 +42,18 @@ public static class TourStops
             game.Step(12);
             return game;
         }),
+        new("lobby-walk", language =>
+        {
+            // The map mid-scroll: every strip has moved by its own share, seams and tiling show.
+            var game = TestGame.InLobby(language: language);
+            game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.Step(4);
+            var walk = game.World.FindComponent<Fletchwood.Game.Hunt.Lobby.MapWalk>();
+            walk!.Walking = true;
+            game.Step(5.3);
+            return game;
+        }),
         new("kit", language =>
         {
             var game = TestGame.Start(language: language);

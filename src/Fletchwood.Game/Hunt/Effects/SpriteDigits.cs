@@ -20,6 +20,9 @@ public sealed class SpriteDigits : Component, IText
     public float DigitHeight = 0.42f;
     public Rgba Tint = Rgba.White;
 
+    /// <summary>Shows a "+" before the number (gains such as experience).</summary>
+    public bool Plus;
+
     private readonly List<SpriteRenderer> glyphs = [];
 
     public int Number { get; private set; }
@@ -38,6 +41,7 @@ public sealed class SpriteDigits : Component, IText
         var text = Math.Abs(number) >= Thousand
             ? number.ToString("#,0", CultureInfo.InvariantCulture)
             : number.ToString(CultureInfo.InvariantCulture);
+        text = (Plus ? "+" : "") + text;
         var left = -(text.Length - 1) * DigitWidth / 2;
         for (var i = 0; i < text.Length; i++)
         {
@@ -45,7 +49,7 @@ public sealed class SpriteDigits : Component, IText
             glyph.Transform.LocalPosition = new Vector3(left + (i * DigitWidth), 0, 0);
             glyphs.Add(glyph.Add(new SpriteRenderer
             {
-                Sprite = Prefix + (text[i] == ',' ? "k" : text[i].ToString()),
+                Sprite = Prefix + GlyphOf(text[i]),
                 Size = new Vector2(DigitWidth, DigitHeight),
                 Colour = Tint,
                 Order = DigitOrder,
@@ -53,6 +57,13 @@ public sealed class SpriteDigits : Component, IText
             GameObject.AddChild(glyph);
         }
     }
+
+    private static string GlyphOf(char c) => c switch
+    {
+        ',' => "k",
+        '+' => "plus",
+        _ => c.ToString(),
+    };
 
     protected override bool OnMessage(string message, object? argument)
     {

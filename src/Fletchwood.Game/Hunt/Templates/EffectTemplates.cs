@@ -9,72 +9,86 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// <summary>The fight's effects. Every one ends by itself: an idle lobby must not pile them up.</summary>
 public static class EffectTemplates
 {
-    private static readonly Rgba Gold = Rgba.FromHex(0xFFD15C);
-    private static readonly Rgba Spark = Rgba.FromHex(0xFFF3C4);
-    private static readonly Rgba Heal = Rgba.FromHex(0x7CF08A);
     private static readonly Rgba Warn = Rgba.FromHex(0xFF4D3D);
-    private static readonly Rgba Magic = Rgba.FromHex(0x9E7BFF);
-    private static readonly Rgba Dust = Rgba.FromHex(0xB89C7A);
-    private static readonly Rgba[] PotionColours =
-        [Rgba.FromHex(0xFF4D4D), Rgba.FromHex(0xFFA23D), Rgba.FromHex(0x5BE36B), Rgba.FromHex(0x7FD8FF), Heal];
 
     public static Template Burst(string name, Rgba colour, int count = 12, float speed = 2f, float size = 0.18f) =>
         new(name, () => Parts.Burst(name, colour, count, speed, size));
 
-    public static IReadOnlyList<Template> FX_SKILL_PING { get; } = [Burst("fx_ping_0", Spark, 16, 3f), Burst("fx_ping_1", Heal, 10, 2f)];
+    /// <summary>An effect drawn from its picture: it pops, settles and fades on a short life.</summary>
+    public static Template Picture(string name, string sprite, float scale = 1f, float life = 0.45f, float spin = 0f, Vector2? pivot = null) => new(name, () =>
+    {
+        var o = new GameObject(name);
+        o.Transform.LocalScale = new Vector3(scale, scale, 1);
+        o.Add(new SpriteRenderer { Sprite = sprite, Order = EffectOrder, Pivot = pivot ?? new Vector2(0.5f, 0.5f) });
+        o.Add(new EffectPop { Life = life, Spin = spin });
+        return o;
+    });
 
-    public static IReadOnlyList<Template> FX_SKILL_CHARGE { get; } = [Burst("fx_charge_0", Magic, 20, 1.5f, 0.25f)];
+    private const int EffectOrder = 40;
+    private const float HitScale = 0.8f;
+    private const float LongLife = 0.9f;
 
-    public static IReadOnlyList<Template> FX_SKILL_CHARGE_ENEMY { get; } = [Burst("fx_charge_enemy_0", Warn, 20, 1.5f, 0.25f)];
+    public static IReadOnlyList<Template> FX_SKILL_PING { get; } = [Picture("fx_ping_0", "fx_ping_0", 0.8f, LongLife), Picture("fx_ping_1", "fx_ping_1", 0.8f, LongLife)];
+
+    public static IReadOnlyList<Template> FX_SKILL_CHARGE { get; } = [Picture("fx_charge_0", "fx_charge", 1f, LongLife, 90)];
+
+    public static IReadOnlyList<Template> FX_SKILL_CHARGE_ENEMY { get; } = [Picture("fx_charge_enemy_0", "fx_charge_enemy", 1f, LongLife, 90)];
 
     public static IReadOnlyList<Template> FX_HIT { get; } =
     [
-        Burst("fx_hit_0", Spark, 8, 2.5f), Burst("fx_hit_1", Spark), Burst("fx_hit_2", Spark),
-        Burst("fx_hit_3", Rgba.FromHex(0x7FD8FF), 10, 2f), Burst("fx_hit_4", Rgba.White.WithAlpha(0.6f), 5, 1.5f, 0.12f),
+        Picture("fx_hit_0", "fx_hit_0", HitScale, spin: 30), Picture("fx_hit_1", "fx_hit_0", HitScale, spin: 30), Picture("fx_hit_2", "fx_hit_0", HitScale, spin: 30),
+        Picture("fx_hit_3", "fx_hit_3", HitScale, spin: 30), Picture("fx_hit_4", "fx_hit_4", 0.6f),
     ];
 
-    public static IReadOnlyList<Template> FX_HIT_ELEMENTAL { get; } = [.. Parts.ElementColours.Select((c, i) => Burst("fx_hit_ele_" + i, c, 10, 2.5f))];
+    public static IReadOnlyList<Template> FX_HIT_ELEMENTAL { get; } = [.. Enumerable.Range(0, Parts.ElementColours.Length).Select(i => Picture("fx_hit_ele_" + i, "fx_hit_ele_" + i, HitScale, spin: 30))];
 
-    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Burst("fx_heal_" + i, Heal, 10, 1.2f))];
+    /// <summary>Heals 1 (a plus) and 5 (hearts) have pictures of their own; the others take the plus.</summary>
+    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Picture("fx_heal_" + i, i == 5 ? "fx_heal_5" : "fx_heal_1", 1f, LongLife))];
 
-    public static IReadOnlyList<Template> FX_GET_ITEM { get; } =
-        [Burst("fx_get_item_0", Spark, 8, 1.5f), Burst("fx_get_item_1", Gold, 8, 1.5f), Burst("fx_get_item_2", Heal, 8, 1.5f)];
+    public static IReadOnlyList<Template> FX_GET_ITEM { get; } = [.. Enumerable.Range(0, 3).Select(i => Picture("fx_get_item_" + i, "fx_get_" + i))];
 
-    public static IReadOnlyList<Template> FX_ETC { get; } = [Burst("fx_level_up", Gold, 30, 3f, 0.25f), Burst("fx_boss_call", Warn, 40, 2f, 0.3f)];
+    public static IReadOnlyList<Template> FX_ETC { get; } = [Picture("fx_level_up", "fx_levelup", 1f, 1.2f), Picture("fx_boss_call", "fx_bosscall", 1f, 1.2f)];
 
-    public static IReadOnlyList<Template> FX_MAKE { get; } = [Burst("fx_make_0", Dust, 16, 1.5f, 0.3f), Burst("fx_make_1", Warn, 30, 2.5f, 0.35f)];
+    public static IReadOnlyList<Template> FX_MAKE { get; } = [Picture("fx_make_0", "fx_spawn", 1f, 0.7f), Picture("fx_make_1", "fx_spawn_boss", 1f, 0.9f)];
 
-    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Burst("fx_teleport_0", Magic, 18, 2f), Burst("fx_teleport_1", Magic, 30, 2.5f, 0.3f)];
+    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Picture("fx_teleport_0", "fx_leave", 1f, 0.7f), Picture("fx_teleport_1", "fx_leave_boss", 1f, 0.9f)];
 
-    public static IReadOnlyList<Template> FX_GET_POTION { get; } = [.. PotionColours.Select((c, i) => Burst("fx_get_potion_" + i, c, 14, 1.2f))];
+    public static IReadOnlyList<Template> FX_GET_POTION { get; } = [.. Enumerable.Range(0, 5).Select(i => Picture("fx_get_potion_" + i, "fx_potion_" + i, 1f, LongLife))];
 
-    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Burst("fx_dust_ground", Dust, 12, 1f, 0.3f)];
+    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Picture("fx_dust_ground", "fx_dust", 1f, 0.6f)];
 
-    public static IReadOnlyList<Template> FX_DUST_Destory { get; } = [Burst("fx_dust_destroy", Dust, 16, 2f, 0.25f)];
+    public static IReadOnlyList<Template> FX_DUST_Destory { get; } = [Picture("fx_dust_destroy", "fx_dust_destroy", 1f, 0.6f)];
 
-    public static Template FX_MAGIC_HIT { get; } = Burst("fx_magic_hit", Magic, 14, 2.5f);
+    public static Template FX_MAGIC_HIT { get; } = Picture("fx_magic_hit", "fx_magic_hit", HitScale, spin: 40);
 
-    public static Template FX_SKILL_CHAIN_SKILL { get; } = Burst("fx_chain", Gold, 20, 2f, 0.22f);
+    public static Template FX_SKILL_CHAIN_SKILL { get; } = Picture("fx_chain", "fx_chain_hit", 1f, 0.6f, 40);
 
-    /// <summary>A condition's effect on the body it was given to: a ring in the slot's colour.</summary>
+    /// <summary>A condition's effect on the body it was given to: the slot's own flash (buffs 26-49), a plain ring below.</summary>
     public static IReadOnlyList<Template> FX_BUFF { get; } =
-        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => Burst("fx_buff_" + i, ConditionSlot.IsDebuff(i) ? Warn : Heal, 12, 1.5f))];
+        [.. Enumerable.Range(0, ConditionSlot.Count).Select(i => i >= FirstBuffPicture ? Picture("fx_buff_" + i, "fx_buff_" + i, BuffScale, LongLife, pivot: BuffFeet) : Picture("fx_buff_" + i, "fx_magic_hit", 1f, LongLife))];
+
+    /// <summary>A buff's pillar stands on the body's origin (its drawing's feet, 20 of 320 above its bottom).</summary>
+    private static readonly Vector2 BuffFeet = new(0.5f, 20f / 320f);
+
+    private const float BuffScale = 0.75f;
+
+    private const int FirstBuffPicture = 26;
 
     /// <summary>A muzzle or skill slash that grows and fades on its short life.</summary>
-    public static Template SlashOf(string name, Rgba colour, Vector2 size, float life = 0.25f) => new(name, () =>
+    public static Template SlashOf(string name, string sprite, Rgba colour, Vector2 size, float life = 0.25f) => new(name, () =>
     {
         var o = new GameObject(name);
-        Parts.Flat(o, size, colour.WithAlpha(0.75f), 15);
+        o.Add(new SpriteRenderer { Sprite = sprite, Size = size, Colour = colour, Order = EffectOrder - 5 });
         o.Add(new Slash { speed = new Vector3(3, -2, 0) });
         o.Add(new Des_Second { DesTime = life });
         return o;
     });
 
-    public static Template EF_Slash { get; } = SlashOf("ef_slash", Spark, new Vector2(0.5f, 0.12f));
+    public static Template EF_Slash { get; } = SlashOf("ef_slash", "fx_slash", Rgba.White, new Vector2(0.7f, 0.35f));
 
-    public static Template EF_Skill_Slash { get; } = SlashOf("ef_skill_slash", Magic, new Vector2(0.9f, 0.3f), 0.35f);
+    public static Template EF_Skill_Slash { get; } = SlashOf("ef_skill_slash", "fx_skill_slash", Rgba.White, new Vector2(1.2f, 0.6f), 0.35f);
 
-    public static Template Enemy_Slash { get; } = SlashOf("fx_enemy_slash", Warn, new Vector2(0.6f, 0.2f));
+    public static Template Enemy_Slash { get; } = SlashOf("fx_enemy_slash", "fx_slash", Warn, new Vector2(0.8f, 0.4f));
 
-    public static Template FX_DIE { get; } = Burst("fx_die", Dust, 24, 2.5f, 0.3f);
+    public static Template FX_DIE { get; } = Picture("fx_die", "fx_leave", 1f, 0.6f);
 }

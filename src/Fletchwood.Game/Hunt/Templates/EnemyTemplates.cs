@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Art.Rig;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
 
@@ -31,6 +32,15 @@ public static class EnemyTemplates
     private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
     private static readonly Rgba SkillColour = Rgba.FromHex(0xA46BFF);
     private static readonly Rgba ClockColour = Rgba.FromHex(0xFFD15C);
+
+    /// <summary>How each family moves, in the order the art draws the families.</summary>
+    private static readonly MonsterMotionKind[] FamilyMotions =
+    [
+        MonsterMotionKind.Hop, MonsterMotionKind.Sway, MonsterMotionKind.Flap, MonsterMotionKind.Charge, MonsterMotionKind.Stomp,
+        MonsterMotionKind.Float, MonsterMotionKind.Scuttle, MonsterMotionKind.Sway, MonsterMotionKind.Charge, MonsterMotionKind.Scuttle,
+        MonsterMotionKind.Sway, MonsterMotionKind.Stomp, MonsterMotionKind.Lunge, MonsterMotionKind.Lunge, MonsterMotionKind.Float,
+        MonsterMotionKind.Float, MonsterMotionKind.Sway, MonsterMotionKind.Hop, MonsterMotionKind.Scuttle, MonsterMotionKind.Flap,
+    ];
 
     /// <summary>OB_ENEMY: the normal enemies.</summary>
     public static Template[] OB_ENEMY(Func<int, float> durationOf) =>
@@ -92,7 +102,7 @@ public static class EnemyTemplates
             FX_DIE = EffectTemplates.FX_DIE,
             Pos_Slash = slash,
             Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", over + new Vector3(0, 0.5f, 0)),
-            AniThis = o.Add(new Animator { Controller = Rigs.Enemy }),
+            AniThis = o.Add(new Animator { Controller = Rigs.Enemy(chest ? MonsterMotionKind.Hop : king ? MonsterMotionKind.Stomp : FamilyMotions[family]) }),
             AniThis_Skill = hasSkill ? look.Add(new Animator { Controller = Rigs.EnemySkill }) : null,
             Sprite_This = [sprite],
             EF_CONDITION = HeroTemplates.ConditionIcons(o, height + 0.9f),
@@ -120,7 +130,7 @@ public static class EnemyTemplates
     {
         var s = Parts.Child(parent, "shield", new Vector3(-1.2f, 1.2f, 0), FightTags.ENEMY);
         var box = Parts.Box(s, new Vector2(0.4f, 3f));
-        var look = Parts.Flat(s, new Vector2(0.25f, 2.6f), Rgba.FromHex(0x9FE3FF, 0.6f), 7);
+        Parts.Sprite(s, "sp_28", new Vector2(0.9f, 0.9f), 7);
         s.Add(new Enemy_Shield { Persent_Hp = 4, Des_Ob = EffectTemplates.FX_DUST_Destory[0], ThisCollider = box });
         return s;
     }

@@ -13,6 +13,9 @@ namespace Fletchwood.Game.Hunt.Templates;
 public static class HeroTemplates
 {
     private const float BarWidth = 1.2f;
+
+    /// <summary>The orb floats in front of every piece of the rig.</summary>
+    private const int OrbOrder = HeroRigParts.FirstOrder + 14;
     private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
     private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
     private static readonly Rgba ReloadColour = Rgba.FromHex(0x58B7FF);
@@ -26,13 +29,11 @@ public static class HeroTemplates
         Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
         var animator = o.Add(new Animator { Controller = Rigs.Hero });
         var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
-        var skin = Parts.Child(o, "skin", Vector3.Zero);
-        var skinSprite = skin.Add(new SpriteRenderer { Sprite = "hero_preview_1", Pivot = new Vector2(0.5f, 0), Order = 5 });
-        skin.Add(new LookSwitch { Prefix = "hero_preview_" });
-        var wand = Parts.Child(o, "wand", new Vector3(0.6f, 1f, 0));
-        wand.Add(new LookSwitch { Prefix = "wpv_" });
+        var rig = HeroRigParts.Build(o, Rigs.HeroRoot);
+        var skin = rig.Root;
+        var wand = rig.Bow;
         var orbs = Parts.Child(o, "orbs", new Vector3(-0.7f, 2.1f, 0));
-        orbs.Add(new SpriteRenderer { Order = 6 });
+        orbs.Add(new SpriteRenderer { Order = OrbOrder });
         orbs.Add(new LookSwitch { Prefix = "heroorb_", ZeroIsNone = true });
         var soul = Parts.Child(o, "soul", new Vector3(-1.3f, 0.9f, 0));
         soul.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
@@ -61,7 +62,7 @@ public static class HeroTemplates
             Soul_Ob = soul,
             PLAYER_SKIN = [skin],
             OB_LEVEL = level,
-            Sprite_This = [skinSprite],
+            Sprite_This = rig.Sprites,
             Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, 1f, 0)),
             Pos_Slash = Parts.Child(o, "Pos_Slash", new Vector3(0.85f, 1.05f, 0)),
             Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", new Vector3(0.1f, 2.9f, 0)),
@@ -69,18 +70,18 @@ public static class HeroTemplates
             Hp_Bar_Slow = hpSlow,
             CHARGE_BAR_ACTIVE = Parts.Hidden(reloadFrame),
             Charge_Bar = reloadFill,
-            OB_EF_CHARGE = Marker(o, "charge", new Vector3(0, 1f, 0), ReloadColour.WithAlpha(0.25f), new Vector2(1.2f, 2.2f)),
-            OB_WALK = Marker(o, "walk_dust", new Vector3(-0.3f, 0.05f, 0), Rgba.FromHex(0xB89C7A, 0.5f), new Vector2(0.8f, 0.15f)),
-            OB_FREEZE = Marker(o, "freeze", new Vector3(0, 1.1f, 0), Rgba.FromHex(0x9FE3FF, 0.45f), new Vector2(1.1f, 2.3f)),
+            OB_EF_CHARGE = Look(o, "charge", "fx_charge", new Vector3(0, 1f, 0), new Vector2(1.6f, 1.6f)),
+            OB_WALK = Look(o, "walk_dust", "fx_walk_dust", new Vector3(-0.4f, 0.15f, 0), new Vector2(0.9f, 0.45f)),
+            OB_FREEZE = Look(o, "freeze", "fx_freeze_mark", new Vector3(0, 1.1f, 0), new Vector2(1.6f, 2.4f)),
             OB_WARNING = Warning(o),
             OB_CAM_SPRITE = [Parts.Child(o, "cam_normal", Vector3.Zero), Marker(o, "cam_slow", Vector3.Zero, Rgba.FromHex(0x10081C, 0.25f), new Vector2(40, 40))],
             EF_Slash = EffectTemplates.EF_Slash,
             EF_Skill_Slash = EffectTemplates.EF_Skill_Slash,
-            EF_Buff_Angry = Marker(o, "rage", new Vector3(0, 1.1f, 0), Rgba.FromHex(0xFF4D3D, 0.3f), new Vector2(1.4f, 2.5f)),
-            Sprite_Effect_Buff_Angry_On = Marker(o, "rage_ready", OverHead + new Vector3(0.9f, 0, 0), Rgba.FromHex(0xFF4D3D), new Vector2(0.2f, 0.2f)),
+            EF_Buff_Angry = Look(o, "rage", "fx_rage_aura", new Vector3(0, 1.2f, 0), new Vector2(2.2f, 2.8f)),
+            Sprite_Effect_Buff_Angry_On = Look(o, "rage_ready", "fx_rage_shot", OverHead + new Vector3(0.9f, 0, 0), new Vector2(0.35f, 0.35f)),
             OB_SOULKING = summon,
             EF_CONDITION = ConditionIcons(o),
-            Potion_ON_Buff = [.. Enumerable.Range(0, Player_Hero_Lobby.PotionSlots).Select(i => Marker(o, "potion_on_" + i, new Vector3(-0.4f + (i * 0.2f), -0.15f, 0), Rgba.FromHex(0x7CF08A), new Vector2(0.14f, 0.14f)))],
+            Potion_ON_Buff = [.. Enumerable.Range(0, Player_Hero_Lobby.PotionSlots).Select(i => Look(o, "potion_on_" + i, "fx_potion_on_" + i, new Vector3(0, 1.1f, 0), new Vector2(1.8f, 2.4f)))],
         };
         o.Add(hero);
         o.Add(new SoulKingSwitch { Hero = hero, Summon = summon });
@@ -91,6 +92,14 @@ public static class HeroTemplates
     {
         var m = Parts.Child(parent, name, at);
         Parts.Flat(m, size, colour, 20);
+        return Parts.Hidden(m);
+    }
+
+    /// <summary>A marker drawn from its picture, shown and hidden by the hero.</summary>
+    private static GameObject Look(GameObject parent, string name, string sprite, Vector3 at, Vector2 size)
+    {
+        var m = Parts.Child(parent, name, at);
+        Parts.Sprite(m, sprite, size, 20);
         return Parts.Hidden(m);
     }
 

@@ -60,8 +60,9 @@ public static class ProjectileTemplates
             Parts.Body(o, arcs ? 1f : 0f);
             Parts.Box(o, new Vector2(0.7f, 0.2f));
             Parts.Sprite(o, "shot_" + index, new Vector2(0.9f, 0.22f), 12, tint);
+            Trail(o, tint ?? Parts.ElementColours[element]);
             var bullet = Parts.Hidden(Parts.Child(o, "magic_bullet", Vector3.Zero));
-            Parts.Flat(bullet, new Vector2(0.3f, 0.3f), Rgba.FromHex(0x9E7BFF, 0.8f), 13);
+            Parts.Sprite(bullet, "fx_magic_hit", new Vector2(0.45f, 0.45f), 13);
             o.Add(new Bim_Trigger_Arrow
             {
                 Index_Arrow = index,
@@ -76,6 +77,22 @@ public static class ProjectileTemplates
             });
             return o;
         });
+    }
+
+    /// <summary>Trail segments behind an arrow: offset, thickness and opacity, fading to the back.</summary>
+    private static readonly (float X, float Height, float Alpha)[] TrailSegments = [(-0.5f, 0.09f, 0.55f), (-0.85f, 0.065f, 0.35f), (-1.2f, 0.04f, 0.18f)];
+
+    private const float TrailSegment = 0.36f;
+
+    /// <summary>A soft streak in the arrow's element colour, thinning and fading behind it.</summary>
+    private static void Trail(GameObject arrow, Rgba colour)
+    {
+        for (var i = 0; i < TrailSegments.Length; i++)
+        {
+            var (x, h, a) = TrailSegments[i];
+            var seg = Parts.Child(arrow, "trail_" + i, new Vector3(x, 0, 0));
+            Parts.Flat(seg, new Vector2(TrailSegment, h), colour.WithAlpha(a), 11);
+        }
     }
 
     /// <summary>Three arrows of the same kind fanned out, sharing the shot's damage.</summary>
@@ -102,7 +119,7 @@ public static class ProjectileTemplates
     {
         var o = new GameObject("explosion_" + element);
         Parts.Box(o, new Vector2(1.6f, 3f));
-        o.AddChild(Parts.Burst("blast", Parts.ElementColours[element], 24, 3f, 0.3f));
+        o.AddChild(EffectTemplates.Picture("blast", "fx_hit_ele_" + element, 1.6f, 0.3f, 30).Build());
         o.Add(new Bim_Trigger_Skill { SHOT = false, PASS = true, Des_Time = 0.3f });
         return o;
     });
@@ -118,7 +135,7 @@ public static class ProjectileTemplates
             var o = new GameObject(name);
             Parts.Body(o);
             Parts.Box(o, kind == 1 ? new Vector2(2f, 3f) : new Vector2(0.8f, 0.5f));
-            Parts.Flat(o, new Vector2(0.7f, 0.35f), Parts.ElementColours[element].WithAlpha(0.85f), 14);
+            Parts.Sprite(o, "skillfx_" + Math.Max(1, key), kind == 1 ? new Vector2(1.8f, 1.8f) : new Vector2(0.9f, 0.9f), 14);
             o.Add(new Bim_Trigger_Skill
             {
                 Elemental_Type = element,
@@ -146,7 +163,7 @@ public static class ProjectileTemplates
         var o = new GameObject("enemy_bim_" + family);
         Parts.Body(o);
         Parts.Box(o, new Vector2(0.5f, 0.4f));
-        Parts.Flat(o, new Vector2(0.35f, 0.35f), Parts.ElementColours[family % Parts.ElementColours.Length], 12);
+        Parts.Sprite(o, "enemyshot_" + (family % Parts.ElementColours.Length), new Vector2(0.45f, 0.45f), 12);
         o.Add(new Bim_Trigger_Enemy
         {
             Melee = melee,
@@ -167,7 +184,16 @@ public static class ProjectileTemplates
             var o = new GameObject("enemy_skill_" + family);
             Parts.Body(o);
             Parts.Box(o, repeat ? new Vector2(1.5f, 3f) : new Vector2(0.8f, 0.8f));
-            o.AddChild(Parts.Burst("cast", Rgba.FromHex(0xFF4D3D), 16, 2f, 0.3f));
+            var look = "enemyskill_" + (family % Parts.ElementColours.Length);
+            if (repeat)
+            {
+                o.AddChild(EffectTemplates.Picture("cast", look, 1.2f, 0.6f, 20).Build());
+            }
+            else
+            {
+                Parts.Sprite(o, look, new Vector2(0.9f, 0.9f), 12);
+            }
+
             o.Add(new Bim_Trigger_Enemy_Skill
             {
                 SHOT = !repeat,
@@ -194,7 +220,7 @@ public static class ProjectileTemplates
         {
             var o = new GameObject("enemy_buff_" + family);
             Parts.Box(o, new Vector2(2f, 3.5f));
-            o.AddChild(Parts.Burst("aura", Rgba.FromHex(0x7CF08A), 16, 1.5f, 0.3f));
+            o.AddChild(EffectTemplates.Picture("aura", "fx_buff_" + sp, 1f, 0.9f).Build());
             o.Add(new Bim_Trigger_Buff { Player_Skill_Bool = false, POS_FIT = true, SP_INDEX = sp, SP_TIME = durationOf(sp) });
             return o;
         });

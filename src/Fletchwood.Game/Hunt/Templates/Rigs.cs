@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Animation;
+using Fletchwood.Game.Art.Rig;
 
 namespace Fletchwood.Game.Hunt.Templates;
 
@@ -8,13 +9,16 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// </summary>
 internal static class Rigs
 {
+    /// <summary>The hero's rig root below its animator; the motions move the pieces under it.</summary>
+    public const string HeroRoot = "skin";
+
     public static readonly AnimatorController Hero = new AnimatorController("idle")
-        .State("idle", loop: true)
-        .State("attack")
-        .State("hit")
-        .State("skill_3")
-        .State("death", then: "death")
-        .State("walk", loop: true)
+        .State("idle", HeroRigParts.Clip(HeroMotion.Idle, HeroRoot), loop: true)
+        .State("attack", HeroRigParts.Clip(HeroMotion.Attack, HeroRoot))
+        .State("hit", HeroRigParts.Clip(HeroMotion.Hit, HeroRoot))
+        .State("skill_3", HeroRigParts.Clip(HeroMotion.Cast, HeroRoot))
+        .State("death", HeroRigParts.Clip(HeroMotion.Death, HeroRoot), then: "death")
+        .State("walk", HeroRigParts.Clip(HeroMotion.Walk, HeroRoot), loop: true)
         .OnTrigger("attack", "attack")
         .OnTrigger("hit", "hit")
         .OnTrigger("skill_3", "skill_3")
@@ -31,14 +35,28 @@ internal static class Rigs
         .OnTrigger("MOVE_START", "arrive")
         .OnTrigger("MOVE_GIVEUP", "giveup");
 
-    public static readonly AnimatorController Enemy = new AnimatorController("idle")
-        .State("idle", loop: true)
-        .State("hit")
-        .State("miss")
-        .State("attack")
-        .OnTrigger("hit", "hit")
-        .OnTrigger("miss", "miss")
-        .OnTrigger("attack", "attack");
+    /// <summary>The enemy's picture below its animator; the motions move it, not the bars.</summary>
+    public const string EnemyRoot = "look";
+
+    private static readonly Dictionary<MonsterMotionKind, AnimatorController> Enemies =
+        Enum.GetValues<MonsterMotionKind>().ToDictionary(k => k, EnemyOf);
+
+    /// <summary>An enemy that moves as its family does.</summary>
+    public static AnimatorController Enemy(MonsterMotionKind kind) => Enemies[kind];
+
+    private static AnimatorController EnemyOf(MonsterMotionKind kind)
+    {
+        var clips = MonsterMotion.For(kind);
+        AnimationClip Bound(string name) => MotionClips.From(clips[name], piece => piece.Length == 0 ? EnemyRoot : EnemyRoot + "/" + piece);
+        return new AnimatorController("idle")
+            .State("idle", Bound("idle"), loop: true)
+            .State("hit", Bound("hit"))
+            .State("miss")
+            .State("attack", Bound("attack"))
+            .OnTrigger("hit", "hit")
+            .OnTrigger("miss", "miss")
+            .OnTrigger("attack", "attack");
+    }
 
     public static readonly AnimatorController EnemySkill = new AnimatorController("idle")
         .State("idle", loop: true)

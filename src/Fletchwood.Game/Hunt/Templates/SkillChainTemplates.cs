@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Companions;
@@ -61,7 +62,8 @@ public static class SkillChainTemplates
         {
             var o = new GameObject(name);
             Parts.Box(o, new Vector2(2f, 3.2f));
-            o.AddChild(Parts.Burst("stage", Parts.ElementColours[(skill + rank) % Parts.ElementColours.Length], 24, 2.5f, 0.28f));
+            var look = rank <= 1 ? $"fx_skill_{skill}_hit" : $"fx_chain_{skill}_{rank}_{option}";
+            o.AddChild(EffectTemplates.Picture("stage", look, 1.3f, StageLife * 0.8f, 20).Build());
             o.Add(new Bim_Trigger_Skill
             {
                 SHOT = false,
@@ -110,7 +112,7 @@ public static class SkillChainTemplates
                     break;
                 case 2:
                     Parts.Box(o, new Vector2(2.2f, 3.2f));
-                    o.AddChild(Parts.Burst("rain", Parts.ElementColours[3], 30, 3f, 0.25f));
+                    o.AddChild(EffectTemplates.Picture("rain", "fx_skill_" + skill, 1.6f, 1.2f).Build());
                     skillObject.SHOT = false;
                     skillObject.MELEE = true;
                     skillObject.REPEAT_HIT = true;
@@ -135,11 +137,15 @@ public static class SkillChainTemplates
         });
     }
 
+    /// <summary>Tall waves keep their height in a narrower picture; the others draw square.</summary>
+    private static Vector2 LookSize(Vector2 box) => box.Y > box.X * 2 ? new Vector2(box.Y * 0.6f, box.Y) : new Vector2(MathF.Max(box.X, box.Y), MathF.Max(box.X, box.Y));
+
     private static void Bolt(GameObject o, Bim_Trigger_Skill s, Vector2 size, float speed)
     {
         Parts.Body(o);
         Parts.Box(o, size);
-        Parts.Flat(o, size, Parts.ElementColours[s.ACTIVE_SKILL_INDEX + 1].WithAlpha(0.85f), 14);
+        var look = o.AddChild(new GameObject("look"));
+        look.Add(new SpriteRenderer { Sprite = "fx_skill_" + s.ACTIVE_SKILL_INDEX, Size = LookSize(size), Order = 14 });
         s.Speed = speed;
         s.Des_Time = 1.2f;
     }

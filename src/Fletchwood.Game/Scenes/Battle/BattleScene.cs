@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Art.Places;
 using Fletchwood.Game.Battle;
 using Fletchwood.Game.Battle.Hud;
 using Fletchwood.Game.Battle.Modes;
@@ -62,6 +63,8 @@ public static class BattleScene
             Map_Walk = fight.Walk,
             Hud = new BattleHud { FightCamera = fight.Camera },
         };
+        // Every mode walks through a landscape of its own, whatever the stage row names.
+        fight.Layers.Background.GetComponent<MapLayer>()!.Remap = _ => PlaceArt.ModeBackground(battle.NOW_MODE, battle.NOW_STAGE);
         var screen = Screen(battle, options);
         var supplies = SuppliesLayout.Build(battle, potions);
         supplies.SetActive(false);

@@ -37,8 +37,8 @@ public static class LobbyFight
         camera.Transform.LocalPosition = new Vector3(0, GroundY - (GroundOnCanvas / zoom), 0);
         root.Add(new DrawRoot { Layer = DrawLayer.Fight, Camera = camera });
         root.Add(new FightRoot());
-        var layers = MapLayers.Build(root, camera.HalfWidth);
-        var weather = root.AddChild(new GameObject("Weather"));
+        var layers = MapLayers.Build(root);
+        var weather = layers.ActiveWeather;
         Point(root, "Floor", new Vector3(0, GroundY, 0)).Add(new Floor());
         var player = root.AddChild(hero.Build());
         player.Transform.LocalPosition = new Vector3(HeroX, GroundY, 0);
@@ -55,7 +55,6 @@ public static class LobbyFight
         layers.AddTo(walk);
         return new Parts(root, camera, enemyPos, layers, weather, walk);
     }
-
 
     private static GameObject Point(GameObject parent, string name, Vector3 at)
     {

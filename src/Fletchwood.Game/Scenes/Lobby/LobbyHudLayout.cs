@@ -17,6 +17,7 @@ public static class LobbyHudLayout
 {
     private const float TopRow = 588;
     private const float WalletRow = 540;
+    private const float TopPanelRow = 565;
     private const float QuiverRow = -330;
     private const float QuiverPitch = 67;
     private const float QuiverLeft = -295;
@@ -53,13 +54,19 @@ public static class LobbyHudLayout
 
     private static void TopBar(GameObject root, TopBarHud top, Widget?[] pops)
     {
+        var panel = Add(root, new Panel(new Vector2(716, 150)), new Vector2(0, TopPanelRow));
+        panel.Object.Name = "top_panel";
         var bar = At(root, "top", new Vector2(0, TopRow));
-        var portrait = Add(bar, new Well(new Vector2(92, 92)), new Vector2(-300, -2));
-        portrait.Object.Name = "portrait";
-        Chrome.Picture(portrait.Object, "face", "h1", new Vector2(84, 84));
+        var portrait = At(bar, "portrait", new Vector2(-300, -8));
+        Chrome.Add(portrait, "frame", "round", new Vector2(100, 100), ChromeArt.Round, sliced: false);
+        Chrome.Picture(portrait, "face", "h1", new Vector2(84, 84));
+        var badge = At(portrait, "badge", new Vector2(0, -48));
+        Chrome.Picture(badge, "plate", "badge_level", new Vector2(52, 40));
+        top.Label_Badge_Level = Chrome.Text(badge, "level", "", TypeScale.Caption with { Size = 17 }, new Vector2(46, 24), new Vector2(0, 2));
         top.Label_Lv_Hero_Tap = Chrome.Text(bar, "level", "", TypeScale.Title with { Size = 28 }, new Vector2(120, 36), new Vector2(-170, 22), align: TextAlign.Left);
         top.Bar_Exp = Add(bar, new Bar(BarKind.Experience, new Vector2(290, 24)), new Vector2(-95, -8));
         var power = Add(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
+        Chrome.Picture(power.Object, "icon", "icon_power", new Vector2(40, 40), new Vector2(-70, 0));
         Chrome.Text(power.Object, "title", "POWER", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 18), new Vector2(10, 12));
         top.Label_Power = Chrome.Text(power.Object, "value", "", TypeScale.Number with { Size = 26 }, new Vector2(160, 30), new Vector2(10, -8));
         top.Label_Gold = Wallet(root, "gold", "Icon_Gold", new Vector2(-155, WalletRow), pops, WalletPop.Gold);

@@ -25,12 +25,12 @@ public sealed class LobbyRegistry : Component
             Item_heal = DropTemplates.Heal(),
             Item_eq = DropTemplates.Chest(),
             Item_potions = DropTemplates.Potions(),
-            Sprite_Number = LabelNumbers.Plain(),
-            Sprite_Number_Damage = LabelNumbers.Damage(),
-            Sprite_Number_Damage_Lastshot = LabelNumbers.Damage(),
-            Sprite_Number_Condition = LabelNumbers.Conditions(),
-            Sprite_Number_Sp = LabelNumbers.WordSprites(),
-            Sprite_Number_Exp = LabelNumbers.Exp(),
+            Sprite_Number = [.. NumberTemplates.Sprite_Number],
+            Sprite_Number_Damage = [.. NumberTemplates.Sprite_Number_Damage],
+            Sprite_Number_Damage_Lastshot = [.. NumberTemplates.Sprite_Number_Damage_Lastshot],
+            Sprite_Number_Condition = [.. NumberTemplates.Sprite_Number_Condition],
+            Sprite_Number_Sp = [.. NumberTemplates.Sprite_Number_Sp],
+            Sprite_Number_Exp = NumberTemplates.Sprite_Number_Exp,
         });
         o.Add(new LobbyRegistry { Set = set });
         return o;

@@ -17,6 +17,9 @@ public sealed class TopBarHud
 
     public Label? Label_Level;
     public Label? Label_Lv_Hero_Tap;
+
+    /// <summary>The level on the portrait's badge.</summary>
+    public Label? Label_Badge_Level;
     public Label? Label_Exp_Hero_Tap;
     public Bar? Bar_Exp;
     public Label? Label_Gold;
@@ -40,6 +43,7 @@ public sealed class TopBarHud
         var power = rules.Get_String_Power_With_Rank_With_Power(true, true, hunt.POWER);
         Label_Level.Show($"LV.{level} ({s}%) / {power}");
         Label_Lv_Hero_Tap.Show("LV." + level);
+        Label_Badge_Level.Show(level);
         Label_Exp_Hero_Tap.Show($"({s}%)");
         Label_Power.Show(rules.Get_String_Number_Gold(hunt.POWER));
         if (Bar_Exp is { } bar)
