@@ -46,7 +46,7 @@ internal static class OfferPages
         card.Add(BundleChips.Line(Shop_Script.Daily_Item_Goods).At(0, 30));
         ShopLayout.Caption(card.Object, "note", ShopTexts.DailyDealNote, TypeScale.Note, new Vector2(600, 24), new Vector2(0, -30)).Align = TextAlign.Centre;
         var free = ShopLayout.Button(ShopTexts.Claim, Tone.Confirm, shop.tofree_daily_item).At(0, -84).Named("free");
-        var video = ShopLayout.Button(TextIdVideo, Tone.Confirm, shop.tovideo_daily_item).At(0, -84).Named("video");
+        var video = ShopLayout.Button(ShopTexts.Watch, Tone.Confirm, shop.tovideo_daily_item).At(0, -84).Named("video");
         var sold = ShopLayout.Button(ShopTexts.SoldOut, Tone.Neutral, () => { }).At(0, -84).Named("soldout");
         sold.Disabled = true;
         card.Add(free);
@@ -57,8 +57,6 @@ internal static class OfferPages
         shop.BTN_DAILY_ITEM_SOLDOUT = sold.Object;
         return card;
     }
-
-    private const int TextIdVideo = Core.Texts.TextId.WatchVideos;
 
     private static Element Goals(Shop_Script shop, GoalPack pack, int unlocking)
     {
@@ -116,7 +114,7 @@ internal static class OfferPages
     {
         var row = Free_Row(title, ShopTexts.EveryTwentyMinutes, slot == Time_Slot.FREE_BCOIN ? "Icon_Bosscoin" : "Icon_Ruby");
         ShopLayout.Line(row.Object, "amount", TypeScale.Number, FreeText, ShopLayout.TextLeft, 0).Text = Shop_Script.Free_Coins_Shown;
-        var button = Cooldown(row, slot, () => shop.tofree_video(slot), TextIdVideo);
+        var button = Cooldown(row, slot, () => shop.tofree_video(slot), ShopTexts.Watch);
         if (slot == Time_Slot.FREE_BCOIN)
         {
             shop.BTN_BUY_ADS_GEM_16 = button;

@@ -17,6 +17,7 @@ public static class ShopTexts
     public const int GearEleven = 4021;
     public const int Materials = 4022;
     public const int MaterialVideos = 4023;
+    public const int Watch = 4024;
     public const int Claim = 4030;
     public const int SoldOut = 4031;
     public const int Owned = 4032;

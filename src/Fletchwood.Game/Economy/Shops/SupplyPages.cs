@@ -73,7 +73,7 @@ internal static class SupplyPages
         var row = Row("refill");
         ShopLayout.Line(row.Object, "title", TypeScale.Body, BareWidth, BareLeft, 20, ShopTexts.RefillAll);
         ShopLayout.Line(row.Object, "note", TypeScale.Note, BareWidth, BareLeft, -20, ShopTexts.PotionNote);
-        var button = new CooldownButton(Time_Slot.POTION_REFILL, "", ShopTexts.Free, shop.tofree_potion_ads, s => ShopReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: Core.Texts.TextId.WatchVideos)
+        var button = new CooldownButton(Time_Slot.POTION_REFILL, "", ShopTexts.Free, shop.tofree_potion_ads, s => ShopReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: ShopTexts.Watch)
             .At(ButtonX, 0).Named("video");
         row.Add(button);
         shop.BTN_ADS_POTION = button;
