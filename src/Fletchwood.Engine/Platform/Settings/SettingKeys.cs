@@ -27,6 +27,7 @@ public static class SettingKeys
     public static readonly SettingKey<string> CloudFolder = Add("cloud.folder", "", "Folder of the cloud saved game (a synced folder carries it between computers); a relative one lies in the data folder; empty for its 'cloud' folder.");
     public static readonly SettingKey<string> CouponUrl = Add("coupon.url", "", "Address of the coupon endpoint that redeems the codes players type; empty for no coupons.");
     public static readonly SettingKey<string> CouponSecret = Add("coupon.secret", "", "Shared string that signs each coupon request; the endpoint must hold the same. It is never sent or logged.");
+    public static readonly SettingKey<bool> ShopPacksOff = Add("shop.packsOff", false, "Leave out the shop's pack buttons (packs are granted free of charge; there is no payment).");
     public static readonly SettingKey<bool> DeveloperMode = Add("developer.testMode", false, "Show the developer buttons and let test switches act.");
 
     public static IReadOnlyList<SettingKey> All => Known;
