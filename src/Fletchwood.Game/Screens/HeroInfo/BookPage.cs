@@ -49,6 +49,7 @@ internal sealed class BookPage : IHeroScreen
         Grid = new ItemGrid(body - new Vector2(0, Spacing.Gap), (cell, place) => Bind(cell, kind, place), place => Cell(place)?.Claim()).Named("grid");
         well.Add(Grid);
         Grid.SetCount(Current.Rules.Get_Max_Index_Equipment(kind));
+        Progress.SetUI_Equipments();
     }
 
     public Element Root { get; }

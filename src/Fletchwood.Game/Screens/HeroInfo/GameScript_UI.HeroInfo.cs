@@ -38,8 +38,14 @@ public sealed partial class GameScript_UI
         }
 
         hostsReady = true;
-        GameObject.Add(new Infor_Hero_Stat());
-        GameObject.Add(new UI_Etc());
+
+        // A scene without a rule book (the shell alone) has no totals to show.
+        if (Current.Ready)
+        {
+            GameObject.Add(new Infor_Hero_Stat());
+            GameObject.Add(new UI_Etc());
+        }
+
         Host_Hero_Information();
         Host_Skill_Menu();
     }

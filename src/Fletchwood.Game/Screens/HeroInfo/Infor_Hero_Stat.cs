@@ -72,7 +72,12 @@ public sealed partial class Infor_Hero_Stat : Component, IHeroInformation, IShor
     protected override void Awake()
     {
         instance = this;
-        World.Services.Set<IShortStatBox>(this);
+        // A stat box the scene set up already (a stand-in) keeps its place.
+        if (World.Services.TryGet<IShortStatBox>() is null or Component { IsDestroyed: true })
+        {
+            World.Services.Set<IShortStatBox>(this);
+        }
+
         if (GameScript_UI.Live is { } ui)
         {
             ui.Information_Hero_Stat = this;
