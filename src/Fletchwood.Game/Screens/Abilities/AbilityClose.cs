@@ -15,15 +15,12 @@ internal enum AbilityClose
     /// <summary>The stat rows redraw.</summary>
     StatRows = 4,
 
-    /// <summary>The hero information redraws.</summary>
-    HeroInformation = 8,
-
     /// <summary>The stone tables redraw and the stone's page pops.</summary>
-    Stones = 16,
+    Stones = 8,
 
     /// <summary>The row pops.</summary>
-    Pop = 32,
+    Pop = 16,
 
     /// <summary>The row glows with the ability effect.</summary>
-    Glow = 64,
+    Glow = 32,
 }

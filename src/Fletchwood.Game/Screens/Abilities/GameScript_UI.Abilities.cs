@@ -11,7 +11,8 @@ namespace Fletchwood.Game.Lobby.Panels;
 /// </summary>
 public sealed partial class GameScript_UI
 {
-    private const AbilityClose PaidClose = AbilityClose.PowerSave | AbilityClose.HeroInformation | AbilityClose.Glow;
+    // The hero information redraws with the save's own redraw of the lobby.
+    private const AbilityClose PaidClose = AbilityClose.PowerSave | AbilityClose.Glow;
 
     /// <summary>The magic-circle rows by circle 1 to 5; element 0 is not drawn.</summary>
     public Btn_1_Ability?[] Btns_Stat = new Btn_1_Ability?[Ability.MagicCircles + 1];
@@ -98,11 +99,6 @@ public sealed partial class GameScript_UI
         if (close.HasFlag(AbilityClose.StatRows))
         {
             SetUI_Stat();
-        }
-
-        if (close.HasFlag(AbilityClose.HeroInformation))
-        {
-            SetUI_Hero_Inven();
         }
 
         Current.Hero?.SetPlayerData();

@@ -24,9 +24,6 @@ public sealed partial class GameScript_UI
     private const int PassivesPage = 2;
     private const int BooksPage = 3;
 
-    private const int DetailTotals = 0;
-    private const int DetailBonuses = 1;
-
     private readonly HashSet<GameObject> filledPages = [];
     private bool hostsReady;
 
@@ -79,15 +76,15 @@ public sealed partial class GameScript_UI
             return;
         }
 
+        // Once built, the tab redraws with every redraw of the lobby, which shows it.
         if (stat.HeroTab is null)
         {
             var room = ScreenPage.Body(page);
             var top = (room.Y / 2f) - Spacing.Padding - PageArea.SubTabHeight - Spacing.Gap;
             HeroTabView.Build(page, stat, room.X - (2 * Spacing.Padding), top);
             stat.HeroTab = page;
+            stat.SetUI_Hero_Inven();
         }
-
-        stat.SetUI_Hero_Inven();
     }
 
     /// <summary>Builds a sub-page's rows at the foot of the hero tab, under the summary and above the detail button.</summary>
@@ -122,29 +119,6 @@ public sealed partial class GameScript_UI
             SetUI_Stat();
         }
     }
-
-    private void Detail_Shown()
-    {
-        if (Infor_Hero_Stat.instance is not { } stat || UI_Etc.instance is not { } etc)
-        {
-            return;
-        }
-
-        if (stat.DetailPage is null && UI_INVEN_14_Infor_TAP.Pages.Count > DetailBonuses)
-        {
-            var totals = UI_INVEN_14_Infor_TAP.Pages[DetailTotals];
-            var bonuses = UI_INVEN_14_Infor_TAP.Pages[DetailBonuses];
-            Fill(totals, p => { HeroDetailView.Totals(p, stat, Room(p)); return null; }, whenHidden: true);
-            Fill(bonuses, p => { HeroDetailView.Bonuses(p, stat, etc, Room(p)); return null; }, whenHidden: true);
-            stat.DetailPage = UI_INVEN[STATE_MENU_PAGE.HeroDetail];
-        }
-
-        stat.SetUI_Hero_Inven();
-        etc.SetUI_Etc();
-    }
-
-    /// <summary>The room above the page arrows, in a page's own frame.</summary>
-    private static Vector2 Room(GameObject page) => ScreenPage.Body(page) - new Vector2(2 * Spacing.Padding, (2 * Spacing.Padding) + PageArea.SubTabHeight);
 
     /// <summary>Fills a page once, while it shows (or at once), and hides its note; true when it filled it now.</summary>
     private bool Fill(GameObject page, Func<GameObject, Engine.Widgets.Element?> make, bool whenHidden = false)

@@ -14,11 +14,11 @@ namespace Fletchwood.Game.Screens.Skills;
 /// </summary>
 internal sealed class ChainRowView : KitElement
 {
-    public const float Height = 124f;
+    public const float Height = 120f;
 
     private const float CellPitch = 122f;
-    private const float CellY = 12f;
-    private const float NameY = -50f;
+    private const float CellY = 14f;
+    private const float NameY = -47f;
     private const float RarityColumn = 150f;
     private static readonly Vector2 NameBox = new(118, 20);
 

@@ -3,9 +3,6 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
-using Fletchwood.Game.Lobby.Panels.View;
-using Fletchwood.Game.Lobby.Unlocks;
-using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Common;
 using Fletchwood.Game.Screens.Equipment;
 
@@ -21,6 +18,7 @@ internal sealed class SkillScreen : IHeroScreen
     public const int Skills = 6;
 
     private const float BonusLine = 28f;
+    private const float DimmedBonus = 0.4f;
     private static readonly Vector2 ViewButton = new(150, 48);
 
     private readonly List<ShownRows> pages = [];
@@ -63,8 +61,9 @@ internal sealed class SkillScreen : IHeroScreen
             pages.Add(SkillPageRows(ui, ui.UI_INVEN_2_SKILL.Pages[k], k, w, y.Here, views - BonusLine));
         }
 
-        Locks(tabs);
+        SkillTabLocks.Hand(tabs);
         SkillEffects.Register(header.Icon.Object);
+        Root.Add(new Skill_Shop());
     }
 
     public Element Root { get; }
@@ -110,8 +109,6 @@ internal sealed class SkillScreen : IHeroScreen
         }
     }
 
-    private const float DimmedBonus = 0.4f;
-
     private static Label[] BonusLabels(Element upgrade, float w, float top)
     {
         var labels = new Label[SkillChain.LastRarity - SkillChain.FirstRarity + 1];
@@ -138,43 +135,8 @@ internal sealed class SkillScreen : IHeroScreen
             return rows;
         }
 
-        var chains = page.AddChild(new GameObject("chains"));
-        for (var q = SkillChain.FirstRarity; q <= SkillChain.LastRarity; q++)
-        {
-            var row = new Skill_Rare_Select { This_Skill_Index = k, This_Rare = q };
-            var view = new ChainRowView(w, row.toselect_skill).Named($"rarity{q}").At(0, chainsTop - (ChainRowView.Height / 2f) - ((q - SkillChain.FirstRarity) * (ChainRowView.Height + RowGap)));
-            row.View = view;
-            chains.AddChild(view.Object);
-            rows.Add(view.Object.Add(row));
-        }
-
+        var chains = ChainRows.Place(page, rows, w, chainsTop, k);
         ui.UI_SKILL_CHAIN.Add(chains);
         return rows;
-    }
-
-    private const float RowGap = 6f;
-
-    /// <summary>Hands the skill tabs' veils to the level locks, which open each at its skill's level.</summary>
-    private static void Locks(RarityTabs tabs)
-    {
-        if (Lobby_Unlock_UI_Script.Live is not { } unlocks)
-        {
-            return;
-        }
-
-        for (var i = 0; i < tabs.Cells.Length; i++)
-        {
-            var (veil, level) = LockVeil.Over(tabs.TabObject(i), RarityTabs.TabBody);
-            if (i < Lobby_Unlock_UI_Script.SkillTabs)
-            {
-                (unlocks.OB_LOCk_TAP_SKILL_TAP[i], unlocks.Collider_Tap_SKILL_TAP[i], unlocks.Label_Skill_Lv[i]) = (veil, tabs.Cells[i].Button, level);
-            }
-            else
-            {
-                (unlocks.OB_LOCK_Tap_SKILL_ANGRY, unlocks.Collider_Tap_SKILL_ANGRY, unlocks.Label_Angry_Skill_Lv) = (veil, tabs.Cells[i].Button, level);
-            }
-        }
-
-        unlocks.Check_ALL_Unlock();
     }
 }
