@@ -43,15 +43,11 @@ public sealed partial class GameScript_UI
     public void toadvance_potion()
     {
         var p = UI_STATE_2_SKILL_POTION_TAP;
-        if (OrbSet.Potion(p) is not { } potion || Current.Hunt is not { } hunt || potion.Advance(Purse.Live) != Offer.Open)
+        if (!Advance_Orbs(OrbSet.Potion(p)))
         {
             return;
         }
 
-        hunt.GOLD -= potion.AdvancePrice;
-        hunt.SetUI_Material();
-        potion.RaiseRare();
-        Current.Save();
         SetUI_Skill_Potion();
         Current.Hero?.SetPlayerData();
         Effects.UpgradeSound();
@@ -69,17 +65,14 @@ public sealed partial class GameScript_UI
 
     public void upgrade_potion_orbs_5(int potion_index) => Upgrade_Potion_Orbs(potion_index, 5);
 
-    /// <summary>Orb m of potion q: paid from the live wallet; a plain save, and the hero takes it at its next refresh.</summary>
+    /// <summary>Orb m of potion q: the level up by one; the hero takes it at its next refresh.</summary>
     private void Upgrade_Potion_Orbs(int q, int m)
     {
-        if (OrbSet.Potion(q) is not { } potion || Current.Hunt is not { } hunt || potion.Buy(m, Purse.Live) != Offer.Open)
+        if (!Buy_Orb(OrbSet.Potion(q), m))
         {
             return;
         }
 
-        potion.Recipe(m).Charge(hunt);
-        potion.TakeOrb(m);
-        Current.Save();
         SetUI_Skill_Potion();
         Effects.UpgradeSound();
         SkillEffects.Potion(q, WidgetEffects.LevelUp);

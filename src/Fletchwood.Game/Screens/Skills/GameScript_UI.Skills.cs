@@ -67,15 +67,11 @@ public sealed partial class GameScript_UI
     public void toadvance_skill()
     {
         var s = UI_STATE_2_SKILL_TAP;
-        if (OrbSet.Skill(s) is not { } skill || Current.Hunt is not { } hunt || skill.Advance(Purse.Live) != Offer.Open)
+        if (!Advance_Orbs(OrbSet.Skill(s)))
         {
             return;
         }
 
-        hunt.GOLD -= skill.AdvancePrice;
-        hunt.SetUI_Material();
-        skill.RaiseRare();
-        Current.Save();
         SetUI_Skill();
         Current.Hero?.SetPlayerData();
         Effects.UpgradeSound();
@@ -93,20 +89,14 @@ public sealed partial class GameScript_UI
 
     public void upgrade_skill_orbs_5(int skill_index) => Upgrade_Skill_Orbs(skill_index, 5);
 
-    /// <summary>
-    /// Orb n of skill k: paid from the live wallet, the level up by one; a plain save, and the hero
-    /// takes the level at its next refresh.
-    /// </summary>
+    /// <summary>Orb n of skill k: the level up by one; the hero takes it at its next refresh.</summary>
     private void Upgrade_Skill_Orbs(int k, int n)
     {
-        if (OrbSet.Skill(k) is not { } skill || Current.Hunt is not { } hunt || skill.Buy(n, Purse.Live) != Offer.Open)
+        if (!Buy_Orb(OrbSet.Skill(k), n))
         {
             return;
         }
 
-        skill.Recipe(n).Charge(hunt);
-        skill.TakeOrb(n);
-        Current.Save();
         SetUI_Skill();
         Effects.UpgradeSound();
         SkillEffects.Skill(k, WidgetEffects.LevelUp);
