@@ -238,6 +238,7 @@ public static class TourStops
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[2].Path + "/potion/tabs/tab1");
             return game;
         }),
+        new("stones-new", language => SkillMenu(language, HeroScreenPlayer.New, 5)),
         new("stones-ice", language => SkillMenu(language, HeroScreenPlayer.Rich, 3)),
         new("stones-fire", language => SkillMenu(language, HeroScreenPlayer.Rich, 6)),
         new("hero-info-new", language => HeroInformation(language, HeroScreenPlayer.New, 0)),
@@ -245,6 +246,7 @@ public static class TourStops
         new("hero-info-archery", language => HeroInformation(language, HeroScreenPlayer.Rich, 1)),
         new("hero-info-passives", language => HeroInformation(language, HeroScreenPlayer.Rich, 2)),
         new("hero-info-books", language => HeroInformation(language, HeroScreenPlayer.Rich, 3)),
+        new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),

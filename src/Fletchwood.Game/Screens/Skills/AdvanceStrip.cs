@@ -17,6 +17,9 @@ internal sealed class AdvanceStrip : KitElement
     public const float Height = 76f;
 
     private const float OrbPitch = 64f;
+
+    /// <summary>An orb still to buy shows faint as well as gray, so that the five read at a glance.</summary>
+    private const float MissingAlpha = 0.45f;
     private static readonly Vector2 OrbSize = new(54, 54);
     private static readonly Vector2 Button = new(214, 70);
     private readonly Sprite[] orbs = new Sprite[OrbSet.Orbs];
@@ -54,7 +57,7 @@ internal sealed class AdvanceStrip : KitElement
     {
         for (var i = 0; i < orbs.Length; i++)
         {
-            orbs[i].Colour = set.Owned(i + OrbSet.FirstOrb) ? Palette.Text : Palette.MarkGray;
+            orbs[i].Colour = set.Owned(i + OrbSet.FirstOrb) ? Palette.Text : Palette.MarkGray.WithAlpha(MissingAlpha);
         }
 
         Advance.Apply(set.Advance(Purse.Live));

@@ -35,4 +35,15 @@ public sealed class SkillPageTests
         game.Tap(game.SkillTab(0) + "/skill/tabs/tab0");
         Assert.Equal(Palette.Text, game.Label(game.SkillTab(0) + "/skill/upgrade/bonus2").Colour.WithAlpha(1));
     }
+
+    [Fact]
+    public void A_skill_below_its_level_is_veiled_and_its_tab_takes_no_tap()
+    {
+        using var game = SkillGame.Lobby(d => d.playerLevel = 10).Skills(0);
+        var tabs = game.SkillTab(0) + "/skill/tabs/";
+        Assert.True(game.CanTap(tabs + "tab1"));
+        Assert.True(game.Shows(tabs + "tab2/lock"));
+        Assert.False(game.CanTap(tabs + "tab2"));
+        Assert.True(game.Shows(tabs + "tab5/lock"));
+    }
 }
