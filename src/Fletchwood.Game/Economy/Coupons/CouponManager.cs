@@ -104,11 +104,12 @@ public sealed class CouponManager : Component
         }
     }
 
-    // A request sent from an earlier lobby is still waited for here.
+    // A request sent from an earlier lobby is still waited for here, behind this lobby's wait layer.
     protected override void Start()
     {
         if (CouponInbox.Of(World).Call is not null)
         {
+            TLoadingStart();
             StartSequence(Answer());
         }
     }

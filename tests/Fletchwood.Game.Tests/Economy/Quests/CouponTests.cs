@@ -148,9 +148,11 @@ public sealed class CouponTests
             game.Tap(Popup + "input/redeem");
             game.World.LoadSceneNow(SceneNames.Gameplay_Lobby);
             game.Step(1);
+            Assert.Equal(1, game.Ui.State_All_Loading);
             web.Answer(web.Calls[0], WebAnswer.Ok("{\"result\":\"success\",\"reward\":\"300\"}"));
             game.Step();
             Assert.Equal(gems + 300, game.Record.gem);
+            Assert.Equal(0, game.Ui.State_All_Loading);
         }
     }
 
