@@ -2,9 +2,9 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Popups;
 using Fletchwood.Game.Lobby.Feedback.Seams;
-using Fletchwood.Game.Tests.Lobby.Feedback;
 using Fletchwood.Game.Lobby.Tutorials;
 using Fletchwood.Game.Tests.Core;
+using Fletchwood.Game.Tests.Lobby.Feedback;
 
 namespace Fletchwood.Game.Tests.Lobby.Tutorials;
 
