@@ -1,7 +1,7 @@
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Battle;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Unlocks;
 using Fletchwood.Game.Tests.Core;
