@@ -1,5 +1,3 @@
-using Fletchwood.Engine.Scenes;
-
 namespace Fletchwood.Game.Lobby.Unlocks;
 
 /// <summary>
@@ -14,14 +12,6 @@ public static class UnlockLevels
 
     // Skills 0 to 4, then rage.
     private static readonly int[] Skills = [0, 7, 15, 20, 22, 23];
-
-    /// <summary>The unlock levels as a scene object of their own, for a scene without the shell (the battle).</summary>
-    public static GameObject SceneObject()
-    {
-        var o = new GameObject(nameof(Unlock_Lv_Manager));
-        o.Add(Apply(new Unlock_Lv_Manager()));
-        return o;
-    }
 
     public static Unlock_Lv_Manager Apply(Unlock_Lv_Manager m)
     {

@@ -1,5 +1,4 @@
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Battle;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 
@@ -9,7 +8,7 @@ namespace Fletchwood.Game.Lobby.Unlocks;
 /// Every hero level at which a feature opens. A level is reached when the hero's level is at least
 /// it. The fields start at their defaults; the scene sets the rest (see <see cref="UnlockLevels"/>).
 /// </summary>
-public sealed class Unlock_Lv_Manager : Component, ILevelUpUnlocks, IUnlockLevels, IResultUnlocks
+public sealed class Unlock_Lv_Manager : Component, ILevelUpUnlocks, IUnlockLevels
 {
     public const int DungeonModes = 12;
     public const int Skills = 6;
@@ -88,10 +87,6 @@ public sealed class Unlock_Lv_Manager : Component, ILevelUpUnlocks, IUnlockLevel
 
     int ILevelUpUnlocks.Tap_Wing => Tap_Wing;
 
-    int IResultUnlocks.LV_BTN_NEXT_RESTART => LV_BTN_NEXT_RESTART;
-
-    int IResultUnlocks.LV_BTN_RESTART_10X => LV_BTN_RESTART_10X;
-
     int ILevelUpUnlocks.LV_Dungeon_Mode(int mode) => mode > 0 && mode < LV_Dungeon_Mode.Length ? LV_Dungeon_Mode[mode] : int.MaxValue;
 
     int IUnlockLevels.UNLOCK_LV_SKILL(int index) => index >= 0 && index < UNLOCK_LV_SKILL.Length ? UNLOCK_LV_SKILL[index] : int.MaxValue;
@@ -101,7 +96,6 @@ public sealed class Unlock_Lv_Manager : Component, ILevelUpUnlocks, IUnlockLevel
         instance = this;
         World.Services.Set<ILevelUpUnlocks>(this);
         World.Services.Set<IUnlockLevels>(this);
-        World.Services.Set<IResultUnlocks>(this);
     }
 
     protected override void OnDestroy()

@@ -1,6 +1,4 @@
 using Fletchwood.Engine.Scenes;
-using Fletchwood.Game.Battle;
-using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Unlocks;
@@ -146,17 +144,6 @@ public sealed class LockTests
         // Opened once, the next run says nothing more.
         manager.SetUI_LOCK_SETTING();
         Assert.Equal(testMode ? 0 : 1, game.Fake.Messages.Count);
-    }
-
-    [Fact]
-    public void A_scene_without_the_shell_reads_the_same_levels_from_their_own_object()
-    {
-        using var core = new CoreGame();
-        core.AddScene("battle", UnlockLevels.SceneObject);
-        core.Load("battle");
-        var s = core.World.Services;
-        Assert.Equal((7, 23, 6), (s.Get<IUnlockLevels>().UNLOCK_LV_SKILL(1), s.Get<IUnlockLevels>().UNLOCK_LV_SKILL(5), s.Get<IUnlockLevels>().LV_Potion_On));
-        Assert.Equal((10, 10), (s.Get<IResultUnlocks>().LV_BTN_NEXT_RESTART, s.Get<IResultUnlocks>().LV_BTN_RESTART_10X));
     }
 
     private static void CopyLevels(Unlock_Lv_Manager from, Unlock_Lv_Manager to)
