@@ -65,7 +65,9 @@ public static class EnemyTemplates
         var o = new GameObject(name, FightTags.ENEMY);
         Parts.Box(o, new Vector2(1.6f, Math.Max(3f, height)), new Vector2(0, 1.1f));
         var look = Parts.Child(o, "look", Vector3.Zero);
-        var sprite = look.Add(new SpriteRenderer { Sprite = (boss && !chest && !king ? "zb" : "z") + n, Pivot = new Vector2(0.5f, 0), Order = 5 });
+        var picture = (boss && !chest && !king ? "zb" : "z") + n;
+        var sprite = look.Add(new SpriteRenderer { Sprite = picture, Pivot = new Vector2(0.5f, 0), Order = 5 });
+        look.Add(new FramedSprite { Sprite = sprite }).Rename(picture, picture + "_attack", picture + "_hit");
         var over = new Vector3(0, height + 0.3f, 0);
         var (hpFrame, hpSlow) = Parts.Bar(o, "hp", over, BarWidth, TrailColour, 30);
         var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
@@ -122,6 +124,7 @@ public static class EnemyTemplates
         }
 
         o.Add(enemy);
+        o.Add(new DeathFade { Enemy = enemy, Look = sprite });
         return o;
     }
 
