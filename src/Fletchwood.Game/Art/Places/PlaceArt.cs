@@ -57,8 +57,12 @@ public sealed class PlaceArt
         c.AddRange("place preview", "place_preview_", 0, Themes - 1, n => Sprites.Of(Preview(n)));
     }
 
-    /// <summary>The ground that suits background n (the one the map pictures use).</summary>
-    public int GroundFor(int background) => (background % Themes) switch
+    /// <summary>
+    /// The ground that suits background n (the one the map pictures use). The fight lays the ground
+    /// of the landscape it shows, whatever ground number the stage names, so that a forest never
+    /// stands on snow.
+    /// </summary>
+    public static int GroundFor(int background) => (((background % ThemeCount) + ThemeCount) % ThemeCount) switch
     {
         0 => 0,
         1 => 8,
@@ -72,7 +76,7 @@ public sealed class PlaceArt
         9 => 11,
         10 => 9,
         _ => 10,
-    } + (background / Themes % 2 * 12);
+    } + (Math.Abs(background) / ThemeCount % 2 * ThemeCount);
 
     private string[] Theme(int n) => themes[(n % Themes * 6) + (n / Themes % 6)];
 

@@ -25,6 +25,14 @@ public static class EffectTemplates
     });
 
     private const int EffectOrder = 40;
+
+    private const float ArtUnits = SpriteRenderer.DefaultArtUnitsPerWorldUnit;
+
+    /// <summary>A puff given at the feet billows up over the body instead of sinking half into the ground.</summary>
+    private static readonly Vector2 Puff = new(0.5f, 0.2f);
+
+    /// <summary>Heals are given at an enemy's feet or the hero's chest; their signs rise from there.</summary>
+    private static readonly Vector2 Rising = new(0.5f, 0.25f);
     private const float HitScale = 0.8f;
     private const float LongLife = 0.9f;
 
@@ -43,19 +51,22 @@ public static class EffectTemplates
     public static IReadOnlyList<Template> FX_HIT_ELEMENTAL { get; } = [.. Enumerable.Range(0, Parts.ElementColours.Length).Select(i => Picture("fx_hit_ele_" + i, "fx_hit_ele_" + i, HitScale, spin: 30))];
 
     /// <summary>Heals 1 (a plus) and 5 (hearts) have pictures of their own; the others take the plus.</summary>
-    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Picture("fx_heal_" + i, i == 5 ? "fx_heal_5" : "fx_heal_1", 1f, LongLife))];
+    public static IReadOnlyList<Template> FX_HEAL { get; } = [.. Enumerable.Range(0, 6).Select(i => Picture("fx_heal_" + i, i == 5 ? "fx_heal_5" : "fx_heal_1", 1f, LongLife, pivot: Rising))];
 
     public static IReadOnlyList<Template> FX_GET_ITEM { get; } = [.. Enumerable.Range(0, 3).Select(i => Picture("fx_get_item_" + i, "fx_get_" + i))];
 
-    public static IReadOnlyList<Template> FX_ETC { get; } = [Picture("fx_level_up", "fx_levelup", 1f, 1.2f), Picture("fx_boss_call", "fx_bosscall", 1f, 1.2f)];
+    /// <summary>The level-up pillar stands on the ground under the body it is given (its drawing's feet are 20 of 320 above its bottom).</summary>
+    public static IReadOnlyList<Template> FX_ETC { get; } =
+        [Picture("fx_level_up", "fx_levelup", 1f, 1.2f, pivot: new Vector2(0.5f, (20f + (Parts.BodyHeight * ArtUnits)) / 320f)), Picture("fx_boss_call", "fx_bosscall", 1f, 1.2f)];
 
     public static IReadOnlyList<Template> FX_MAKE { get; } = [Picture("fx_make_0", "fx_spawn", 1f, 0.7f), Picture("fx_make_1", "fx_spawn_boss", 1f, 0.9f)];
 
-    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Picture("fx_teleport_0", "fx_leave", 1f, 0.7f), Picture("fx_teleport_1", "fx_leave_boss", 1f, 0.9f)];
+    public static IReadOnlyList<Template> FX_TELEPORT { get; } = [Picture("fx_teleport_0", "fx_leave", 1f, 0.7f, pivot: Puff), Picture("fx_teleport_1", "fx_leave_boss", 1f, 0.9f, pivot: Puff)];
 
     public static IReadOnlyList<Template> FX_GET_POTION { get; } = [.. Enumerable.Range(0, 5).Select(i => Picture("fx_get_potion_" + i, "fx_potion_" + i, 1f, LongLife))];
 
-    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Picture("fx_dust_ground", "fx_dust", 1f, 0.6f)];
+    /// <summary>Dust rises from the ground it is kicked up from (its drawing's base is 10 of 70 above its bottom).</summary>
+    public static IReadOnlyList<Template> FX_DUST_Ground { get; } = [Picture("fx_dust_ground", "fx_dust", 1f, 0.6f, pivot: new Vector2(0.5f, 10f / 70f))];
 
     public static IReadOnlyList<Template> FX_DUST_Destory { get; } = [Picture("fx_dust_destroy", "fx_dust_destroy", 1f, 0.6f)];
 
@@ -90,5 +101,5 @@ public static class EffectTemplates
 
     public static Template Enemy_Slash { get; } = SlashOf("fx_enemy_slash", "fx_slash", Warn, new Vector2(0.8f, 0.4f));
 
-    public static Template FX_DIE { get; } = Picture("fx_die", "fx_leave", 1f, 0.6f);
+    public static Template FX_DIE { get; } = Picture("fx_die", "fx_leave", 1f, 0.6f, pivot: Puff);
 }

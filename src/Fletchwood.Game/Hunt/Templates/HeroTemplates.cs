@@ -16,10 +16,10 @@ public static class HeroTemplates
 
     /// <summary>The orb floats in front of every piece of the rig.</summary>
     private const int OrbOrder = HeroRigParts.FirstOrder + 14;
-    private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
-    private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
-    private static readonly Rgba ReloadColour = Rgba.FromHex(0x58B7FF);
     private static readonly Vector3 OverHead = new(0, 2.75f, 0);
+
+    /// <summary>The hero's bars lie on the path under its feet, clear of the hood and the feather.</summary>
+    private static readonly Vector3 UnderFeet = new(0, -0.3f, 0);
 
     public static Template Hero(Template summonShot) => new("Player", () => Build(summonShot));
 
@@ -40,12 +40,10 @@ public static class HeroTemplates
         soul.Add(new SpriteRenderer { Order = 4 });
         soul.Add(new LookSwitch { Prefix = "summon_", ZeroIsNone = true });
         Parts.Child(o, "PLAYER_BODY", new Vector3(0, 1.1f, 0), FightTags.PLAYER_BODY);
-        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", OverHead, BarWidth, TrailColour, 30);
-        var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
-        Parts.Flat(hpFill, new Vector2(BarWidth, 0.1f), HpColour, 32, new Vector2(0, 0.5f));
-        var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", OverHead - new Vector3(0, 0.2f, 0), BarWidth, ReloadColour, 30);
-        var level = Parts.Child(o, "level", OverHead + new Vector3(-0.95f, 0, 0));
-        level.Add(new SpriteDigits { DigitWidth = 0.2f, DigitHeight = 0.26f });
+        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", UnderFeet, BarWidth, "bar-trail", 30);
+        var hpFill = Parts.BarFill(hpFrame, "hp_front", BarWidth, "bar-fill-red", 32);
+        var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", UnderFeet - new Vector3(0, Parts.BarHeight, 0), BarWidth, "bar-fill-blue", 30);
+        var level = Parts.LevelBadge(o, UnderFeet + new Vector3(-(BarWidth / 2) - 0.2f, -0.05f, 0), 36);
         var pet = CompanionTemplates.Pet();
         pet.Transform.LocalPosition = new Vector3(-1f, 2.6f, 0);
         o.AddChild(pet);
@@ -63,7 +61,7 @@ public static class HeroTemplates
             PLAYER_SKIN = [skin],
             OB_LEVEL = level,
             Sprite_This = rig.Sprites,
-            Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, 1f, 0)),
+            Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, Parts.BodyHeight, 0)),
             Pos_Slash = Parts.Child(o, "Pos_Slash", new Vector3(0.85f, 1.05f, 0)),
             Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", new Vector3(0.1f, 2.9f, 0)),
             Hp_Bar = hpFill,

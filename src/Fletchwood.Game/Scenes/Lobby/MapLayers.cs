@@ -81,9 +81,12 @@ public sealed class MapLayers
         }
     }
 
+    private MapLayer? background;
+
     private void BuildBackground()
     {
         var map = Background.Add(new MapLayer { Count = PlaceArt.Backgrounds });
+        background = map;
         var order = SkyOrder;
         foreach (var layer in PlaceLayer.Background)
         {
@@ -104,7 +107,9 @@ public sealed class MapLayers
 
     private void BuildGround()
     {
-        var map = Ground.Add(new MapLayer { Count = PlaceArt.Grounds });
+        // The ground follows the landscape the background shows (each scene sends the background first).
+        var shown = background;
+        var map = Ground.Add(new MapLayer { Count = PlaceArt.Grounds, Remap = _ => PlaceArt.GroundFor(shown?.Shown ?? 0) });
         var under = Ground.AddChild(new GameObject("underfoot"));
         under.Transform.LocalPosition = new Vector3(0, CanvasY(PlaceLayer.Ground.Top + PlaceLayer.Ground.Height) + 0.05f, 0);
         under.Add(new Solid { Size = new Vector2(TileWidth * 3, Margin * 2), Colour = Underfoot, Pivot = new Vector2(0.5f, 1), Order = SkyOrder + 9 });
