@@ -113,7 +113,7 @@ public static class EnemyTemplates
             AniThis = o.Add(new Animator { Controller = Rigs.Enemy(chest ? MonsterMotionKind.Hop : king ? MonsterMotionKind.Stomp : FamilyMotions[family]) }),
             AniThis_Skill = hasSkill ? look.Add(new Animator { Controller = Rigs.EnemySkill }) : null,
             Sprite_This = [sprite],
-            EF_CONDITION = HeroTemplates.ConditionIcons(over, above.Y),
+            EF_CONDITION = ConditionLooks.Build(o, Parts.Child(over, "conditions", above), boss ? 1f : 0.8f),
             Hp_Bar = hpFill,
             Hp_Bar_Slow = hpSlow,
             HPBAR_ACTIVE = hpFrame,

@@ -18,6 +18,9 @@ public static class HeroTemplates
     private const int OrbOrder = HeroRigParts.FirstOrder + 14;
     private static readonly Vector3 OverHead = new(0, 2.75f, 0);
 
+    /// <summary>The condition icons line up over the hood, under the feather's tip.</summary>
+    private static readonly Vector3 ConditionRowAt = new(0.2f, 3.1f, 0);
+
     /// <summary>The hero's bars lie on the path under its feet, clear of the hood and the feather.</summary>
     private static readonly Vector3 UnderFeet = new(0, -0.3f, 0);
 
@@ -78,7 +81,7 @@ public static class HeroTemplates
             EF_Buff_Angry = Look(o, "rage", "fx_rage_aura", new Vector3(0, 1.2f, 0), new Vector2(2.2f, 2.8f)),
             Sprite_Effect_Buff_Angry_On = Look(o, "rage_ready", "fx_rage_shot", OverHead + new Vector3(0.9f, 0, 0), new Vector2(0.35f, 0.35f)),
             OB_SOULKING = summon,
-            EF_CONDITION = ConditionIcons(o),
+            EF_CONDITION = ConditionLooks.Build(o, Parts.Child(o, "conditions", ConditionRowAt), 1f),
             Potion_ON_Buff = [.. Enumerable.Range(0, Player_Hero_Lobby.PotionSlots).Select(i => Look(o, "potion_on_" + i, "fx_potion_on_" + i, new Vector3(0, 1.1f, 0), new Vector2(1.8f, 2.4f)))],
         };
         o.Add(hero);
@@ -106,19 +109,5 @@ public static class HeroTemplates
         var w = Parts.Child(parent, "warning", OverHead + new Vector3(0, 0.5f, 0));
         Parts.Sprite(w, "icon_warning", new Vector2(0.5f, 0.5f), 40);
         return Parts.Hidden(w);
-    }
-
-    /// <summary>One icon per condition slot, in a row above the head; each shows while its slot is active.</summary>
-    internal static GameObject?[] ConditionIcons(GameObject parent, float height = 3.2f)
-    {
-        var icons = new GameObject?[ConditionSlot.Count];
-        for (var i = 1; i < ConditionSlot.Count; i++)
-        {
-            var icon = Parts.Child(parent, "condition_" + i, new Vector3(-0.6f + ((i % 6) * 0.24f), height, 0));
-            Parts.Sprite(icon, "sp_" + i, new Vector2(0.22f, 0.22f), 35);
-            icons[i] = Parts.Hidden(icon);
-        }
-
-        return icons;
     }
 }

@@ -20,6 +20,7 @@ public static class SkillChainTemplates
 
     private const int TurretSkill = 3;
     private const float StageLife = 1f;
+    /// <summary>The turret's life when the rule book names no running time.</summary>
     private const float TurretLife = 10f;
     private const float WaveSpeed = 550f;
     private const float BoltSpeed = 700f;
@@ -29,7 +30,9 @@ public static class SkillChainTemplates
     public static Template[] Active_SKILL_OB(ICombatRules rules)
     {
         var stages = Stages(rules);
-        return [.. Enumerable.Range(0, Skills).Select(k => First(k, stages[k][FirstRank][0]))];
+        // The turret stands as long as its skill runs; the rule book's running time, when it has one.
+        var turretLife = rules.Get_Skill_Duration_Active(TurretSkill) is var t and > 0 ? t : TurretLife;
+        return [.. Enumerable.Range(0, Skills).Select(k => First(k, stages[k][FirstRank][0], turretLife))];
     }
 
     /// <summary>stages[k][r][o]: rank 1 has one stage, ranks 2 to 5 four options each.</summary>
@@ -85,7 +88,7 @@ public static class SkillChainTemplates
         });
     }
 
-    private static Template First(int skill, Template rankOne)
+    private static Template First(int skill, Template rankOne, float turretLife)
     {
         var name = "active_skill_" + skill;
         return new Template(name, () =>
@@ -122,7 +125,7 @@ public static class SkillChainTemplates
                 case TurretSkill:
                     // The turret stands for the skill's running time and leaves with its object.
                     skillObject.SHOT = false;
-                    skillObject.Des_Time = TurretLife;
+                    skillObject.Des_Time = turretLife;
                     var turret = CompanionTemplates.Turret.Build();
                     turret.Transform.LocalPosition = TurretAbove;
                     o.AddChild(turret);
