@@ -65,6 +65,7 @@ public static class EnemyTemplates
         var height = boss ? 3.4f : 2.3f;
         var o = new GameObject(name, FightTags.ENEMY);
         Parts.Box(o, new Vector2(1.6f, Math.Max(3f, height)), new Vector2(0, 1.1f));
+        Parts.Shadow(o, boss ? 1.9f : 1.5f, 4);
         var look = Parts.Child(o, "look", Vector3.Zero);
         var picture = (boss && !chest && !king ? "zb" : "z") + n;
         var sprite = look.Add(new SpriteRenderer { Sprite = picture, Pivot = new Vector2(0.5f, 0), Order = 5 });

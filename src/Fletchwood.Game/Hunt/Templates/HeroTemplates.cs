@@ -32,6 +32,7 @@ public static class HeroTemplates
         Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
         var animator = o.Add(new Animator { Controller = Rigs.Hero });
         var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
+        Parts.Shadow(o, 1.6f, HeroRigParts.FirstOrder - 1);
         var rig = HeroRigParts.Build(o, Rigs.HeroRoot);
         var skin = rig.Root;
         var wand = rig.Bow;

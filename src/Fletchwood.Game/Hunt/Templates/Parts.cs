@@ -81,6 +81,15 @@ internal static class Parts
         return pivot;
     }
 
+    /// <summary>The ellipse of shade a fighter stands on, under everything it draws.</summary>
+    public static void Shadow(GameObject fighter, float width, int order)
+    {
+        var shadow = Child(fighter, "shadow", new Vector3(0, 0.02f, 0));
+        Sprite(shadow, "fx_shadow", new Vector2(width, width * ShadowDepth), order);
+    }
+
+    private const float ShadowDepth = 0.2f;
+
     /// <summary>The level over a fighter: the badge's shield with two sprite digits on it.</summary>
     public static GameObject LevelBadge(GameObject parent, Vector3 at, int order, float scale = 1f)
     {
