@@ -1,11 +1,13 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Tests.Core;
 using Fletchwood.Game.Tests.Hunt;
 
 namespace Fletchwood.Game.Tests.Art;
 
 /// <summary>What the fighters' clips show on the real templates: picture swaps, fades and what a death leaves.</summary>
+[Collection(GameCollection.Name)]
 public sealed class FightLooksTests
 {
     [Fact]

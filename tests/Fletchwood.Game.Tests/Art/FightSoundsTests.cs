@@ -2,12 +2,14 @@ using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Lobby.Feedback.Sound;
+using Fletchwood.Game.Tests.Core;
 using Fletchwood.Game.Tests.Hunt;
 using Fletchwood.Game.Tests.Lobby.Feedback;
 
 namespace Fletchwood.Game.Tests.Art;
 
 /// <summary>What the fight's templates sound like, through the scene's sound holders.</summary>
+[Collection(GameCollection.Name)]
 public sealed class FightSoundsTests
 {
     [Fact]

@@ -105,8 +105,13 @@ public sealed class PlaceArt
     private const int ThemeCount = 12;
     private const int Variants = 6;
 
-    /// <summary>Themes by dungeon mode 0-11: forest, ruins, desert, beach, volcano, haunted, snow, swamp, autumn, cave, blossom, pines.</summary>
-    private static readonly int[] ModeThemes = [0, 10, 2, 7, 5, 9, 3, 4, 8, 6, 11, 1];
+    /// <summary>
+    /// Themes by dungeon mode 0-11, each its own place and fit for its name: forest, autumn (the
+    /// expedition), desert (the beast den), ruins (the ring vault), volcano (the cinder spire), haunted
+    /// (the chest king), cave (the relic crypt), beach (the pearl grotto), blossom (the orb sanctum),
+    /// pines (the labyrinth's first floor), snow (the adventurers' trial), swamp (its second floor).
+    /// </summary>
+    private static readonly int[] ModeThemes = [0, 8, 2, 10, 5, 9, 6, 7, 11, 1, 3, 4];
 
     private SvgDocument GroundLayer(int n, bool front)
     {
