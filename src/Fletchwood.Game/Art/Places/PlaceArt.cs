@@ -5,7 +5,7 @@ namespace Fletchwood.Game.Art.Places;
 
 /// <summary>
 /// Places: twelve landscapes, each in six colourings, as tiling layers ("bg_" + n + "_sky|peaks|far|mid"
-/// for backgrounds 0-71), grounds ("ground_" + n and its "_front", 0-23), obstacles ("obstacle_" + n),
+/// for backgrounds 0-71), grounds ("ground_" + n, its "_front" and the flat "_under" below it, 0-23), obstacles ("obstacle_" + n),
 /// weather particles ("weather_" + n) and map pictures ("MAP_" + n, 0-99). Background n is theme
 /// n % 12, so neighbouring maps are different places.
 /// </summary>
@@ -49,6 +49,7 @@ public sealed class PlaceArt
         {
             var nn = n;
             c.Add("ground front", $"ground_{n}_front", () => Sprites.Of(GroundLayer(nn, true)));
+            c.Add("ground under", $"ground_{n}_under", () => Sprites.Of(Under(nn)));
         }
 
         c.AddRange("obstacle", "obstacle_", 0, Obstacles.Length - 1, Obstacle);
@@ -124,10 +125,24 @@ public sealed class PlaceArt
     private void AddGround(SvgDocument doc, int n, bool front)
     {
         var g = grounds[n % grounds.Length];
+        doc.Add(lib[front ? "places/front-" + g[1] : "places/ground-" + g[0]], Place.Here, GroundPaint(n));
+    }
+
+    /// <summary>The deep ground under a ground tile, down past the widest view: a flat field of its shade.</summary>
+    private SvgDocument Under(int n)
+    {
+        var doc = new SvgDocument(0, 0, 64, 64);
+        doc.Add(lib["places/ground-under"], Place.Here, GroundPaint(n));
+        return doc;
+    }
+
+    private Paint GroundPaint(int n)
+    {
+        var g = grounds[n % grounds.Length];
         var second = n / grounds.Length % 2 == 1;
         var ground = second ? Shift(g[2]) : g[2];
         var foliage = second ? Shift(g[3]) : g[3];
-        doc.Add(lib[front ? "places/front-" + g[1] : "places/ground-" + g[0]], Place.Here, lib.Paint(foliage, ground, "sky-day"));
+        return lib.Paint(foliage, ground, "sky-day");
     }
 
     /// <summary>The second round of grounds takes the next ramp of the same family.</summary>
