@@ -70,6 +70,7 @@ public sealed class CouponTests
         { "OLD", 200, "{\"result\":\"expired\"}", "ERROR : expired" },
         { "ODD", 200, "{\"result\":\"success\",\"reward\":\"1.5\"}", "ERROR : fail" },
         { "NEW", 200, "{\"result\":\"later\"}", "ERROR : unknown" },
+        { "BARE", 200, "{}", "ERROR : unknown" },
         { "JUNK", 200, "not json", "ERROR : fail" },
         { "DOWN", 500, "{\"result\":\"success\",\"reward\":\"300\"}", "ERROR : server" },
     };
