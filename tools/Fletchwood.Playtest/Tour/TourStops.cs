@@ -255,6 +255,21 @@ public static class TourStops
         new("collections-bonuses", language => Tapped(Collections(language, 0), "ShellUI/normal/menu/collections/panel/page0/bonuses")),
         new("skin-merge-twenty", language => SkinMerge(language, fill: null)),
         new("skin-merge-four-filled", language => SkinMerge(language, fill: "tab0")),
+        // The craft kinds past the strip's first seven, reached by dragging the strip to its end.
+        .. new (string Name, int Tab)[] { ("craft-armor", 7), ("craft-shoes", 8), ("craft-necklaces", 9), ("craft-orbs", 10) }.Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                (r.playerLevel, r.gold) = (40, 3_000_000);
+                (r.Material_Have[1], r.Material_Have[46], r.Material_Have[41]) = (180, 12, 30);
+            });
+            game.Tap("ShellUI/normal/menubar/slot2/button");
+            game.World.Find("ShellUI/normal/menu/craft/panel/page0/subtabs")!.GetComponent<Fletchwood.Engine.Widgets.ScrollView>()!.ScrollTo(float.MaxValue);
+            game.Step();
+            return Tapped(game, "ShellUI/normal/menu/craft/panel/page0/subtabs/content/tab" + stop.Tab);
+        })),
+        new("skin-merge-forty-four", language => Tapped(Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/pages/page1/merges/tab1"),
+            "ShellUI/normal/menu/hero/panel/page7/pages/page1/many44/fill")),
         new("skin-collections-hero", language => Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/subtabs/tab2")),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
@@ -383,7 +398,12 @@ public static class TourStops
             ("shop-keys", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab2"]),
             ("shop-stat-reset", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab3"]),
             ("craft-bows", ["menubar/slot2/button"]),
+            ("craft-arrows", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab1"]),
+            ("craft-gloves", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab2"]),
+            ("craft-belts", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab3"]),
             ("craft-rings", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab4"]),
+            ("craft-pets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab5"]),
+            ("craft-helmets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab6"]),
             ("craft-materials", ["menubar/slot2/button", "menu/craft/tabs/tab1"]),
             ("connect-reward", ["main/left/connect"]),
         }.Select(stop => new TourStop(stop.Name, language =>
