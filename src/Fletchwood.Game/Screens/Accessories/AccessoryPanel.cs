@@ -80,8 +80,15 @@ public abstract class AccessoryPanel : EquipmentPanel
     {
         var s = Selection;
         var recipe = Recipe.Of(Kind, s);
-        if (!Current.UiActive || recipe.Craft != Offer.Open)
+        if (!Current.UiActive)
         {
+            return;
+        }
+
+        if (recipe.Craft != Offer.Open)
+        {
+            // The card was drawn before the materials were spent: show what is in hand now.
+            SetUI_Eq();
             return;
         }
 
@@ -92,7 +99,6 @@ public abstract class AccessoryPanel : EquipmentPanel
 
         Economy.Draws.EquipmentGrant.Give(Current.Rules, Kind, s);
         Current.SaveWithPower();
-        Ui.SetUI();
         SetUI_Eq();
         Effects.BuySound();
         Effects.ItemGot(Kind, s);

@@ -7,8 +7,8 @@ namespace Fletchwood.Game.Screens.Gear;
 
 /// <summary>
 /// What every kind's panel shares: its kind, its page, the kind's selection kept by the lobby
-/// controller, and the order its handlers keep (refused while a popup is open; the change; the
-/// lobby's redraw; the panel's; then the pop, flash and sound).
+/// controller, and the order its handlers keep (refused while a popup is open; the change, whose
+/// save redraws the lobby; the panel's redraw; then the pop, flash and sound).
 /// </summary>
 public abstract class EquipmentPanel : IEquipmentPanel
 {
@@ -86,7 +86,7 @@ public abstract class EquipmentPanel : IEquipmentPanel
         Worn(flash);
     }
 
-    /// <summary>An action of the lobby controller on the selection (it asks its own offer); then both redraws, as after any handler.</summary>
+    /// <summary>An action of the lobby controller on the selection (it asks its own offer); then the panel's redraw (the lobby's came with the save).</summary>
     private protected void Act(Action action)
     {
         if (!Current.UiActive)
@@ -95,14 +95,12 @@ public abstract class EquipmentPanel : IEquipmentPanel
         }
 
         action();
-        Ui.SetUI();
         SetUI_Eq();
     }
 
     /// <summary>After wearing or taking off: the redraw, the flash on the kind's widget, the pop and the sound.</summary>
     private void Worn(bool flash)
     {
-        Ui.SetUI();
         SetUI_Eq();
         if (flash)
         {

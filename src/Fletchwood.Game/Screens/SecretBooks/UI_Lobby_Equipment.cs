@@ -53,7 +53,6 @@ public sealed class UI_Lobby_Equipment : EquipmentPanel
 
         Current.Record.Equiped_13_Tb = Selection;
         Current.SaveWithPower();
-        Ui.SetUI();
         SetUI_TB();
         Effects.Pop(Kind);
         Effects.EquipSound();
@@ -62,8 +61,15 @@ public sealed class UI_Lobby_Equipment : EquipmentPanel
     public void toupgrade_tb()
     {
         var book = SecretBook.Of(Selection);
-        if (!Current.UiActive || book.Upgrade != Offer.Open)
+        if (!Current.UiActive)
         {
+            return;
+        }
+
+        if (book.Upgrade != Offer.Open)
+        {
+            // Gold spent since the card was drawn: show what is in hand now.
+            SetUI_TB();
             return;
         }
 

@@ -43,8 +43,15 @@ public sealed class Soul_Script : EquipmentPanel
     public void tobuy_soul()
     {
         var soul = Soul.Of(Selection, Ui);
-        if (!Current.UiActive || soul.Buy != Offer.Open)
+        if (!Current.UiActive)
         {
+            return;
+        }
+
+        if (soul.Buy != Offer.Open)
+        {
+            // Spent since the card was drawn: show what is in hand now.
+            SetUI_Soul();
             return;
         }
 
@@ -83,7 +90,6 @@ public sealed class Soul_Script : EquipmentPanel
 
         Current.Record.Equiped_12_Soul = s;
         Current.Hunt?.PlayerData_Save_With_Power_Chanage();
-        Ui.SetUI();
         SetUI_Soul();
         Effects.Pop(Kind);
         Effects.ClickSound();

@@ -80,7 +80,6 @@ public sealed class UI_Lobby_Equipment_9_Artifact : EquipmentPanel
         rules.toGet_Eq_Have_by_Type(Kind, s, -artifact.CraftNeed);
         rules.toUnlock_Eq_Unlock_by_Type(Kind, s);
         Current.SaveWithPower();
-        Ui.SetUI();
         SetUI_Eq();
         Effects.UpgradeSound();
         Effects.ItemGotOpen(Kind, s);
