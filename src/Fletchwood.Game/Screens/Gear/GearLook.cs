@@ -1,4 +1,5 @@
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Panels.View.Pages;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Common;
 
@@ -14,9 +15,9 @@ internal static class GearLook
     /// <summary>A card with no item shows no stars.</summary>
     private const int NoRarity = 0;
 
-    /// <summary>The empty card: no picture, gray frames, no buttons; the kind's name, and a word to pick one when there is any.</summary>
+    /// <summary>The empty card: the kind's outline in a gray frame, no buttons; a word to pick one when there is any.</summary>
     public static CardLook Empty(int kind, bool anyToPick) =>
-        new("", NoRarity, false, Unowned.Silhouette, "", "", "", null, PanelText.Get(KindTitles.Of(kind)), "", Looks.Inactive,
+        new(KindLooks.Tab(kind).Icon ?? "", NoRarity, false, Unowned.Silhouette, "", "", "", null, "", "", Looks.Inactive,
             anyToPick ? [new StatLine(null, PanelText.Get(PanelText.PickOne), "")] : [], new CardOffers());
 
     /// <summary>The card of item <paramref name="s"/>: the owned bonus reads as the kind says (damage, or a percentage).</summary>
