@@ -20,7 +20,8 @@ public static class ProjectileTemplates
     private const float ArcSpeed = 600f;
     private const float ArcLift = 250f;
     private const float BoltSpeed = 650f;
-    private const float EnemyBulletSpeed = -500f;
+    // Along the shot's own right axis: the enemy's muzzle is turned to face the hero.
+    private const float EnemyBulletSpeed = 500f;
     private const int SpreadEvery = 15;
     private const int ArcEvery = 4;
     private const int PierceEvery = 6;
@@ -157,7 +158,7 @@ public static class ProjectileTemplates
         });
     }
 
-    /// <summary>An enemy's normal attack: a bullet flying left, or a blow placed on the hero.</summary>
+    /// <summary>An enemy's normal attack: a bullet flying at the hero, or a blow placed on the hero.</summary>
     public static Template EnemyBullet(int family, bool melee) => new("enemy_bim_" + family, () =>
     {
         var o = new GameObject("enemy_bim_" + family);
