@@ -127,27 +127,3 @@ public abstract class AccessoryPanel : EquipmentPanel
         };
     }
 }
-
-/// <summary>The earring panel (treasure tab 4): every owned earring adds its item drop.</summary>
-public sealed class UI_Lobby_Equipment_18 : AccessoryPanel
-{
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_18? instance;
-
-    internal UI_Lobby_Equipment_18(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.EARRING, page, PanelText.DropWhileOwned, "icon_chest", TextId.ItemDrop) => instance = this;
-
-    private protected override int OwnedTotal() => Current.Rules.Get_Eq_Owend_Passive_Drop_up_Earing();
-}
-
-/// <summary>The wing panel (treasure tab 5): every owned wing adds its gold gain.</summary>
-public sealed class UI_Lobby_Equipment_19 : AccessoryPanel
-{
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_19? instance;
-
-    internal UI_Lobby_Equipment_19(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.WING, page, PanelText.GoldWhileOwned, "Icon_Gold", TextId.GoldGain) => instance = this;
-
-    private protected override int OwnedTotal() => Current.Rules.Get_Eq_Owend_Passive_Gold_up_Wing();
-}

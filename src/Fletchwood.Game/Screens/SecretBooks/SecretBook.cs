@@ -1,3 +1,4 @@
+using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Common;
@@ -46,4 +47,25 @@ internal readonly record struct SecretBook(int Index, int Rarity, int Level, int
     public Offer Merge => Offers.When(Owned && !Last, Have >= MergeCopies);
 
     public Offer Dismantle => Offers.When(Owned, Have >= 1);
+
+    /// <summary>
+    /// Every five copies make one book of the next number: the first unlocks it when it is not
+    /// owned, each other adds a copy. The copies beyond a multiple of five stay.
+    /// </summary>
+    public void MergeAll(DataManager.GameData d)
+    {
+        var next = Index + 1;
+        for (var m = 0; m < Have / MergeCopies; m++)
+        {
+            d.Eq_13_Tb_Have[Index] -= MergeCopies;
+            if (d.Eq_13_Tb_Bool[next])
+            {
+                d.Eq_13_Tb_Have[next] += 1;
+            }
+            else
+            {
+                d.Eq_13_Tb_Bool[next] = true;
+            }
+        }
+    }
 }

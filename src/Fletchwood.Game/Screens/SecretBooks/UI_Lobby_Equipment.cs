@@ -82,10 +82,7 @@ public sealed class UI_Lobby_Equipment : EquipmentPanel
         Effects.UpgradeSound();
     }
 
-    /// <summary>
-    /// Every five copies make one book of the next number: the first unlocks it when it is not
-    /// owned, each other adds a copy. The copies beyond a multiple of five stay.
-    /// </summary>
+    /// <summary>Merges every five copies into the next book; a plain save, as only copies move.</summary>
     public void tonext_tb()
     {
         var book = SecretBook.Of(Selection);
@@ -94,21 +91,7 @@ public sealed class UI_Lobby_Equipment : EquipmentPanel
             return;
         }
 
-        var d = Current.Record;
-        var next = book.Index + 1;
-        for (var m = 0; m < book.Have / SecretBook.MergeCopies; m++)
-        {
-            d.Eq_13_Tb_Have[book.Index] -= SecretBook.MergeCopies;
-            if (d.Eq_13_Tb_Bool[next])
-            {
-                d.Eq_13_Tb_Have[next] += 1;
-            }
-            else
-            {
-                d.Eq_13_Tb_Bool[next] = true;
-            }
-        }
-
+        book.MergeAll(Current.Record);
         Current.Save();
         SetUI_TB();
         Effects.Pop(Kind);
