@@ -9,11 +9,13 @@ namespace Fletchwood.Game.Screens.Accessories;
 /// <summary>The earring panel (treasure tab 4): every owned earring adds its item drop.</summary>
 public sealed class UI_Lobby_Equipment_18 : AccessoryPanel
 {
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_18? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_18? instance => GameScript_UI.Live?.EQ_SCRIPT_E18_EARRING as UI_Lobby_Equipment_18;
 
     internal UI_Lobby_Equipment_18(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.EARRING, page, PanelText.DropWhileOwned, "icon_chest", TextId.ItemDrop) => instance = this;
+        : base(ui, Kinds.EARRING, page, PanelText.DropWhileOwned, "icon_chest", TextId.ItemDrop)
+    {
+    }
 
     private protected override int OwnedTotal() => Current.Rules.Get_Eq_Owend_Passive_Drop_up_Earing();
 }

@@ -9,11 +9,13 @@ namespace Fletchwood.Game.Screens.Accessories;
 /// <summary>The wing panel (treasure tab 5): every owned wing adds its gold gain.</summary>
 public sealed class UI_Lobby_Equipment_19 : AccessoryPanel
 {
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_19? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_19? instance => GameScript_UI.Live?.EQ_SCRIPT_E19_WING as UI_Lobby_Equipment_19;
 
     internal UI_Lobby_Equipment_19(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.WING, page, PanelText.GoldWhileOwned, "Icon_Gold", TextId.GoldGain) => instance = this;
+        : base(ui, Kinds.WING, page, PanelText.GoldWhileOwned, "Icon_Gold", TextId.GoldGain)
+    {
+    }
 
     private protected override int OwnedTotal() => Current.Rules.Get_Eq_Owend_Passive_Gold_up_Wing();
 }

@@ -16,11 +16,13 @@ public sealed class UI_Lobby_Equipment_17 : EquipmentPanel
 {
     private static readonly float[] Rows = [.. Enumerable.Repeat(StatRow.Height, 3)];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_17? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_17? instance => GameScript_UI.Live?.EQ_SCRIPT_E17_ADVANTURER as UI_Lobby_Equipment_17;
 
     internal UI_Lobby_Equipment_17(GameScript_UI ui, GameObject? page)
-        : base(ui, EQ_TYPE.ADVENTURER, page) => instance = this;
+        : base(ui, EQ_TYPE.ADVENTURER, page)
+    {
+    }
 
     public int Eq_Type => Kind;
 

@@ -16,11 +16,10 @@ public sealed class UI_Lobby_Equipment_Eq : EquipmentPanel
 {
     private static readonly float[] Rows = [.. Enumerable.Repeat(Common.StatRow.Height, 4)];
 
-    /// <summary>The panel made last; nothing relies on which.</summary>
-    public static UI_Lobby_Equipment_Eq? instance;
-
     internal UI_Lobby_Equipment_Eq(GameScript_UI ui, int eq_type, GameObject? page)
-        : base(ui, eq_type, page) => instance = this;
+        : base(ui, eq_type, page)
+    {
+    }
 
     /// <summary>The panel's kind.</summary>
     public int EQ_TYPE => Kind;

@@ -20,11 +20,13 @@ public sealed class UI_Lobby_Equipment_6_Pet : EquipmentPanel
 
     private static readonly float[] Rows = [.. Enumerable.Repeat(StatRow.Height, 6)];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_6_Pet? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_6_Pet? instance => GameScript_UI.Live?.EQ_SCRIPT_E6_PET as UI_Lobby_Equipment_6_Pet;
 
     internal UI_Lobby_Equipment_6_Pet(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.PET, page) => instance = this;
+        : base(ui, Kinds.PET, page)
+    {
+    }
 
     public int EQ_TYPE => Kind;
 

@@ -18,11 +18,13 @@ public sealed class UI_Lobby_Equipment : EquipmentPanel
 {
     private static readonly float[] Rows = [.. Enumerable.Repeat(StatRow.Height, 4)];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment? instance => GameScript_UI.Live?.EQ_SCRIPT_E13_TB as UI_Lobby_Equipment;
 
     internal UI_Lobby_Equipment(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.TB, page) => instance = this;
+        : base(ui, Kinds.TB, page)
+    {
+    }
 
     public int EQ_TYPE => Kind;
 

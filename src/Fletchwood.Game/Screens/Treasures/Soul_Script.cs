@@ -17,11 +17,13 @@ public sealed class Soul_Script : EquipmentPanel
 {
     private static readonly float[] Rows = [StatRow.Height, StatRow.Height, StatRow.Height, StatRow.Height];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static Soul_Script? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static Soul_Script? instance => GameScript_UI.Live?.EQ_SCRIPT_E12_SOUL as Soul_Script;
 
     internal Soul_Script(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.SOUL, page) => instance = this;
+        : base(ui, Kinds.SOUL, page)
+    {
+    }
 
     public int EQ_TYPE => Kind;
 

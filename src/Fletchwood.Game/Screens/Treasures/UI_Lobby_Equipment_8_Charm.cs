@@ -16,11 +16,13 @@ public sealed class UI_Lobby_Equipment_8_Charm : EquipmentPanel
 {
     private static readonly float[] Rows = [StatRow.Height, StatRow.Height];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_8_Charm? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_8_Charm? instance => GameScript_UI.Live?.EQ_SCRIPT_E8_CHARM as UI_Lobby_Equipment_8_Charm;
 
     internal UI_Lobby_Equipment_8_Charm(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.CHARM, page) => instance = this;
+        : base(ui, Kinds.CHARM, page)
+    {
+    }
 
     public int EQ_TYPE => Kind;
 

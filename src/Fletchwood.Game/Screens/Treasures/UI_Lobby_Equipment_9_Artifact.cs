@@ -18,11 +18,13 @@ public sealed class UI_Lobby_Equipment_9_Artifact : EquipmentPanel
 
     private static readonly float[] Rows = [StatRow.Height, StatRow.Height, StatRow.Height];
 
-    /// <summary>The panel, for whoever reaches it by name.</summary>
-    public static UI_Lobby_Equipment_9_Artifact? instance;
+    /// <summary>The live lobby's panel, for whoever reaches it by name.</summary>
+    public static UI_Lobby_Equipment_9_Artifact? instance => GameScript_UI.Live?.EQ_SCRIPT_E9_ARTIFACT as UI_Lobby_Equipment_9_Artifact;
 
     internal UI_Lobby_Equipment_9_Artifact(GameScript_UI ui, GameObject? page)
-        : base(ui, Kinds.ARTIFACT, page) => instance = this;
+        : base(ui, Kinds.ARTIFACT, page)
+    {
+    }
 
     public int EQ_TYPE => Kind;
 
