@@ -215,6 +215,186 @@ public static class TourStops
             GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
+        new("gloves-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("gloves-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 25; k++)
+                {
+                    (r.Eq_3_Glove_Bool[k], r.Eq_3_Glove_Plus[k], r.Eq_3_Glove_Have[k]) = (k % 3 != 0, k % 11, k * 3 % 17);
+                }
+
+                (r.playerLevel, r.Equiped_3_Glove) = (27, 8);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("orbs-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(9);
+            return game;
+        }),
+        new("pets-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("pets-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 50; k += 2)
+                {
+                    (r.Eq_6_Pet_Bool[k], r.Eq_6_Pet_Plus[k], r.Eq_6_Pet_Have[k], r.Eq_6_Pet_Level[k], r.Eq_6_Pet_Exp[k]) = (true, k % 7, k % 9, k % 16, k * 3.5);
+                }
+
+                (r.playerLevel, r.Equiped_6_Pet) = (27, 41);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("adventurers-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 28);
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("adventurers-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Bool_Advanturer[k] = true;
+                }
+
+                (r.playerLevel, r.Now_Advanturer) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("charms-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 9);
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("charms-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 60; k += 2)
+                {
+                    r.Eq_8_Charm_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Eq_8_Charm_Equiped[1], r.Eq_8_Charm_Equiped[7], r.Eq_8_Charm_Equiped[11]) = (33, true, true, true);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("artifacts-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 14);
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("artifacts-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 73; k++)
+                {
+                    (r.Eq_9_Artipact_Bool[k], r.Eq_9_Artipact_Plus[k], r.Eq_9_Artipact_Have[k]) = (k % 4 == 1, k % 4 == 1 ? k % 6 : 0, k * 5 % 23);
+                }
+
+                r.playerLevel = 33;
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("souls-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.gold) = (9, 12000));
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("souls-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Eq_12_Soul_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_12_Soul, r.gem, r.gold) = (33, 3, 5000, 2_500_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("secret-books-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 30);
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("secret-books-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 20; k++)
+                {
+                    (r.Eq_13_Tb_Bool[k], r.Eq_13_Tb_Plus[k], r.Eq_13_Tb_Have[k]) = (true, k % 9, k % 8);
+                }
+
+                (r.playerLevel, r.Equiped_13_Tb, r.gold) = (33, 12, 180_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("earrings-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.Material_Have[1], r.Material_Have[56]) = (31, 64, 3));
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("earrings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 12; k++)
+                {
+                    r.Eq_18_Earing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_18_Earing) = (33, 5);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("wings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 30; k += 3)
+                {
+                    r.Eq_19_Wing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_19_Wing) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(5);
+            return game;
+        }),
         new("guide-quest", language => EconomyPlayer(language, r =>
         {
             r.playerLevel = 3;
