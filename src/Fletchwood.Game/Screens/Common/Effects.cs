@@ -16,7 +16,7 @@ internal static class Effects
     /// <summary>The tap flash.</summary>
     private const int TapFlash = 0;
 
-    /// <summary>The click service's equip clip; callers of the Parts pass 1.</summary>
+    /// <summary>The click service's equip clip; every equip passes 1.</summary>
     private const int EquipClip = 1;
 
     /// <summary>The click service's sell clip for a dismantled secret book.</summary>
