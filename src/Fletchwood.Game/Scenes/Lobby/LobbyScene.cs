@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Battle.Entry.Pages;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Combat;
@@ -53,7 +54,7 @@ public static class LobbyScene
             Hud = hud,
             BLACK_UI = cover,
         });
-        return [CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, .. services, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
+        return [CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, DungeonEntryPage.Build(shell.Panels, feedback.Messages), WorldEntryPage.Build(shell.Panels), .. services, LobbyRegistry.Build(set), fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), cover];
     }
 
     private static GameObject BlackCover()
