@@ -33,9 +33,9 @@ public abstract class BrowseRow : EntryRow
         EffectManager_Click.instance?.AudioPlay_Click(0);
     }
 
-    public void Left() => Browse(-1);
+    public override void Left() => Browse(-1);
 
-    public void Right() => Browse(+1);
+    public override void Right() => Browse(+1);
 
     protected override void Start_Data()
     {

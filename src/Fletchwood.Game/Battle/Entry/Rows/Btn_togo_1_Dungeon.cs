@@ -49,7 +49,7 @@ public sealed class Btn_togo_1_Dungeon : EntryRow
         }
     }
 
-    public void Sweep()
+    public override void Sweep()
     {
         if (Mode == DungeonModes.PETS)
         {
@@ -61,7 +61,7 @@ public sealed class Btn_togo_1_Dungeon : EntryRow
         }
     }
 
-    public void Preview() => Hunt?.todungeon_1_infor(Stage);
+    public override void Preview() => Hunt?.todungeon_1_infor(Stage);
 
     internal override StageLook Look()
     {

@@ -17,7 +17,7 @@ public sealed class Btn_togo_d5 : EntryRow
 
     public override void Go() => Hunt?.togo_dungeon_5();
 
-    public void Sweep() => Hunt?.togo_dungeon_5_pass();
+    public override void Sweep() => Hunt?.togo_dungeon_5_pass();
 
     internal override StageLook Look()
     {

@@ -34,6 +34,23 @@ public abstract class EntryRow : DrawnRow, IStageButtons
 
     public abstract void Go();
 
+    // A row answers only the buttons it has.
+    public virtual void Sweep()
+    {
+    }
+
+    public virtual void Preview()
+    {
+    }
+
+    public virtual void Left()
+    {
+    }
+
+    public virtual void Right()
+    {
+    }
+
     /// <summary>Works out what the row shows now.</summary>
     internal abstract StageLook Look();
 

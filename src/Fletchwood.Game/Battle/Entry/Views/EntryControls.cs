@@ -5,18 +5,18 @@ using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Battle.Entry.Views;
 
-/// <summary>What a row's buttons call; a row answers only those it has.</summary>
+/// <summary>What a row's buttons call.</summary>
 public interface IStageButtons
 {
     void Go();
 
-    void Sweep() { }
+    void Sweep();
 
-    void Preview() { }
+    void Preview();
 
-    void Left() { }
+    void Left();
 
-    void Right() { }
+    void Right();
 }
 
 /// <summary>
