@@ -1,7 +1,7 @@
+using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
-using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Lobby.Panels.View;
 
 namespace Fletchwood.Game.Battle.Entry;
@@ -38,10 +38,30 @@ public static class EntryText
 
         if (!tables.refLanguage.ContainsKey(Enter))
         {
-            IncomingTexts.Add(tables, IncomingFile);
+            AddIncoming(tables);
         }
 
         return tables.GetLanguageData(id);
+    }
+
+    /// <summary>Reads in the rows that wait to join the language table; a row the table has stays as it is.</summary>
+    private static void AddIncoming(DataTableManager tables)
+    {
+        if (tables.World.Services.TryGet<ITableSource>()?.Read(IncomingFile) is not { } file)
+        {
+            return;
+        }
+
+        var error = CsvUtils.CSVLoad_Text(file.Text, fields =>
+        {
+            var reader = new RowReader(fields);
+            var key = reader.Int();
+            tables.refLanguage.TryAdd(key, RefLanguage.Read(ref reader));
+        });
+        if (error is not null)
+        {
+            tables.World.Log.Error($"csv: {IncomingFile} {error}");
+        }
     }
 
     /// <summary>A label that shows the text of <paramref name="id"/> in the face of the player's language.</summary>
