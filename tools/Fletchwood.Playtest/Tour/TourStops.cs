@@ -260,6 +260,7 @@ public static class TourStops
         // locked and out-of-ticket stages side by side.
         .. (((string Name, Action<GameScript_UI> Open)[])
         [
+            ("dungeons-list", ui => ui.selectbot(STATE_MENU_PAGE.Dungeon)),
             ("dungeons-world", ui => ui.selectbot(STATE_MENU_PAGE.World)),
             ("dungeons-world-21", ui =>
             {

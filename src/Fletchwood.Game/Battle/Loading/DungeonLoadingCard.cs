@@ -46,10 +46,12 @@ public static class DungeonLoadingCard
             Label_Dungeon_Name = Chrome.Text(panel.Object, "name", "", TypeScale.Title, NameBox, new Vector2(0, NameY)),
         };
         EntryText.Fixed(Chrome.Text(panel.Object, "rewards", "", TypeScale.Note, NameBox, new Vector2(0, CaptionY)), EntryText.Rewards);
+        // The slots a stage has stand centred, the others out of the way.
+        var slots = panel.Object.AddChild(new GameObject("slots"));
+        slots.Add(new Grid { Pitch = new Vector2(Pitch, 0), Centred = true });
         for (var i = 0; i < Loading_to_Dungeon.Slots; i++)
         {
-            var slot = panel.Object.AddChild(new GameObject("slot" + i));
-            slot.Transform.LocalPosition = new Vector3((i - 1) * Pitch, 0, 0);
+            var slot = slots.AddChild(new GameObject("slot" + i));
             var cell = new ItemCell().At(0, CellsY).Named("cell");
             cell.Button.HitEnabled = false;
             slot.AddChild(cell.Object);
