@@ -451,6 +451,59 @@ public static class TourStops
         new("skin-merge-forty-four", language => Tapped(Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/pages/page1/merges/tab1"),
             "ShellUI/normal/menu/hero/panel/page7/pages/page1/many44/fill")),
         new("skin-collections-hero", language => Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/subtabs/tab2")),
+        // The world and dungeon pages, with a record part-way through every mode: cleared, open,
+        // locked and out-of-ticket stages side by side.
+        .. (((string Name, Action<GameScript_UI> Open)[])
+        [
+            ("dungeons-list", ui => ui.selectbot(STATE_MENU_PAGE.Dungeon)),
+            ("dungeons-world", ui => ui.selectbot(STATE_MENU_PAGE.World)),
+            ("dungeons-world-21", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.World);
+                ui.toselect_World_inven(2);
+            }),
+            .. Enumerable.Range(1, 11).Select(mode => ($"dungeons-mode-{mode}", (Action<GameScript_UI>)(ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(mode);
+            }))),
+            ("dungeons-mode-1-page-12", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                ui.toselect_Dungeon_1_tap(11);
+            }),
+            ("dungeons-preview", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.todungeon_1_infor(2);
+            }),
+        ]).Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                r.playerLevel = 40;
+                (r.MAX_STAGE_CLAER[0], r.MAX_STAGE_CLAER[1], r.MAX_STAGE_CLAER[2], r.MAX_STAGE_CLAER[3]) = (24, 7, 3, 2);
+                (r.MAX_STAGE_CLAER[4], r.MAX_STAGE_CLAER[5], r.MAX_STAGE_CLAER[6], r.MAX_STAGE_CLAER[7]) = (12, 154_321, 5, 2);
+                (r.MAX_STAGE_CLAER[8], r.MAX_STAGE_CLAER[9], r.MAX_STAGE_CLAER[10], r.MAX_STAGE_CLAER[11]) = (1, 3, 2, 0);
+                (r.Now_Use_Ticket_Daily[3], r.Now_Use_Ticket_Daily[7], r.Now_Use_Ticket_Daily[9]) = (3, 1, 2);
+                r.Now_Chapter_Lobby = 17;
+                (r.Weapon_Unlock[2], r.Arrow_Unlock[3]) = (true, true);
+            });
+            stop.Open(GameScript_UI.instance!);
+            game.Step(0.5);
+            return game;
+        })),
+        new("dungeons-loading", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.MAX_STAGE_CLAER[1]) = (40, 7));
+            GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Dungeon);
+            GameScript_UI.instance.toselect_Dungeon_inven(1);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.togo_dungeon(4);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.3),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
         new("quests-gift", language => Quests(language, 2)),
