@@ -61,7 +61,16 @@ public static class ScreenText
     /// <summary>Reads the rows of the incoming file that the language table lacks, once per table.</summary>
     private static void AddIncoming(DataTableManager tables)
     {
-        if (tables.refLanguage.ContainsKey(Equip) || tables.World.Services.TryGet<ITableSource>()?.Read(IncomingFile) is not { } file)
+        if (!tables.refLanguage.ContainsKey(Equip))
+        {
+            ReadIncoming(tables, IncomingFile);
+        }
+    }
+
+    /// <summary>Adds the rows of a file that waits to join the language table; a row the table holds stays as it is.</summary>
+    internal static void ReadIncoming(DataTableManager tables, string fileName)
+    {
+        if (tables.World.Services.TryGet<ITableSource>()?.Read(fileName) is not { } file)
         {
             return;
         }
@@ -75,7 +84,7 @@ public static class ScreenText
         });
         if (error is not null)
         {
-            tables.World.Log.Error($"csv: {IncomingFile} {error}");
+            tables.World.Log.Error($"csv: {fileName} {error}");
         }
 
         foreach (var (key, row) in rows)
