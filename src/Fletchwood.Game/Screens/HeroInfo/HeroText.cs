@@ -1,4 +1,4 @@
-using Fletchwood.Game.Screens.Skills;
+using Fletchwood.Game.Screens.Common;
 
 namespace Fletchwood.Game.Screens.HeroInfo;
 
@@ -16,5 +16,5 @@ internal static class HeroText
     public const int BookHelp = 3450;
     public const int PotionHealBonus = 3452;
 
-    public static string Get(int id) => WaitingTexts.Get(id);
+    public static string Get(int id) => ScreenText.Get(id);
 }

@@ -1,3 +1,5 @@
+using Fletchwood.Game.Screens.Common;
+
 namespace Fletchwood.Game.Screens.Skills;
 
 /// <summary>The texts of the skill menu's screens: skills, magic arrows, potions and the stones.</summary>
@@ -17,5 +19,5 @@ internal static class SkillText
     public const int MagicArrowHelp = 3411;
     public const int StoneHelp = 3412;
 
-    public static string Get(int id) => WaitingTexts.Get(id);
+    public static string Get(int id) => ScreenText.Get(id);
 }
