@@ -60,10 +60,12 @@ public sealed partial class Game_Option
         Check_Level_Unlock();
     }
 
+    /// <summary>The weather objects follow the switch at once, and so does the hunt's own falling weather.</summary>
     public void SetOB_Weather()
     {
         var shown = this.Prefs().GetInt(PrefKeys.Weather) == 0;
         OB_WEATHERS.ForEach(o => o.SetActive(shown));
+        Hunt?.Set_Active_Weather(true);
     }
 
     public void SetOB_Glow()
