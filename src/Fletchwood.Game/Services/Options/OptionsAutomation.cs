@@ -58,6 +58,7 @@ internal static class OptionsAutomation
             o.Label_Color_Auto_Potion_Btn = caption.Object.GetComponent<Label>();
             o.OB_POTION_AUTO_ON = [healTick, null, null, immuneTick];
             o.Bar_Red_Potion = slider.Slider;
+            o.OB_GLOW_UI_ON.AddRange(new[] { boss, potions, heal, immune }.Select(s => s.Glow));
         });
         return page;
     }
