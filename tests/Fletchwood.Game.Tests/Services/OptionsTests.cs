@@ -63,6 +63,40 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_weather_switch_clears_the_lobby_sky_at_once_and_brings_the_weather_back()
+    {
+        using var game = new ServiceGame(realLobby: true);
+        game.Prefs.SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
+        game.Start(SceneNames.Gameplay_Lobby);
+        game.Step(3);
+        var weather = game.World.Find("Fight/Weather")!;
+        Assert.True(weather.ActiveInHierarchy);
+
+        // A fresh lobby opens with its first tutorial up, so the switch is pressed through the panel.
+        Game_Option.instance!.Btn_Weather();
+        Assert.False(weather.ActiveInHierarchy);
+        Game_Option.instance.Btn_Weather();
+        Assert.True(weather.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_light_presets_take_the_glow_off_the_switches_and_the_others_put_it_back()
+    {
+        using var game = Lobby();
+        var glows = Game_Option.instance!.OB_GLOW_UI_ON;
+        var music = Game_Option.instance.Sprite_ONOFF_Bgm!.Glow;
+        Assert.Equal(12, glows.Count);
+        var quality = Page(game, "display/quality");
+        Assert.True(music.ActiveInHierarchy);
+
+        game.Tap(quality + "/choice-1");
+        Assert.Equal(1, game.Prefs.GetInt(PrefKeys.GLOW_UI));
+        Assert.False(music.ActiveInHierarchy);
+        game.Tap(quality + "/choice-3");
+        Assert.True(music.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Three_presses_of_the_camera_come_back_to_size_six_and_the_slider_never_stores_more_than_nine_tenths()
     {
         using var game = Lobby();
