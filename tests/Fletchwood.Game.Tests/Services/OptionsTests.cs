@@ -115,6 +115,26 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_potion_threshold_reads_as_a_percentage_and_an_account_without_a_cloud_copy_says_so()
+    {
+        using var game = Lobby();
+        var automation = ShowTabOf(game, "automation");
+        Game_Option.instance!.Bar_Red_Potion!.Value = 0.35f;
+        game.Step();
+        Assert.Equal("35%", game.World.Find(automation + "/automation/percent")!.GetComponent<Label>()!.Text);
+
+        var ui = GameScript_UI.instance!;
+        ui.toselect_Option_inven(3);
+        game.Step();
+        var account = ui.UI_INVEN_Option_TAP.Pages[3].Path;
+        Assert.True(game.Shown(account + "/account/copy/none"));
+        Game_Option.instance.tosave();
+        game.Step();
+        Assert.NotEqual("", Game_Option.instance.Label_SavedTime!.Text);
+        Assert.False(game.Shown(account + "/account/copy/none"));
+    }
+
+    [Fact]
     public void The_auto_potion_markers_show_only_the_potions_it_uses()
     {
         using var game = Lobby();

@@ -17,7 +17,7 @@ internal static class OptionsAutomation
         GameObject attackTick, skillTick, healTick, immuneTick;
         Label attackLine, skillLine, bossLine, healLine, immuneLine;
         OptionSwitch boss, potions, heal, immune;
-        Element skills, caption, healRow, immuneRow, bossRow, potionRow;
+        Element skills, caption, healRow, immuneRow, bossRow, potionRow, percent;
         SliderBar slider = null!;
         var page = new Element("automation")
         {
@@ -29,12 +29,14 @@ internal static class OptionsAutomation
                 "each", -248, Pitch,
                 OptionsRows.Switch("heal", TextId.HealingPotion, o => o.topause_potion_on(0), out heal, out healLine).As(out healRow),
                 OptionsRows.Switch("immune", TextId.ImmunityPotion, o => o.topause_potion_on(3), out immune, out immuneLine).As(out immuneRow)),
-            ServiceUi.Text("threshold", ServiceTextId.PotionThreshold, TypeScale.Body, new Vector2(OptionsRows.Whole.X, 32), align: TextAlign.Left).At(0, -328),
+            ServiceUi.Text("threshold", ServiceTextId.PotionThreshold, TypeScale.Body, new Vector2(OptionsRows.Whole.X - 90, 32), align: TextAlign.Left).At(-45, -328),
+            new Element("percent") { Chrome.Style(new Label { Size = new Vector2(80, 32), Align = TextAlign.Right, Markup = false }, TypeScale.Number) }.At(280, -328).As(out percent),
             new SliderBar(560, _ => Game_Option.instance?.SetUI_Pause_Potion_Bar()).At(0, -378).Named("slider").As(out slider),
 
             // Last, so that while it is locked nothing below it has to move.
             OptionsRows.Check("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillTick, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
         };
+        percent.Object.Add(new PercentOf { Slider = slider.Slider });
         healTick = Mark(healRow, OptionsRows.Half, "mark-equipped");
         immuneTick = Mark(immuneRow, OptionsRows.Half, "mark-equipped");
         var bossMark = Mark(bossRow, OptionsRows.Whole);

@@ -82,6 +82,7 @@ public static class ServiceTextId
     public const int CloudLoadedToday = 4619;
     public const int CloudCopy = 4620;
     public const int CloudTitle = 4621;
+    public const int CloudNoCopy = 4622;
     public const int RateGame = 4630;
     public const int SocialPage = 4631;
     public const int VideoChannel = 4632;
