@@ -85,7 +85,7 @@ public sealed class OptionsTests
         using var game = Lobby();
         var glows = Game_Option.instance!.OB_GLOW_UI_ON;
         var music = Game_Option.instance.Sprite_ONOFF_Bgm!.Glow;
-        Assert.Equal(12, glows.Count);
+        Assert.Equal(13, glows.Count);
         var quality = Page(game, "display/quality");
         Assert.True(music.ActiveInHierarchy);
 
@@ -132,6 +132,22 @@ public sealed class OptionsTests
         game.Step();
         Assert.NotEqual("", Game_Option.instance.Label_SavedTime!.Text);
         Assert.False(game.Shown(account + "/account/copy/none"));
+    }
+
+    [Fact]
+    public void The_auto_skill_row_waits_for_its_level_and_then_reads_off_or_on_at_a_glance()
+    {
+        using var game = Lobby();
+        var o = Game_Option.instance!;
+        var row = Page(game, "automation/skills");
+        Assert.False(game.Shown(row));
+
+        Fletchwood.Game.Core.Save.DataManager.Instance.gameData.playerLevel = 99;
+        o.SetUI_Option();
+        Assert.Equal((OptionSwitch.Off, PlainColours.Gray), (o.Switch_Auto_Skill!.Name, o.Sprite_ONOFF_Auto_Skill!.Colour));
+        game.Tap(row + "/hit");
+        Assert.Equal(1, game.Prefs.GetInt(PrefKeys.auto_skill));
+        Assert.Equal((OptionSwitch.On, PlainColours.Cyan), (o.Switch_Auto_Skill.Name, o.Sprite_ONOFF_Auto_Skill.Colour));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed partial class Game_Option
         var autoSkill = prefs.GetInt(PrefKeys.auto_skill) != 0;
         Sprite_ONOFF_Auto_Skill?.Colour = autoSkill ? PlainColours.Cyan : PlainColours.Gray;
         Label_Auto_Skill?.Colour = autoSkill ? PlainColours.Cyan : PlainColours.Gray;
+        Switch_Auto_Skill?.Name = autoSkill ? OptionSwitch.On : OptionSwitch.Off;
 
         Refresh_Auto_Potion(prefs);
         Refresh_Auto_Boss(prefs);

@@ -14,9 +14,9 @@ internal static class OptionsAutomation
 
     public static Element Build(List<Action<Game_Option>> binds)
     {
-        GameObject attackTick, skillTick, healTick, immuneTick;
+        GameObject attackTick, healTick, immuneTick;
         Label attackLine, skillLine, bossLine, healLine, immuneLine;
-        OptionSwitch boss, potions, heal, immune;
+        OptionSwitch boss, potions, heal, immune, skillSwitch;
         Element skills, caption, healRow, immuneRow, bossRow, potionRow, percent;
         SliderBar slider = null!;
         var page = new Element("automation")
@@ -34,19 +34,23 @@ internal static class OptionsAutomation
             new SliderBar(560, _ => Game_Option.instance?.SetUI_Pause_Potion_Bar()).At(0, -378).Named("slider").As(out slider),
 
             // Last, so that while it is locked nothing below it has to move.
-            OptionsRows.Check("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillTick, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
+            OptionsRows.Switch("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillSwitch, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
         };
         percent.Object.Add(new PercentOf { Slider = slider.Slider });
         healTick = Mark(healRow, OptionsRows.Half, "mark-equipped");
         immuneTick = Mark(immuneRow, OptionsRows.Half, "mark-equipped");
         var bossMark = Mark(bossRow, OptionsRows.Whole);
         var potionMark = Mark(potionRow, OptionsRows.Whole);
+
+        // Its mark is only tinted, never hidden, so it is the light at the start of the row; the switch says on or off.
+        var skillMark = Mark(skills, OptionsRows.Whole);
         binds.Add(o =>
         {
             o.Sprite_ONOFF_Auto = attackTick;
             o.Label_Auto = attackLine;
             o.ON_AUTO_SKILL = skills;
-            o.Sprite_ONOFF_Auto_Skill = skillTick.GetComponent<Sprite>();
+            o.Sprite_ONOFF_Auto_Skill = skillMark.GetComponent<Sprite>();
+            o.Switch_Auto_Skill = skillSwitch;
             o.Label_Auto_Skill = skillLine;
             o.Sprite_ONOFF_Auto_Boss = boss;
             o.OB_BOSS_AUTO_ON = boss.Object.Find("fill");
@@ -60,7 +64,7 @@ internal static class OptionsAutomation
             o.Label_Color_Auto_Potion_Btn = caption.Object.GetComponent<Label>();
             o.OB_POTION_AUTO_ON = [healTick, null, null, immuneTick];
             o.Bar_Red_Potion = slider.Slider;
-            o.OB_GLOW_UI_ON.AddRange(new[] { boss, potions, heal, immune }.Select(s => s.Glow));
+            o.OB_GLOW_UI_ON.AddRange(new[] { boss, potions, heal, immune, skillSwitch }.Select(s => s.Glow));
         });
         return page;
     }
