@@ -37,10 +37,7 @@ public static class BattleScene
     {
         HuntRules.Install(world);
         var (rules, book) = RuleBook.Build();
-        foreach (var mode in DungeonMode.All)
-        {
-            book.MAX_STAGE_DUNGEONS[mode.Mode] = mode.Stages;
-        }
+        DungeonMode.FillCaps(book.MAX_STAGE_DUNGEONS);
 
         var events = new GameObject("Event_Main");
         events.Add(new BattleEvents());
