@@ -5,6 +5,7 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Tests.Battle.Entry;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Game.Tests.Battle;
@@ -26,6 +27,19 @@ internal static class BattleRun
             edit?.Invoke(save);
         }, seed);
         EnterFrom(game, mode, stage);
+        return game;
+    }
+
+    /// <summary>
+    /// A lobby whose record has been edited, then the player opens the mode's panel and presses its
+    /// enter button on the first stage, as from a fresh record; the battle up.
+    /// </summary>
+    public static TestGame Clicked(int mode, Action<DataManager.GameData>? edit = null, int seed = 1)
+    {
+        var game = EntryPlayer.Start(edit, seed);
+        game.OpenMode(mode);
+        game.Tap(EntryPlayer.FirstStage(mode) + "go");
+        game.RunUntilScene(SceneNames.Gameplay_Battle);
         return game;
     }
 
