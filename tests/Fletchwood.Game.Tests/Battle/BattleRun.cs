@@ -19,13 +19,14 @@ internal static class BattleRun
     public static GameScript_UI_Battle Battle => GameScript_UI_Battle.instance ?? throw new InvalidOperationException("No battle is up.");
 
     /// <summary>A lobby whose record has been edited, then the hand-off a lobby entry writes, and the battle up.</summary>
-    public static TestGame Enter(int mode, int stage, Action<DataManager.GameData>? edit = null, int seed = 1)
+    public static TestGame Enter(int mode, int stage, Action<DataManager.GameData>? edit = null, int seed = 1, Action<IPreferenceStore>? prefs = null)
     {
         var game = TestGame.InLobby(save =>
         {
             save.playerLevel = 40;
             edit?.Invoke(save);
         }, seed);
+        prefs?.Invoke(game.World.Services.Get<IPreferenceStore>());
         EnterFrom(game, mode, stage);
         return game;
     }

@@ -63,6 +63,7 @@ public static class BattleScene
         fight.Layers.Background.GetComponent<MapLayer>()!.Remap = _ => PlaceArt.ModeBackground(battle.NOW_MODE, battle.NOW_STAGE);
         var screen = Screen(battle, options);
         var supplies = SuppliesLayout.Build(battle, potions);
+        PotionPictures(options, battle.Hud!, supplies);
         supplies.SetActive(false);
         battle.Panels.UI_ALL[BattleStates.BattleRoot] = screen;
         battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
@@ -80,6 +81,7 @@ public static class BattleScene
             new Element(new GameObject("touch")).With(new FightTouch { OnTouch = battle.CheckRay }),
         };
         var hud = HudLayout.Build(battle, battle.Hud!);
+        hud.AddChild(CameraButton(options));
         hud.AddChild(ResultLayout.Preview(battle.Result));
         hud.AddChild(ResultLayout.Series(battle, battle.Result).At(0, 300).Object);
         p.UI_GAME = root.Object.AddChild(hud);
@@ -95,6 +97,32 @@ public static class BattleScene
         }
 
         return root.Object;
+    }
+
+    /// <summary>The camera on the battle screen itself: it shows the camera chosen, in its colour, and changes it as the options do.</summary>
+    private static GameObject CameraButton(Game_Option_Battle options)
+    {
+        var button = new ActionButton("", Tone.Neutral, options.Btn_cam, new Vector2(64, 50)).At(-318, 522).Named("camera");
+        options.Label_OnOff_Cam_inscreen = button.Label;
+        options.Sprite_OnOff_Cam_inscreen.Add(Chrome.Picture(button.Face, "icon", "icon_target", new Vector2(22, 22), new Vector2(-16, 0)));
+        button.Label.Transform.LocalPosition = new Vector3(12, 0, 0);
+        return button.Object;
+    }
+
+    /// <summary>The potions' pictures on the HUD's buttons, its duration marks and the supplies panel follow the potions' grades.</summary>
+    private static void PotionPictures(Game_Option_Battle options, BattleHud hud, GameObject supplies)
+    {
+        List<Sprite>[] icons = [options.Sprite_Red_Potion_Icon, options.Sprite_Green_Potion_Icon, options.Sprite_Pupple_Potion_Icon, options.Sprite_Immune_Potion_Icon];
+        for (var p = 0; p < icons.Length; p++)
+        {
+            Sprite?[] found =
+            [
+                hud.Buttons.Potion[p]?.Icon,
+                hud.Conditions.UIOB_BUFF_PLAYER_POTION[p]?.GetComponent<Sprite>(),
+                supplies.Find($"frame/potions/potion_{p}/icon")?.GetComponent<Sprite>(),
+            ];
+            icons[p].AddRange(found.OfType<Sprite>());
+        }
     }
 
     /// <summary>The start banner: the stage's name and a word before the first wave.</summary>
