@@ -52,7 +52,7 @@ public static class ResultLayout
         supplies.Label.Say(BattleText.Supplies);
         exit.Label.Say(BattleText.Exit);
         r.Label_Max_Repeat_Btn = repeat.Label;
-        note.Object.GetComponentInChildren<Label>()?.Say(() => BattleText.Get(BattleText.OpensAt) + " " + ResultUnlocks.DefaultLevel);
+        note.Object.GetComponentInChildren<Label>()?.Say(() => BattleText.Get(BattleText.OpensAt) + " " + ResultUnlocks.Of(c).LV_BTN_NEXT_RESTART);
         (r.UI_BTNS_MODE_1, r.UI_UNLOCK_NEXT_RESTART, r.UI_LOCK_NOTE) = (modeRow.Object, unlocked.Object, note.Object);
         (r.BTN_CLEAR_NEXT, r.BTN_CLEAR_NEXT_Lock, r.BTN_CLEAR_RESTART) = (next, locked, restart);
         (r.UI_BTNS_CLEAR, r.BTN_RESTART_10X, r.BTN_CLEAR_EXIT, r.UI_UNLOCK_RESTART_10X) = (buttons.Object, repeat, exit, repeat.Object);
