@@ -60,8 +60,8 @@ public sealed class BankingTests
         var before = RecordView.Of(game.Save);
         BattleRun.Lose(game, drink: true);
         Assert.Equal(before, RecordView.Of(game.Save));
-        Assert.False(game.CanTap("battle/over/frame/supplies") && !BattleRun.Battle.CanOpenSupplies);
-        game.Tap("battle/over/frame/exit");
+        Assert.False(game.CanTap("battle/over/frame/buttons/supplies") && !BattleRun.Battle.CanOpenSupplies);
+        game.Tap("battle/over/frame/buttons/exit");
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
         Assert.Equal(before, RecordView.Of(game.Save));
     }

@@ -67,8 +67,8 @@ public sealed class SeriesTests
         game.Step(8);
         Assert.Equal(SceneNames.Gameplay_Battle, game.World.SceneName);
         Assert.False(game.World.Find("battle/hud/series")!.ActiveInHierarchy);
-        Assert.True(game.CanTap("battle/over/frame/restart"));
-        game.Tap("battle/over/frame/exit");
+        Assert.True(game.CanTap("battle/over/frame/buttons/restart"));
+        game.Tap("battle/over/frame/buttons/exit");
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
         Assert.Equal(0, game.World.Services.Get<IPreferenceStore>().GetInt(PrefKeys.REPEAT_NUM));
     }
