@@ -31,6 +31,9 @@ namespace Fletchwood.Game.Scenes.Battle;
 /// </summary>
 public static class BattleScene
 {
+    /// <summary>The start banner stands in the sky, clear of the hero's head.</summary>
+    private const float BannerY = 330;
+
     public static void Install(World world) => world.AddScene(new SceneDefinition(SceneNames.Gameplay_Battle, Build));
 
     private static IEnumerable<GameObject> Build(World world)
@@ -128,7 +131,7 @@ public static class BattleScene
     /// <summary>The start banner: the stage's name and a word before the first wave.</summary>
     private static GameObject Banner()
     {
-        var banner = new Panel(new Vector2(540, 170), lead: true).Named("banner").At(0, 150);
+        var banner = new Panel(new Vector2(540, 170), lead: true).Named("banner").At(0, BannerY);
         Chrome.Text(banner.Object, "stage", "", TypeScale.Title, new Vector2(500, 44), new Vector2(0, 30))
             .Say(() => GameScript_UI_Battle.instance is { } b ? b.Rules.Get_String_Name_Dungeon(b.NOW_MODE, b.NOW_STAGE, true) : "");
         Chrome.Text(banner.Object, "ready", "", TypeScale.Critical with { Colour = Palette.KeyNumber }, new Vector2(500, 60), new Vector2(0, -30)).Say(BattleText.Ready);
