@@ -147,6 +147,7 @@ public static class HudLayout
         magic.Object.Name = "magic";
         hud.OB_ACTIVE_MAGICARROW = magic.Object;
         buttons.Sprite_MA_Alpha = magic.Root;
+        Chrome.Picture(magic.Object, "icon", "icon_magic", new Vector2(48, 48), new Vector2(0, 18));
         buttons.Label_MA_Now_Have = Chrome.Text(magic.Object, "count", "0", TypeScale.Number with { Size = 26 }, new Vector2(60, 30), new Vector2(0, -32));
         var rage = Add(root.Object, new SkillButton("skill_5", () => c.toskill_angry(0)), new Vector2(288, -440));
         rage.Object.Name = "rage";
