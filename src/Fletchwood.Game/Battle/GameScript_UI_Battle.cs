@@ -96,6 +96,7 @@ public sealed partial class GameScript_UI_Battle : Component, IBattleReports, IB
         SetUI_Start();
         Hud?.SetUI_Arrow_Game(this);
         SetUI_UnLock_UI();
+        Check_Btn_Unlock();
         Bool_Repeat_10x_Exit = false;
         SetUI_ONOFF_Check_10x();
         Music?.Bgm_Setting(NOW_MODE);

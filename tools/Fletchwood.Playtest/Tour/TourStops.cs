@@ -75,6 +75,59 @@ public static class TourStops
             game.Step(8);
             return game;
         }),
+        new("battle-banner", language => Battle(language, 1, 1)),
+        new("battle-pause-automation", language => Tapped(Tapped(Battle(language, 1, 6), "battle/hud/pause"), "battle/pause/frame/tab_automation")),
+        new("battle-supplies-arrows", language => Tapped(Tapped(Battle(language, 1, 60, win: true), "battle/clear/frame/buttons/supplies"), "supplies/frame/tab_arrows")),
+        new("battle-series", language =>
+        {
+            // The third run of a series of ten: the counter and the stop box over the fight.
+            var game = TestGame.InLobby(save => save.playerLevel = 40, language: language);
+            var prefs = game.World.Services.Get<IPreferenceStore>();
+            (int Key, string Name)[] handOff = [(1, PrefKeys.MODE), (1, PrefKeys.STAGE), (8, PrefKeys.REPEAT_NUM)];
+            foreach (var (value, key) in handOff)
+            {
+                prefs.SetInt(key, value);
+            }
+
+            game.World.LoadScene(SceneNames.Loading_tobattle);
+            game.RunUntilScene(SceneNames.Gameplay_Battle);
+            game.Step(6);
+            return game;
+        }),
+        new("battle-clear-5", language =>
+        {
+            // The chest king's clock runs out: its score heads the clear panel.
+            var game = Battle(language, 5, 0);
+            game.RunUntil(() =>
+            {
+                if (Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
+                    && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
+                {
+                    if (enemy.Bool_Chest_King)
+                    {
+                        enemy.Hp -= 1_234_567;
+                        enemy.Boss_bye_bye();
+                    }
+                    else
+                    {
+                        enemy.Death_This(0);
+                    }
+                }
+
+                return Fletchwood.Game.Battle.GameScript_UI_Battle.instance?.State_Game == Fletchwood.Game.Battle.BattleStates.ClearResult;
+            }, 120, "the chest king's clear");
+            game.Step(1);
+            return game;
+        }),
+        new("dungeons-loading-10", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.MAX_STAGE_CLAER[10]) = (40, 2));
+            GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Dungeon);
+            GameScript_UI.instance.toselect_Dungeon_inven(10);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.togo_dungeon_10(3);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.3),
         new("consent-europe", language => Consent(language, "en-GB", "DE")),
         new("consent-korea", language => Consent(language, "ko-KR", "KR")),
         new("consent-quit", language =>
