@@ -7,6 +7,8 @@ public static class Verbs
     {
         ["sheets"] = Sheets.SheetsVerb.RunAsync,
         ["tour"] = Tour.TourVerb.RunAsync,
+        ["monkey"] = Monkey.MonkeyVerb.RunAsync,
+        ["play"] = Play.PlayVerb.RunAsync,
     };
 
     public static async Task<int> RunAsync(string[] args)

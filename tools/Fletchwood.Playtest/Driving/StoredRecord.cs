@@ -1,0 +1,26 @@
+using Fletchwood.Engine.Platform.Settings;
+using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Core.Save;
+
+namespace Fletchwood.Playtest.Driving;
+
+/// <summary>The save record as the preference store holds it: what the last save wrote, or a record to start from.</summary>
+public static class StoredRecord
+{
+    private static string Name => RecordCipher.PreferenceName(PrefKeys.gameData);
+
+    public static DataManager.GameData? Read(IPreferenceStore prefs) =>
+        prefs.GetString(Name) is { Length: > 0 } stored
+            ? RecordJson.Read<DataManager.GameData>(new RecordCipher(SettingKeys.SaveKey.Default).Decrypt(stored))
+            : null;
+
+    /// <summary>Writes a new player's record, edited, for the game to load at its start.</summary>
+    public static void Write(IPreferenceStore prefs, Action<DataManager.GameData> edit)
+    {
+        var record = new DataManager.GameData();
+        FirstRunRecord.Apply(record, "playtest-player");
+        edit(record);
+        prefs.SetString(Name, new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
+    }
+}

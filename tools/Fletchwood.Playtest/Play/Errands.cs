@@ -1,0 +1,190 @@
+using System.Text.RegularExpressions;
+using Fletchwood.Playtest.Driving;
+
+namespace Fletchwood.Playtest.Play;
+
+/// <summary>
+/// The errands between hunts, by clicks: the quest page's claims; on each menu page but the shop,
+/// each tab, each item in view and its upgrade while it lets; then a dungeon whose entry is open.
+/// Each page is closed again by the back key.
+/// </summary>
+public sealed partial class Errands(Session session)
+{
+    private const double Glance = 0.3;
+    private const int MaxCells = 12;
+    private const int MaxUpgradesPerItem = 20;
+    private const int ShopSlot = 5;
+    private const int MaxDraws = 5;
+
+    public void Run()
+    {
+        if (Tap(QuestsButton()))
+        {
+            foreach (var tab in Matching(PageTab()))
+            {
+                session.TryTap(tab);
+                Glance_();
+                while (Tap(ClaimButton()))
+                {
+                    Glance_();
+                }
+            }
+
+            Close();
+        }
+
+        for (var slot = 0; slot < ShopSlot; slot++)
+        {
+            if (session.InLobby && session.TryTap($"ShellUI/normal/menubar/slot{slot}/button"))
+            {
+                Glance_();
+                UpgradeAll();
+                Close();
+            }
+        }
+
+        Draw();
+        EnterDungeon();
+    }
+
+    /// <summary>Spends tickets and gems on the shop's draws (never its offers), each kind of draw in turn.</summary>
+    private void Draw()
+    {
+        if (!session.InLobby || !session.TryTap($"ShellUI/normal/menubar/slot{ShopSlot}/button") || !session.TryTap("ShellUI/normal/menu/shop/tabs/tab0"))
+        {
+            Close();
+            return;
+        }
+
+        Glance_();
+        foreach (var kind in Matching(DrawKind()))
+        {
+            session.TryTap(kind);
+            Glance_();
+            for (var i = 0; i < MaxDraws && Tap(DrawButton()); i++)
+            {
+                Glance_();
+            }
+        }
+
+        Close();
+    }
+
+    private void UpgradeAll()
+    {
+        foreach (var tab in Matching(PageTab()).DefaultIfEmpty(""))
+        {
+            if (tab.Length > 0)
+            {
+                session.TryTap(tab);
+                Glance_();
+            }
+
+            // Grids list the best item first: that one is worn, every one is upgraded while it lets.
+            var first = true;
+            foreach (var cell in Matching(ItemCell()).Take(MaxCells))
+            {
+                session.TryTap(cell);
+                Glance_();
+                for (var i = 0; i < MaxUpgradesPerItem && Tap(UpgradeButton()); i++)
+                {
+                    Glance_();
+                }
+
+                if (first && Tap(EquipButton()))
+                {
+                    Glance_();
+                }
+
+                first = false;
+            }
+        }
+    }
+
+    private void EnterDungeon()
+    {
+        if (!session.InLobby || !session.TryTap("ShellUI/normal/menubar/slot4/button"))
+        {
+            return;
+        }
+
+        Glance_();
+        foreach (var mode in Matching(DungeonRow()))
+        {
+            session.TryTap(mode);
+            Glance_();
+            if (Tap(EnterButton()))
+            {
+                session.Step(Glance);
+                if (!session.InLobby)
+                {
+                    return;
+                }
+            }
+
+            Tap(PanelBack());
+            Glance_();
+        }
+
+        Close();
+    }
+
+    private void Close()
+    {
+        if (session.InLobby && Matching(OpenPage()).Count > 0)
+        {
+            session.Back();
+            Glance_();
+        }
+    }
+
+    /// <summary>Waits a moment, as a player reading the screen would, and closes what popped up.</summary>
+    private void Glance_()
+    {
+        session.Step(Glance);
+        while (Popups.DismissOne(session))
+        {
+            session.Step(Glance);
+        }
+    }
+
+    private bool Tap(Regex pattern) => PathMatch.First(Reachables.Paths(session.Game.World), pattern) is { } path && session.TryTap(path);
+
+    private List<string> Matching(Regex pattern) => PathMatch.All(Reachables.Paths(session.Game.World), pattern);
+
+    [GeneratedRegex(@"/main/left/quests$")]
+    private static partial Regex QuestsButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/[a-z]+/tabs/(content/)?tab\d+$")]
+    private static partial Regex PageTab();
+
+    [GeneratedRegex(@"/claim$")]
+    private static partial Regex ClaimButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/.*/cells/grid/content/\d+$")]
+    private static partial Regex ItemCell();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/.*/(upgrade|levelup|learn)$")]
+    private static partial Regex UpgradeButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/.*/equip$")]
+    private static partial Regex EquipButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/shop/panel/page0/subtabs/tab\d+$")]
+    private static partial Regex DrawKind();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/shop/panel/page0/pages/page\d+/lines/box\d+/(ticket|gem)\d+$")]
+    private static partial Regex DrawButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/list/group\d+/mode\d+$")]
+    private static partial Regex DungeonRow();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/.*(enter|start|challenge|play)$")]
+    private static partial Regex EnterButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]
+    private static partial Regex PanelBack();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/[a-z]+/header/close$")]
+    private static partial Regex OpenPage();
+}
