@@ -15,11 +15,10 @@ public static class StoredRecord
             ? RecordJson.Read<DataManager.GameData>(new RecordCipher(SettingKeys.SaveKey.Default).Decrypt(stored))
             : null;
 
-    /// <summary>Writes a new player's record, edited, for the game to load at its start.</summary>
-    public static void Write(IPreferenceStore prefs, Action<DataManager.GameData> edit)
+    /// <summary>Edits the stored record (one a first run wrote) for the game to load at its start.</summary>
+    public static void Edit(IPreferenceStore prefs, Action<DataManager.GameData> edit)
     {
-        var record = new DataManager.GameData();
-        FirstRunRecord.Apply(record, "playtest-player");
+        var record = Read(prefs) ?? throw new InvalidOperationException("There is no stored record to edit.");
         edit(record);
         prefs.SetString(Name, new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
     }

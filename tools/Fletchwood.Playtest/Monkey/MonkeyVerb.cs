@@ -31,8 +31,7 @@ public static class MonkeyVerb
     public static MonkeyResult Run(int clicks, int seed, string kind, TextWriter findings, Action<DataManager.GameData>? plant = null, Action<Session, int>? sabotage = null)
     {
         var replay = $"--seed {seed} --save {kind}";
-        var prepare = SaveKind.Prepare(kind, seed, plant);
-        using var session = Session.Start(seed, prepare: prepare);
+        using var session = SaveKind.Start(kind, seed, plant);
         var hands = new Hands(session, new Random(seed));
         var watch = new Watch(session);
         var (negative, stuck, errors) = (0, 0, 0);

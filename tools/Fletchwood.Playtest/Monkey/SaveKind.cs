@@ -1,4 +1,6 @@
+using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Playtest.Driving;
 using Fletchwood.Testing;
 
@@ -20,14 +22,40 @@ public static class SaveKind
     private const int LateLevel = 40;
     private const int Modes = 11;
 
-    public static Action<TestGame>? Prepare(string kind, int seed, Action<DataManager.GameData>? plant = null) => kind switch
+    /// <summary>
+    /// Starts the session on the save: a first run makes the files (the record and the settings a
+    /// new player has), then the stored record is stocked and the game starts again on it.
+    /// </summary>
+    public static Session Start(string kind, int seed, Action<DataManager.GameData>? plant = null)
     {
-        New when plant is null => null,
-        New => game => StoredRecord.Write(game.Prefs(), plant),
-        Middle => game => StoredRecord.Write(game.Prefs(), r => { Stock(r, new Random(seed), MiddleLevel); plant?.Invoke(r); }),
-        Late => game => StoredRecord.Write(game.Prefs(), r => { Stock(r, new Random(seed), LateLevel); plant?.Invoke(r); }),
-        _ => throw new ArgumentException($"unknown save kind '{kind}'"),
-    };
+        var level = kind switch
+        {
+            New => 0,
+            Middle => MiddleLevel,
+            Late => LateLevel,
+            _ => throw new ArgumentException($"unknown save kind '{kind}'"),
+        };
+        if (level == 0 && plant is null)
+        {
+            return Session.Start(seed);
+        }
+
+        var first = TestGame.Start(seed);
+        first.FailOnErrors = false;
+        first.RunUntilScene(SceneNames.Gameplay_Lobby);
+        first.Quit();
+        var (files, now) = (first.Files, first.Clock.GetUtcNow());
+        first.Dispose();
+        return Session.Start(seed, files, now, game => StoredRecord.Edit(game.World.Services.Get<IPreferenceStore>(), r =>
+        {
+            if (level > 0)
+            {
+                Stock(r, new Random(seed), level);
+            }
+
+            plant?.Invoke(r);
+        }));
+    }
 
     private static void Stock(DataManager.GameData r, Random random, int level)
     {
@@ -68,7 +96,4 @@ public static class SaveKind
 
         r.Fast_Quest[1] = r.Fast_Quest[2] = r.Fast_Quest[3] = r.Fast_Quest[4] = true;
     }
-
-    private static Fletchwood.Engine.Storage.IPreferenceStore Prefs(this TestGame game) =>
-        game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Playtest.Driving;
@@ -9,7 +10,8 @@ namespace Fletchwood.Playtest.Monkey;
 /// What the monkey checks between moves. The input gate may stay shut for <see cref="GateBound"/>
 /// game seconds and the lobby's hunt may go <see cref="HuntBound"/> without a kill (or the game stay
 /// out of the lobby as long); past that a player's way out is tried (popups' buttons, the back key)
-/// and, if the game is still stuck after <see cref="Grace"/> more, it counts as stuck.
+/// and, if the game is still stuck after <see cref="Grace"/> more, it counts as stuck. The hunt is
+/// not watched while the player has switched the automatic attack off.
 /// </summary>
 public sealed class Watch(Session session)
 {
@@ -17,6 +19,7 @@ public sealed class Watch(Session session)
     public const double HuntBound = 120;
     public const double Grace = 30;
     private const int WayOutTries = 6;
+    private const int AutoOn = 1;
 
     private static readonly FieldInfo[] Balances = [.. typeof(DataManager.GameData).GetFields()
         .Where(f => IsBalance(f.Name) && (f.FieldType == typeof(int) || f.FieldType == typeof(double) || f.FieldType == typeof(int[]) || f.FieldType == typeof(double[])))];
@@ -86,8 +89,9 @@ public sealed class Watch(Session session)
             return $"input gate shut for {now - gateShutSince:0} s";
         }
 
+        // With the automatic attack switched off the hero waits for the player, as the switch says.
         var kills = session.InLobby && DataManager.HasInstance ? DataManager.Instance.gameData.Infor_KillMonster : -1;
-        if (kills != lastKills)
+        if (kills != lastKills || (kills >= 0 && session.Prefs.GetInt(PrefKeys.auto) != AutoOn))
         {
             (lastKills, lastKillAt) = (kills, now);
         }

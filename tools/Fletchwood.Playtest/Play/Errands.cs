@@ -15,12 +15,13 @@ public sealed partial class Errands(Session session)
     private const int MaxUpgradesPerItem = 20;
     private const int ShopSlot = 5;
     private const int MaxDraws = 5;
+    private const int DungeonSlot = 4;
 
     public void Run()
     {
         if (Tap(QuestsButton()))
         {
-            foreach (var tab in Matching(PageTab()))
+            foreach (var tab in Matching(ScreenPaths.PageTab()))
             {
                 session.TryTap(tab);
                 Glance_();
@@ -35,7 +36,7 @@ public sealed partial class Errands(Session session)
 
         for (var slot = 0; slot < ShopSlot; slot++)
         {
-            if (session.InLobby && session.TryTap($"ShellUI/normal/menubar/slot{slot}/button"))
+            if (session.InLobby && session.TryTap(ScreenPaths.MenuButton(slot)))
             {
                 Glance_();
                 UpgradeAll();
@@ -50,7 +51,7 @@ public sealed partial class Errands(Session session)
     /// <summary>Spends tickets and gems on the shop's draws (never its offers), each kind of draw in turn.</summary>
     private void Draw()
     {
-        if (!session.InLobby || !session.TryTap($"ShellUI/normal/menubar/slot{ShopSlot}/button") || !session.TryTap("ShellUI/normal/menu/shop/tabs/tab0"))
+        if (!session.InLobby || !session.TryTap(ScreenPaths.MenuButton(ShopSlot)) || !session.TryTap("ShellUI/normal/menu/shop/tabs/tab0"))
         {
             Close();
             return;
@@ -72,7 +73,7 @@ public sealed partial class Errands(Session session)
 
     private void UpgradeAll()
     {
-        foreach (var tab in Matching(PageTab()).DefaultIfEmpty(""))
+        foreach (var tab in Matching(ScreenPaths.PageTab()).DefaultIfEmpty(""))
         {
             if (tab.Length > 0)
             {
@@ -103,7 +104,7 @@ public sealed partial class Errands(Session session)
 
     private void EnterDungeon()
     {
-        if (!session.InLobby || !session.TryTap("ShellUI/normal/menubar/slot4/button"))
+        if (!session.InLobby || !session.TryTap(ScreenPaths.MenuButton(DungeonSlot)))
         {
             return;
         }
@@ -131,7 +132,7 @@ public sealed partial class Errands(Session session)
 
     private void Close()
     {
-        if (session.InLobby && Matching(OpenPage()).Count > 0)
+        if (session.InLobby && Matching(ScreenPaths.PageClose()).Count > 0)
         {
             session.Back();
             Glance_();
@@ -154,9 +155,6 @@ public sealed partial class Errands(Session session)
 
     [GeneratedRegex(@"/main/left/quests$")]
     private static partial Regex QuestsButton();
-
-    [GeneratedRegex(@"^ShellUI/normal/menu/[a-z]+/tabs/(content/)?tab\d+$")]
-    private static partial Regex PageTab();
 
     [GeneratedRegex(@"/claim$")]
     private static partial Regex ClaimButton();
@@ -185,6 +183,4 @@ public sealed partial class Errands(Session session)
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]
     private static partial Regex PanelBack();
 
-    [GeneratedRegex(@"^ShellUI/normal/menu/[a-z]+/header/close$")]
-    private static partial Regex OpenPage();
 }

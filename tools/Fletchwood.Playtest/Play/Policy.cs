@@ -29,7 +29,7 @@ public sealed partial class Policy(Session session)
             return;
         }
 
-        if (!session.InLobby || TapFirst(reachable, Popups.Dismiss()) || TapFirst(reachable, PageClose()) || TapFirst(reachable, Claim()) || TapFirst(reachable, Boss()))
+        if (!session.InLobby || TapFirst(reachable, Popups.Dismiss()) || TapFirst(reachable, ScreenPaths.PageClose()) || TapFirst(reachable, Claim()) || TapFirst(reachable, Boss()))
         {
             return;
         }
@@ -43,10 +43,6 @@ public sealed partial class Policy(Session session)
 
     private bool TapFirst(List<string> reachable, Regex pattern) =>
         PathMatch.First(reachable, pattern) is { } path && session.TryTap(path);
-
-    /// <summary>A page left open (a tutorial opens the page it explains).</summary>
-    [GeneratedRegex(@"^ShellUI/normal/menu/[a-z]+/header/close$")]
-    private static partial Regex PageClose();
 
     /// <summary>The guide quest's reward (unfolding it first), and any claim button in view.</summary>
     [GeneratedRegex(@"(/guide/open/reward|/guide/folded|/claim)$")]
