@@ -17,6 +17,9 @@ public static class BenchVerb
 
     public static readonly string[] Names = ["frameMsP99", "bytesPerFrame", "drawCalls", "clickMsP95", "sceneLoadMs", "simSpeed", "firstFrameRatio", "memoryRatio"];
 
+    /// <summary>The two figures beside the table: minimised, and a day of hunting.</summary>
+    public static readonly string[] Also = ["minimisedCpuPercent", "managedGrowth24hPercent"];
+
     public static Task<int> RunAsync(string[] args)
     {
         if (args.Length > 0)
@@ -26,10 +29,12 @@ public static class BenchVerb
         }
 
         var figures = new Figures(Console.Out);
+        figures.Note($"load average at the start: {LoadAverage()} on {Environment.ProcessorCount} cores (other work on the machine slows every figure)");
         HeadlessFigures.Frame(figures);
         HeadlessFigures.Hunt(figures);
         HeadlessFigures.Click(figures);
         HeadlessFigures.SceneLoad(figures);
+        LongRunFigure.Measure(figures);
         if (Display.Missing)
         {
             figures.Note("no display: drawCalls, firstFrameRatio and memoryRatio need one (xvfb-run -a)");
@@ -42,11 +47,19 @@ public static class BenchVerb
             }
 
             Windows(figures);
+            MinimisedFigure.Measure(figures);
         }
 
-        var line = Names.ToDictionary(n => n, n => figures.Values.TryGetValue(n, out var v) ? v : (double?)null);
-        Console.WriteLine(JsonSerializer.Serialize(new { figures = line, shortOfReach = figures.Short }));
-        return Task.FromResult(figures.Short.Count == 0 && line.Values.All(v => v is not null) ? 0 : 1);
+        Console.WriteLine(LastLine(figures, out var complete));
+        return Task.FromResult(figures.Short.Count == 0 && complete ? 0 : 1);
+    }
+
+    /// <summary>Every figure by name (null where it was not measured) and the names short of their reach.</summary>
+    public static string LastLine(Figures figures, out bool complete)
+    {
+        var line = Names.Concat(Also).ToDictionary(n => n, n => figures.Values.TryGetValue(n, out var v) ? v : (double?)null);
+        complete = line.Values.All(v => v is not null);
+        return JsonSerializer.Serialize(new { figures = line, shortOfReach = figures.Short });
     }
 
     private static void Windows(Figures figures)
@@ -85,6 +98,9 @@ public static class BenchVerb
                 $"resident memory after {walk.GetValueOrDefault("screens"):0} taps through every screen, {walked / (1 << 20):0} MB (managed {walk.GetValueOrDefault("managed-bytes") / (1 << 20):0} MB), over the empty window's {emptyMemory.Median / (1 << 20):0} MB");
         }
     }
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private sealed class TemporaryFolder : IDisposable
     {

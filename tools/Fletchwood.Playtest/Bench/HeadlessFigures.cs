@@ -44,7 +44,7 @@ public static class HeadlessFigures
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         Frames(game, HuntFrames, warm: 0);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)HuntFrames;
-        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt, update plus draw list");
+        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up, update plus draw list");
 
         var clock = Stopwatch.StartNew();
         game.Step(HuntFrames * TestGame.Frame);
@@ -124,11 +124,21 @@ public static class HeadlessFigures
         return samples;
     }
 
-    /// <summary>A middle save in the lobby, its popups closed, hunting.</summary>
+    /// <summary>A new game played for ten minutes by the play verb's player, then left hunting (its popups closed) for a minute.</summary>
     private static Session Hunting()
     {
-        var session = SaveKind.Start(SaveKind.Middle, 1);
+        const double Played = 600;
+        const double Warm = 60;
+        var session = Session.Start(1);
+        var player = new Policy(session);
+        for (var t = 0.0; t < Played; t += PlayVerb.ThinkEvery)
+        {
+            session.Step(PlayVerb.ThinkEvery);
+            player.Act(t);
+        }
+
         Settle(session);
+        session.Step(Warm);
         return session;
     }
 
