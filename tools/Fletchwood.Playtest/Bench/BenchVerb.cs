@@ -76,7 +76,7 @@ public static class BenchVerb
                 emptyMemory.Add(bytes);
             }
 
-            using var folder = new TemporaryFolder();
+            using var folder = new OfflineFolder();
             var g = WindowChild.Run("Fletchwood.dll", ["--data-dir", folder.Path], [FirstFrame], new Dictionary<string, string> { [Desktop.Program.StatsVariable] = "1" });
             if (g.TryGetValue(FirstFrame, out var gameMs))
             {
@@ -90,7 +90,7 @@ public static class BenchVerb
             figures.Add("firstFrameRatio", game.Median / empty.Median, 3, atMost: true, $"launch to first frame, the game's {game.Median:0} ms over the empty window's {empty.Median:0} ms");
         }
 
-        using var walkFolder = new TemporaryFolder();
+        using var walkFolder = new OfflineFolder();
         var walk = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "walk", walkFolder.Path], ["screens", Memory, "managed-bytes"]);
         if (walk.TryGetValue(Memory, out var walked) && emptyMemory.Count > 0)
         {
@@ -101,11 +101,4 @@ public static class BenchVerb
 
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
-
-    private sealed class TemporaryFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("fletchwood-bench-").FullName;
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
-    }
 }

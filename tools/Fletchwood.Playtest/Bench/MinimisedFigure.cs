@@ -23,10 +23,10 @@ public static class MinimisedFigure
         }
 
         using var manager = Start("openbox", []);
-        var folder = Directory.CreateTempSubdirectory("fletchwood-bench-").FullName;
+        using var folder = new OfflineFolder();
         try
         {
-            using var game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fletchwood.dll"), "--data-dir", folder]);
+            using var game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fletchwood.dll"), "--data-dir", folder.Path]);
             Thread.Sleep(Settle);
             using var find = Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Fletchwood$", "windowminimize", "--sync"]);
             find.WaitForExit(TimeSpan.FromSeconds(20));
@@ -41,7 +41,6 @@ public static class MinimisedFigure
         finally
         {
             manager.Kill();
-            Directory.Delete(folder, recursive: true);
         }
     }
 
