@@ -68,18 +68,27 @@ public sealed class TestGame : IDisposable
         return test;
     }
 
-    /// <summary>Starts and plays on until the lobby is up, after editing the record the first run made.</summary>
+    /// <summary>
+    /// Starts and plays on until the lobby is up, after editing the record the first run made. The
+    /// first run sets the language from the system's, so a chosen one is set again after it, and the
+    /// lobby restarted to show it.
+    /// </summary>
     public static TestGame InLobby(Action<DataManager.GameData>? edit = null, int seed = 1, MemoryFileSystem? files = null, int? language = null)
     {
         var test = Start(seed, files, language: language);
         test.RunUntilScene(SceneNames.Gameplay_Lobby);
-        if (edit is null)
+        if (edit is null && language is null)
         {
             return test;
         }
 
-        edit(test.Save);
+        edit?.Invoke(test.Save);
         DataManager.Instance.SaveData();
+        if (language is { } chosen)
+        {
+            test.World.Services.Get<PreferenceStore>().SetInt(PrefKeys.Language, chosen);
+        }
+
         return test.Restart();
     }
 

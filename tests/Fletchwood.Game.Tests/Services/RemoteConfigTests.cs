@@ -1,8 +1,11 @@
 using System.Text;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Services.Remote;
 using Fletchwood.Game.Tests.Core;
 
@@ -15,11 +18,18 @@ public sealed class RemoteConfigTests
     private const string Banner = "ad/banner";
 
     [Fact]
-    public void A_good_sheet_shows_a_banner_of_another_game_and_hands_the_double_gold_event_to_the_lobby()
+    public void A_good_sheet_shows_a_banner_of_another_game_and_switches_the_double_gold_event_on_in_the_lobby()
     {
         using var site = new LoopbackSite();
         site.Page(SheetPath, Sheet(site.Url, "fletchwood\tE2\tE0\tE7\tDouble gold all weekend")).Page("/img/p.png", PictureCatalog.Png);
-        using var game = Returning(site);
+        using var game = Returning(site, realLobby: true);
+
+        // A player of the events' level, whose lobby shows the event's banner.
+        var record = new DataManager.GameData();
+        FirstRunRecord.Apply(record, "event-player");
+        record.playerLevel = Lobby_Event.MinimumLevel;
+        game.Prefs.SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
+        game.Prefs.SetInt(PrefKeys.review, 1);
 
         game.Start(SceneNames.AD);
         game.Step(1, realPause: 2);
@@ -33,6 +43,8 @@ public sealed class RemoteConfigTests
         Assert.Equal(2, game.Prefs.GetInt(PrefKeys.EVENT1));
         Assert.Equal(7, game.Prefs.GetInt(PrefKeys.EVENT3));
         Assert.Equal("Double gold all weekend", game.Prefs.GetString(PrefKeys.NOTICE1));
+        game.Step(0.5);
+        Assert.True(Event_Main.instance is { ON_Event_Gold2x: true, ON_Event_Drop2x: false });
     }
 
     public static TheoryData<string> Faults => ["silent", "error status", "garbage", "bad image", "image not http"];
@@ -125,9 +137,9 @@ public sealed class RemoteConfigTests
     [InlineData("x12", 12)]
     public void An_event_code_loses_its_first_character(string cell, int code) => Assert.Equal(code, SheetDriver.EventCode(cell));
 
-    private static ServiceGame Returning(LoopbackSite site)
+    private static ServiceGame Returning(LoopbackSite site, bool realLobby = false)
     {
-        var game = new ServiceGame($$"""{ "remote.sheetService": "{{site.Url}}d/", "remote.sheetId": "fw-sheet" }""", web: new HttpWebClient());
+        var game = new ServiceGame($$"""{ "remote.sheetService": "{{site.Url}}d/", "remote.sheetId": "fw-sheet" }""", web: new HttpWebClient(), realLobby: realLobby);
         game.Prefs.SetInt(PrefKeys.FIRST_PLAY, 1);
         return game;
     }

@@ -292,9 +292,7 @@ public static class TourStops
             ("connect-reward", ["main/left/connect"]),
         }.Select(stop => new TourStop(stop.Name, language =>
         {
-            var game = TestGame.Start(language: language);
-            game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>().SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
-            Fletchwood.Game.Economy.Shops.ShopsInLobby.Attach(game.World, record =>
+            var game = TestGame.InLobby(record =>
             {
                 record.playerLevel = 40;
                 record.gem = 2600;
@@ -311,9 +309,11 @@ public static class TourStops
                 record.Potion_HAVE[0] = 3;
                 record.INAPP[16] = 1;
                 record.Daily_Connect_Reward = 3;
-            });
-            game.RunUntilScene(SceneNames.Gameplay_Lobby);
+            }, language: language);
             game.Step(3);
+
+            // A player of this level is asked for a review once, first.
+            game.Tap("ShellUI/normal/review/frame/buttons/back");
             foreach (var tap in stop.Taps)
             {
                 game.Tap("ShellUI/normal/" + tap);
@@ -444,9 +444,7 @@ public static class TourStops
         prefs.SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
         prefs.SetInt(PrefKeys.review, 1);
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        game.Step(1);
-        LobbyPreview.Attach(game.World);
-        game.Step(0.5);
+        game.Step(1.5);
         return game;
     }
 

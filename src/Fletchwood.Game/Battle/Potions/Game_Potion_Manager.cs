@@ -9,20 +9,15 @@ using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Sound;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Display;
+using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Battle.Potions;
-
-/// <summary>The rewarded videos: a screen asks for one of a kind; the grant follows when it completes.</summary>
-public interface IRewardedVideos
-{
-    void Show_Video_Ads(int ad_type, int arg);
-}
 
 /// <summary>
 /// The supplies panel of the battle: the potions and magic arrows in the record against what the hero
 /// can carry, and the two videos that fill them. It works on the record and saves at once.
 /// </summary>
-public sealed class Game_Potion_Manager : Component
+public sealed class Game_Potion_Manager : Component, IBattlePotionVideos
 {
     public const int PotionVideo = 91;
     public const int MagicArrowVideo = 92;
@@ -123,7 +118,11 @@ public sealed class Game_Potion_Manager : Component
 
     public void toboth_full_charge() => Fill(potions: true, arrows: true, BothNotice);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        World.Services.Set<IBattlePotionVideos>(this);
+    }
 
     protected override void Start()
     {
@@ -162,7 +161,7 @@ public sealed class Game_Potion_Manager : Component
         this.Neighbour<EffectManager>()?.Msg_ingame_Popup_Charge(notice);
     }
 
-    /// <summary>Without a video service (the desktop has none) the grant follows at once.</summary>
+    /// <summary>Without the advertising layer in the scene the grant follows at once.</summary>
     private void Video(int kind, Action grant)
     {
         if (this.Neighbour<IRewardedVideos>() is { } videos)

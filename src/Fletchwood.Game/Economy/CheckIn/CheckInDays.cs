@@ -2,7 +2,7 @@ using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Economy.CheckIn;
 
-/// <summary>What each day of the seven-day cycle gives, as the check-in shows it: gems, box tickets or a material.</summary>
+/// <summary>What each day of the seven-day cycle gives (gems, box tickets or a material): the check-in shows it, the shop grants it.</summary>
 internal static class CheckInDays
 {
     public const int Count = 7;

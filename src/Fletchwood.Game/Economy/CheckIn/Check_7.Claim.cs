@@ -14,7 +14,7 @@ public sealed partial class Check_7
 
     public void toGetReward()
     {
-        if (!SignedIn())
+        if (!this.SignedIn())
         {
             this.Messages()?.SystemMessage(LobbyReach.Text(CheckInText.SignInFirst), RefusalStyle);
             SocialManager.instance?.Login_Go();
@@ -90,7 +90,4 @@ public sealed partial class Check_7
         LobbyReach.Save();
         SetUI_CheckIn();
     }
-
-    /// <summary>Without a game-services manager in this scene nobody can sign in.</summary>
-    private bool SignedIn() => SocialManager.instance is { IsDestroyed: false } social && social.GameObject.World == World && social.IsLgoined_Activity();
 }

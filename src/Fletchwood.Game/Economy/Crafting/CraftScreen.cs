@@ -5,6 +5,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Kit;
+using Fletchwood.Game.Lobby.Panels.View;
 using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Economy.Crafting;
@@ -29,6 +30,9 @@ public static class CraftScreen
     private const float RowGap = 4f;
     private const float ListTop = 30f;
 
+    // The kind tabs are full-size tabs standing in a row made for sub-tabs: the rows start below them.
+    private static readonly float BelowKindTabs = -(Spacing.Tab.Y - PageArea.SubTabHeight) / 2f;
+
     /// <summary>Fills the equipment tab's eleven kind pages and the material tab's page.</summary>
     public static void Build(Item_Shop_Manager shop, IReadOnlyList<GameObject> kindPages, GameObject materialPage)
     {
@@ -40,7 +44,7 @@ public static class CraftScreen
                 rows.Add(Equipment_Row(shop, Kinds[k], rare));
             }
 
-            ShopLayout.Fill(kindPages[k], rows);
+            ShopLayout.Fill(kindPages[k], rows.At(0, BelowKindTabs));
         }
 
         ShopLayout.Fill(materialPage, Material_List(shop));

@@ -1,6 +1,7 @@
 using Fletchwood.Game.Economy.Crafting;
 using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Rules.Codes;
+using LobbyReach = Fletchwood.Game.Economy.Tracking.LobbyReach;
 
 namespace Fletchwood.Game.Economy.Draws;
 
@@ -83,7 +84,7 @@ public sealed partial class Item_Shop_Manager
 
         // Asked before the cost, so that a signed-out player learns why even when short.
         var rare = eq_rare_ >= Signed_Craft_Rare;
-        if (rare && !this.SignedIn())
+        if (rare && !LobbyReach.SignedIn(this))
         {
             this.Messages()?.SystemMessage(ShopTexts.Say(SignInText), SignInStyle);
             return;

@@ -1,4 +1,6 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Economy.Quests;
 using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
@@ -17,7 +19,7 @@ public interface IDrawShopView
 /// or crafted item enters the record through, the crafts, the connect reward and the countdown
 /// buttons. Each concern is a partial file in its folder; this one holds the state and the frame.
 /// </summary>
-public sealed partial class Item_Shop_Manager : Component, ISaveRefresh, IVideoDraws
+public sealed partial class Item_Shop_Manager : Component, ISaveRefresh, IVideoDraws, IQuestDraws, IConnectReward
 {
     public static Item_Shop_Manager? instance;
 
@@ -41,6 +43,8 @@ public sealed partial class Item_Shop_Manager : Component, ISaveRefresh, IVideoD
         instance = this;
         World.Services.Set(this);
         World.Services.Set<IVideoDraws>(this);
+        World.Services.Set<IQuestDraws>(this);
+        World.Services.Set<IConnectReward>(this);
         Max_TimeReward = ShopReach.Rules.Max_Daily_Connect_Reward();
     }
 

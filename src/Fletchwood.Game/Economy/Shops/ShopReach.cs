@@ -9,7 +9,6 @@ using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Sound;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Services.Ads;
-using Fletchwood.Game.Services.Social;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -35,21 +34,10 @@ internal static class ShopReach
 
     public static IShopTracking? Tracking(this Component c) => c.Neighbour<IShopTracking>();
 
-    /// <summary>The rewarded videos: the scene's advertising layer unless a stand-in is registered.</summary>
-    public static IRewardedVideos? Videos(this Component c) =>
-        c.Neighbour<IRewardedVideos>() ?? (FullAD_Ingame.instance is { IsDestroyed: false } ads ? new AdVideos(ads) : null);
+    /// <summary>The rewarded videos of the scene's advertising layer, which hands a watched video to the screen that grants it.</summary>
+    public static IRewardedVideos? Videos(this Component c) => c.Neighbour<IRewardedVideos>();
 
     public static IShopNeighbourPanels? Panels(this Component c) => c.Neighbour<IShopNeighbourPanels>();
-
-    /// <summary>Signed in to the game services (rare crafts need it).</summary>
-    public static bool SignedIn(this Component c) =>
-        c.Neighbour<ISignInGate>()?.IsLgoined_Activity() ?? (SocialManager.instance is { IsDestroyed: false } social && social.IsLgoined_Activity());
-
-    /// <summary>A request goes to the advertising layer, which hands a watched video to the screen that grants it.</summary>
-    private sealed class AdVideos(FullAD_Ingame ads) : IRewardedVideos
-    {
-        public void Show_Video_Ads(int numb_type, int numb_key) => ads.Show_Video_Ads(numb_type, numb_key);
-    }
 
     /// <summary>The save after a change, then the cloud copy when the hero is past the first levels.</summary>
     public static void SaveToCloud() => DataManager.Instance.SaveData_Cloud_Draw();

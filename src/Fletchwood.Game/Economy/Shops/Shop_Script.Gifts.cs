@@ -1,41 +1,24 @@
-using Fletchwood.Game.Economy.Draws;
+using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Economy.Shops;
 
 /// <summary>The check-in's daily reward and the random material gift.</summary>
 public sealed partial class Shop_Script
 {
-    private const string Eleven = "+11";
-
     // The gift's sixteen equally likely pairs of material and count.
     private static readonly int[] Gift_Materials = [11, 11, 11, 11, 11, 16, 16, 16, 16, 16, 12, 12, 17, 17, 13, 18];
     private static readonly int[] Gift_Counts = [2, 4, 6, 8, 10, 2, 4, 6, 8, 10, 3, 2, 3, 2, 1, 1];
-
-    /// <summary>The seven check-in days' rewards, by day 0 to 6.</summary>
-    private static readonly (RewardBundle Goods, Action<Lobby.Feedback.Messages.EffectManager> Show)[] Check_In_Days =
-    [
-        (new() { Gems = 100 }, m => m.UI_GET_GEM_FULL(100)),
-        (new() { Tickets = [(Box_Index.SKIN, 11)] }, m => m.SystemMessage_Box(Box_Index.SKIN, Eleven)),
-        (new() { Gems = 200 }, m => m.UI_GET_GEM_FULL(200)),
-        (new() { Tickets = [(Box_Index.ARROW, 11)] }, m => m.SystemMessage_Box(Box_Index.ARROW, Eleven)),
-        (new() { Gems = 300 }, m => m.UI_GET_GEM_FULL(300)),
-        (new() { Tickets = [(Box_Index.SKIN_RARE, 11)] }, m => m.SystemMessage_Box(Box_Index.SKIN_RARE, Eleven)),
-        (new() { Materials = [(30, 20)] }, m => m.SystemMessage_Get_Material(30, 20)),
-    ];
 
     /// <summary>Grants check-in day <paramref name="index"/> (any other index grants nothing) and starts the wait to the next claim.</summary>
     public void Get_Day_7(int index)
     {
         var record = ShopReach.Record;
         var wallet = ShopReach.Wallet;
-        if (index >= 0 && index < Check_In_Days.Length)
+        if (index >= 0 && index < CheckInDays.Count)
         {
-            var (goods, show) = Check_In_Days[index];
-            goods.Grant(wallet, ShopReach.Rules);
-            if (this.Messages() is { } m)
-            {
-                show(m);
-            }
+            Check_In_Day(index, wallet);
         }
 
         record.Delay_Stream_7Day = 0;
@@ -43,7 +26,11 @@ public sealed partial class Shop_Script
         wallet.PlayerData_Save();
         wallet.SetUI_Material();
         this.Sounds()?.AudioPlay_Get_Item(0);
-        this.Panels()?.SetUI_CheckIn();
+        if (Check_7.instance is { IsDestroyed: false } checkIn)
+        {
+            checkIn.SetUI_CheckIn();
+        }
+
         SETUI_Check_IAP_BTNS();
     }
 
@@ -58,5 +45,27 @@ public sealed partial class Shop_Script
         var pick = ShopReach.Rules.Random_Get_Select(Gift_Materials, Gift_Counts);
         ShopReach.Wallet.Plus_Material(pick[0], pick[1]);
         this.Messages()?.SystemMessage_Mat_Full(pick[0], "+" + pick[1]);
+    }
+
+    /// <summary>The day's gems, tickets or material, as the check-in shows them, with their message.</summary>
+    private void Check_In_Day(int day, GameScript_ZUV wallet)
+    {
+        var (type, item, amount) = CheckInDays.Of(day);
+        var m = this.Messages();
+        switch (type)
+        {
+            case EQ_TYPE.CURRENCY:
+                new RewardBundle { Gems = amount }.Grant(wallet, ShopReach.Rules);
+                m?.UI_GET_GEM_FULL(amount);
+                break;
+            case EQ_TYPE.BOX:
+                new RewardBundle { Tickets = [(item, amount)] }.Grant(wallet, ShopReach.Rules);
+                m?.SystemMessage_Box(item, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                break;
+            default:
+                new RewardBundle { Materials = [(item, amount)] }.Grant(wallet, ShopReach.Rules);
+                m?.SystemMessage_Get_Material(item, amount);
+                break;
+        }
     }
 }

@@ -1,4 +1,6 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Economy.Coupons;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Rules.Quests;
@@ -11,7 +13,7 @@ namespace Fletchwood.Game.Economy.Shops;
 /// goal packs, the gold packs, the stat reset, the material-shop purchase and the check-in's daily
 /// reward. Each concern is a partial file beside this one; this one holds the frame.
 /// </summary>
-public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, IGoalPackLevels, IShopVideos
+public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, IGoalPackLevels, IShopVideos, ICheckInShop, ICouponShop
 {
     public static Shop_Script? instance;
 
@@ -29,6 +31,8 @@ public sealed partial class Shop_Script : Component, ISaveRefresh, IGoalPacks, I
         World.Services.Set<IGoalPacks>(this);
         World.Services.Set<IGoalPackLevels>(this);
         World.Services.Set<IShopVideos>(this);
+        World.Services.Set<ICheckInShop>(this);
+        World.Services.Set<ICouponShop>(this);
     }
 
     protected override void Start()

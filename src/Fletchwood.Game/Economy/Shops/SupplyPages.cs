@@ -142,8 +142,8 @@ internal static class SupplyPages
         shop.Label_Stat_Reset_Total_Point[group] = ShopLayout.Line(row.Object, "refund", TypeScale.Number, BareWidth, BareLeft, -20);
         var reset = new PriceButton("", "Icon_Gold", "", () => shop.toreset_stats(group), Tone.Destroy, ShopLayout.DrawButton).At(ButtonX, 0).Named("reset");
         ShellLabel.On(reset.Label, ShopTexts.ResetStats);
-        // Nothing to reset: the same button, dimmed, so the price still shows.
-        var none = new PriceButton("", "Icon_Gold", ShopReach.Rules.Get_String_Number_Gold(0), () => { }, Tone.Destroy, ShopLayout.DrawButton) { Disabled = true }.At(ButtonX, 0).Named("nothing");
+        // Nothing to reset: the same button, dimmed, so the price still shows (the shop writes it as it starts).
+        var none = new PriceButton("", "Icon_Gold", "", () => { }, Tone.Destroy, ShopLayout.DrawButton) { Disabled = true }.At(ButtonX, 0).Named("nothing");
         ShellLabel.On(none.Label, ShopTexts.ResetStats);
         row.Add(reset);
         row.Add(none);

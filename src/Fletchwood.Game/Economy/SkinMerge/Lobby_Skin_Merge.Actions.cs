@@ -76,7 +76,7 @@ public sealed partial class Lobby_Skin_Merge
             return;
         }
 
-        if (Source >= FirstSignedInSource && !SignedIn())
+        if (Source >= FirstSignedInSource && !this.SignedIn())
         {
             Refuse(SignInText);
             if (mix.Certain)
@@ -134,6 +134,4 @@ public sealed partial class Lobby_Skin_Merge
     }
 
     private void Refuse(int text) => this.Messages()?.SystemMessage(LobbyReach.Text(text), RefusalStyle);
-
-    private bool SignedIn() => SocialManager.instance is { IsDestroyed: false } social && social.GameObject.World == World && social.IsLgoined_Activity();
 }

@@ -10,6 +10,7 @@ using Fletchwood.Game.Lobby.Feedback.Flash;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Sound;
 using Fletchwood.Game.Rules;
+using Fletchwood.Game.Services.Social;
 
 namespace Fletchwood.Game.Economy.Tracking;
 
@@ -45,6 +46,10 @@ internal static class LobbyReach
 
         label.Text = text;
     }
+
+    /// <summary>Signed in to the game services of this scene: the check-in, rare crafts and rare skin merges need it.</summary>
+    public static bool SignedIn(this Component c) =>
+        SocialManager.instance is { IsDestroyed: false } social && social.GameObject.World == c.World && social.IsLgoined_Activity();
 
     /// <summary>Saves through the hunt's road (the plain save, no power popup).</summary>
     public static void Save() => Hunt?.PlayerData_Save();

@@ -1,6 +1,8 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Economy.Shops.Seams;
 using Fletchwood.Game.Hunt.Lobby.Seams;
+using Fletchwood.Game.Screens.Common;
 using Fletchwood.Game.Services.Seams;
 
 namespace Fletchwood.Game.Economy.Tracking;
@@ -9,7 +11,7 @@ namespace Fletchwood.Game.Economy.Tracking;
 /// The counters of what the player does: the day's quest counters, the guide quest's counters and
 /// the lifetime statistics of the record. Nothing here saves; the caller's next save stores them.
 /// </summary>
-public sealed class TrackingManager : Component, IHuntTracking, IAdTracking
+public sealed class TrackingManager : Component, IHuntTracking, IAdTracking, IShopTracking, IScreenTracking
 {
     public static TrackingManager? instance;
 
@@ -84,6 +86,8 @@ public sealed class TrackingManager : Component, IHuntTracking, IAdTracking
         instance = this;
         World.Services.Set<IHuntTracking>(this);
         World.Services.Set<IAdTracking>(this);
+        World.Services.Set<IShopTracking>(this);
+        World.Services.Set<IScreenTracking>(this);
         World.Services.Set(this);
     }
 

@@ -25,8 +25,8 @@ namespace Fletchwood.Game.Scenes.Battle;
 
 /// <summary>
 /// The battle scene, in wake order: the core, the rule book with the modes' stage caps, the carried
-/// event flags, the feedback services, the registries, the fight (the lobby's, with its hero), the
-/// controller with its supplies and options, the battle screen and its panels, the supplies panel,
+/// event flags, the unlock levels, the feedback services, the registries, the fight (the lobby's,
+/// with its hero), the controller with its supplies and options, the battle screen and its panels, the supplies panel,
 /// and the black cover of the first seconds.
 /// </summary>
 public static class BattleScene
@@ -36,8 +36,7 @@ public static class BattleScene
     private static IEnumerable<GameObject> Build(World world)
     {
         HuntRules.Install(world);
-        var rules = new GameObject("Rules");
-        var book = rules.AddComponent<DataBaseScript>();
+        var (rules, book) = RuleBook.Build();
         foreach (var mode in DungeonMode.All)
         {
             book.MAX_STAGE_DUNGEONS[mode.Mode] = mode.Stages;
@@ -72,7 +71,7 @@ public static class BattleScene
         battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
         battle.BLACK_UI = BlackCover();
         controller.Add(battle);
-        return [CoreScenes.Core(), rules, events, .. feedback.Objects, .. ServiceObjects.Battle(), LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
+        return [CoreScenes.Core(), rules, events, BattleUnlocks.Build(), .. feedback.Objects, .. ServiceObjects.Battle(), LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
     }
 
     /// <summary>The battle screen: the touch layer over the fight, the HUD and one panel per state of the run.</summary>

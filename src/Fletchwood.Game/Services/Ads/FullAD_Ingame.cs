@@ -15,7 +15,7 @@ namespace Fletchwood.Game.Services.Ads;
 /// to the screen that grants its kind; with the ad-removal pack owned nothing is shown and every
 /// rewarded request is granted at once.
 /// </summary>
-public sealed class FullAD_Ingame : Component
+public sealed class FullAD_Ingame : Component, IRewardedVideos
 {
     public const string VideoEndMessage = "Video_End";
     public const string VideoCancelMessage = "Video_Cancel";
@@ -45,6 +45,7 @@ public sealed class FullAD_Ingame : Component
     {
         instance = this;
         TestMode |= this.Setting(SettingKeys.DeveloperMode);
+        World.Services.Set<IRewardedVideos>(this);
     }
 
     protected override void Start()

@@ -3,6 +3,15 @@ using Fletchwood.Game.Core;
 
 namespace Fletchwood.Game.Services.Ads;
 
+/// <summary>
+/// The rewarded videos: a screen asks for one of a kind; once watched, the grant comes back to the
+/// screen that grants that kind. The advertising layer registers itself by this interface.
+/// </summary>
+public interface IRewardedVideos
+{
+    void Show_Video_Ads(int numb_type, int numb_key);
+}
+
 /// <summary>The draw shop's video grants.</summary>
 public interface IVideoDraws
 {

@@ -1,6 +1,8 @@
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Timers;
 using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Economy.Draws;
 
 namespace Fletchwood.Game.Tests.Economy.Quests;
 
@@ -10,11 +12,17 @@ public sealed class CheckInTests
 {
     private const string Section = "ShellUI/normal/menu/event/panel/checkin/";
 
+    // What each day of the cycle gives, and where the record keeps it.
+    private static readonly (Func<DataManager.GameData, int> Held, int Amount)[] Days =
+    [
+        (r => r.gem, 100), (r => r.Box_HAVE[1], 11), (r => r.gem, 200), (r => r.Box_HAVE[5], 11),
+        (r => r.gem, 300), (r => r.Box_HAVE[2], 11), (r => r.Material_Have[30], 20),
+    ];
+
     [Fact]
-    public void Eight_days_of_claims_run_the_cycle_round_and_start_each_day_afresh()
+    public void Eight_days_of_claims_run_the_cycle_round_grant_each_day_s_reward_and_start_each_day_afresh()
     {
-        var shop = new ShopStandIn();
-        var game = EconomyGame.Start(r => r.playerLevel = 12, before: shop.Into, after: SignedIn.Into);
+        var game = EconomyGame.Start(r => r.playerLevel = 12, after: SignedIn.Into);
         try
         {
             for (var day = 0; day < 8; day++)
@@ -22,10 +30,13 @@ public sealed class CheckInTests
                 game.Record.Quest_Daily_Value[1] = 40;
                 game.Record.Quest_Daily_End[3] = true;
                 game.Record.Delay_Stream_7Day = 150;
+                var (held, amount) = Days[day % 7];
+                var before = held(game.Record);
                 game.Open("left/event");
                 game.DoubleTap(Section + "claim");
-                Assert.Equal($"day {day % 7}", shop.Asked[^1]);
-                Assert.Equal(day + 1, shop.Asked.Count);
+                Assert.Equal(before + amount, held(game.Record));
+                Assert.Equal(day + 1, game.Record.Infor_Day_Reward_Get);
+                Assert.InRange(game.Record.Delay_Stream_7Day, 0f, 1f);
                 Assert.Equal((0, false), (game.Record.Quest_Daily_Value[1], game.Record.Quest_Daily_End[3]));
                 Assert.Equal((day + 1) % 7, game.Record.Now_Day);
                 Assert.Equal(day % 7 == 6 ? 0 : day % 7 + 1, game.Record.Get_Reward_7_Day.Count(claimed => claimed));
@@ -33,6 +44,7 @@ public sealed class CheckInTests
 
                 // Later the same day the claim stays shut.
                 game = game.Restart(TimeSpan.FromHours(2));
+                Assert.Equal(before + amount, held(game.Record));
                 game.Open("left/event");
                 Assert.Equal(Reach.Hidden, game.Reach(Section + "claim"));
                 Assert.True(game.Shows(Section + "claimed"));
@@ -43,6 +55,22 @@ public sealed class CheckInTests
         {
             game.Dispose();
         }
+    }
+
+    [Fact]
+    public void The_day_change_of_a_claim_clears_the_connect_reward_s_claimed_marks()
+    {
+        using var game = EconomyGame.Start(r =>
+        {
+            r.playerLevel = 12;
+            r.Daily_Connect_Reward = 3;
+        }, after: SignedIn.Into);
+        var marks = Item_Shop_Manager.Live!.OB_TIMEREWARD_GETTED;
+        Assert.Equal([true, true, true, false], marks.Take(4).Select(m => m!.ActiveSelf));
+        game.Open("left/event");
+        game.Tap(Section + "claim");
+        Assert.Equal(0, game.Record.Daily_Connect_Reward);
+        Assert.All(marks, m => Assert.False(m!.ActiveSelf));
     }
 
     [Fact]

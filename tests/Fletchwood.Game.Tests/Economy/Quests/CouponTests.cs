@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.Timers;
 using Fletchwood.Game.Economy.Coupons;
@@ -15,29 +16,35 @@ public sealed class CouponTests
 {
     private const string Popup = "ShellUI/normal/menu/event/coupon_popup/frame/";
 
-    public static TheoryData<string, string, string?> Codes => new()
+    private const int NoPack = -1;
+
+    /// <summary>The code, the reward the endpoint names, the gems the shop then holds more (or <see cref="int.MaxValue"/> at most) and the pack it granted.</summary>
+    public static TheoryData<string, string, long, int> Codes => new()
     {
-        { "GEMS300", "300", "gems 300" },
-        { "PACK5", "5", "pack 5" },
-        { "BIG", "99999999999", "gems 2147483647" },
-        { "ZERO", "0", null },
+        { "GEMS300", "300", 300, NoPack },
+        { "PACK5", "5", 0, 5 },
+        { "BIG", "99999999999", int.MaxValue, NoPack },
+        { "ZERO", "0", 0, NoPack },
     };
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_good_code_grants_the_reward_the_endpoint_names(string code, string reward, string? granted)
+    public void A_good_code_grants_the_reward_the_endpoint_names(string code, string reward, long gems, int pack)
     {
         using var endpoint = new CouponEndpoint().Success(code, reward);
         using var http = new HttpWebClient();
-        var shop = new ShopStandIn();
-        using var game = Redeeming(endpoint, http, shop, CouponEndpoint.Secret);
+        using var game = Redeeming(endpoint, http, CouponEndpoint.Secret);
+        var before = Grants.Of(game.Record);
         Type(game, code);
         game.Tap(Popup + "input/redeem");
         Assert.True(game.Ui.State_All_Loading == 1, "the wait overlay covers the lobby while the request runs");
         Arrive(game, () => endpoint.Count == 1 && game.Ui.State_All_Loading == 0);
-        Assert.Equal(granted is null ? [] : [granted], shop.Asked);
+        var after = Grants.Of(game.Record);
+        Assert.Equal(Math.Min(before.Gems + gems, int.MaxValue), after.Gems);
+        Assert.Equal(pack == NoPack ? [] : [pack], after.PacksSince(before));
+        var granted = gems != 0 || pack != NoPack;
         Assert.False(game.ShowsText("ERROR : fail"));
-        Assert.Equal(granted is not null, !string.IsNullOrEmpty(RewardManager.instance!.DebugText[0]));
+        Assert.Equal(granted, !string.IsNullOrEmpty(RewardManager.instance!.DebugText[0]));
         Assert.Equal("", game.Find(Popup + "input/field").GetComponent<Engine.Widgets.TextField>()!.Text);
     }
 
@@ -46,7 +53,7 @@ public sealed class CouponTests
     {
         using var endpoint = new CouponEndpoint();
         using var http = new HttpWebClient();
-        using var game = Redeeming(endpoint, http, new ShopStandIn(), CouponEndpoint.Secret);
+        using var game = Redeeming(endpoint, http, CouponEndpoint.Secret);
         Type(game, "  spaced  ");
         game.Tap(Popup + "input/redeem");
         Arrive(game, () => endpoint.Count == 1 && game.Ui.State_All_Loading == 0);
@@ -73,13 +80,13 @@ public sealed class CouponTests
     {
         using var endpoint = new CouponEndpoint().Answer(code, status, answer);
         using var http = new HttpWebClient();
-        var shop = new ShopStandIn();
-        using var game = Redeeming(endpoint, http, shop, CouponEndpoint.Secret);
+        using var game = Redeeming(endpoint, http, CouponEndpoint.Secret);
+        var before = Grants.Of(game.Record);
         game.ExpectedErrors.AddRange(["응답 파싱 실패", "쿠폰 서버 오류"]);
         Type(game, code);
         game.Tap(Popup + "input/redeem");
         Arrive(game, () => game.ShowsText(told));
-        Assert.Empty(shop.Asked);
+        Assert.Equal(before, Grants.Of(game.Record));
         Assert.Equal(0, game.Ui.State_All_Loading);
     }
 
@@ -88,12 +95,12 @@ public sealed class CouponTests
     {
         using var endpoint = new CouponEndpoint().Success("GEMS300", "300");
         using var http = new HttpWebClient();
-        var shop = new ShopStandIn();
-        using var game = Redeeming(endpoint, http, shop, "not-the-secret");
+        using var game = Redeeming(endpoint, http, "not-the-secret");
+        var before = Grants.Of(game.Record);
         Type(game, "GEMS300");
         game.Tap(Popup + "input/redeem");
         Arrive(game, () => game.ShowsText("ERROR : invalid_hash"));
-        Assert.Empty(shop.Asked);
+        Assert.Equal(before, Grants.Of(game.Record));
     }
 
     [Fact]
@@ -101,7 +108,7 @@ public sealed class CouponTests
     {
         using var endpoint = new CouponEndpoint();
         using var http = new HttpWebClient();
-        using (var game = Redeeming(endpoint, http, new ShopStandIn(), CouponEndpoint.Secret))
+        using (var game = Redeeming(endpoint, http, CouponEndpoint.Secret))
         {
             game.Tap(Popup + "input/redeem");
             game.Step(0.5);
@@ -118,9 +125,9 @@ public sealed class CouponTests
     public void A_silent_endpoint_gives_up_after_30_seconds_and_an_answer_after_a_reload_is_still_granted()
     {
         var web = (FakeWebClient)null!;
-        var shop = new ShopStandIn();
-        using (var game = Silent(shop, w => web = (FakeWebClient)w.Services.Get<IWebClient>()))
+        using (var game = Silent(w => web = (FakeWebClient)w.Services.Get<IWebClient>()))
         {
+            var before = Grants.Of(game.Record);
             game.ExpectedErrors.Add("쿠폰 서버 오류");
             Type(game, "SLOW");
             game.Tap(Popup + "input/redeem");
@@ -131,20 +138,19 @@ public sealed class CouponTests
             Assert.True(game.ShowsText("ERROR : server"));
             web.Answer(web.Calls[0], WebAnswer.Ok("{\"result\":\"success\",\"reward\":\"300\"}"));
             game.Step();
-            Assert.Empty(shop.Asked);
+            Assert.Equal(before, Grants.Of(game.Record));
         }
 
-        using (var game = Silent(shop, w => web = (FakeWebClient)w.Services.Get<IWebClient>()))
+        using (var game = Silent(w => web = (FakeWebClient)w.Services.Get<IWebClient>()))
         {
+            var gems = game.Record.gem;
             Type(game, "LATE");
             game.Tap(Popup + "input/redeem");
             game.World.LoadSceneNow(SceneNames.Gameplay_Lobby);
             game.Step(1);
-            LobbyPreview.Attach(game.World);
-            game.Step();
             web.Answer(web.Calls[0], WebAnswer.Ok("{\"result\":\"success\",\"reward\":\"300\"}"));
             game.Step();
-            Assert.Equal(["gems 300"], shop.Asked);
+            Assert.Equal(gems + 300, game.Record.gem);
         }
     }
 
@@ -153,7 +159,7 @@ public sealed class CouponTests
     {
         using var endpoint = new CouponEndpoint().Success("RESET", "99");
         using var http = new HttpWebClient();
-        using var game = Redeeming(endpoint, http, new ShopStandIn(), CouponEndpoint.Secret);
+        using var game = Redeeming(endpoint, http, CouponEndpoint.Secret);
         Type(game, "RESET");
         game.Tap(Popup + "input/redeem");
         Arrive(game, () => endpoint.Count == 1 && game.Ui.State_All_Loading == 0);
@@ -161,25 +167,23 @@ public sealed class CouponTests
         Assert.All(Enumerable.Range(0, DataStreamManager.SlotCount), i => Assert.True(countdowns.BuffBool[i] && countdowns.TimeBuff[i] is > 19 and <= 20));
     }
 
-    private static EconomyGame Redeeming(CouponEndpoint endpoint, HttpWebClient http, ShopStandIn shop, string secret)
+    private static EconomyGame Redeeming(CouponEndpoint endpoint, HttpWebClient http, string secret)
     {
         var game = EconomyGame.Start(r => r.playerLevel = 12, before: w =>
         {
             w.Services.Set(AppSettings.Parse($"{{\"coupon.url\": \"{endpoint.Url}\", \"coupon.secret\": \"{secret}\"}}", "test settings"));
             w.AddSystem<IWebClient>(http);
             w.Services.Set<IWebClient>(http);
-            shop.Into(w);
         });
         OpenPopup(game);
         return game;
     }
 
-    private static EconomyGame Silent(ShopStandIn shop, Action<World> web)
+    private static EconomyGame Silent(Action<World> web)
     {
         var game = EconomyGame.Start(r => r.playerLevel = 12, before: w =>
         {
             w.Services.Set(AppSettings.Parse("{\"coupon.url\": \"https://coupons.invalid/redeem\"}", "test settings"));
-            shop.Into(w);
             web(w);
         });
         OpenPopup(game);
@@ -210,5 +214,19 @@ public sealed class CouponTests
         }
 
         Assert.True(done(), "the answer did not arrive");
+    }
+
+    /// <summary>What the shop has granted, as the record holds it: the gems and the count of each pack.</summary>
+    private readonly record struct Grants(long Gems, string Packs)
+    {
+        public static Grants Of(DataManager.GameData r) => new(r.gem, string.Join(",", r.INAPP));
+
+        /// <summary>The packs granted since <paramref name="before"/>.</summary>
+        public int[] PacksSince(Grants before)
+        {
+            var now = Packs.Split(',');
+            var then = before.Packs.Split(',');
+            return [.. Enumerable.Range(0, now.Length).Where(i => now[i] != then[i])];
+        }
     }
 }

@@ -9,7 +9,6 @@ using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.Tables;
-using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Scenes;
@@ -135,6 +134,16 @@ internal sealed class EconomyGame : IDisposable
         }
     }
 
+    /// <summary>Turns every card of an eleven-card result (skins, or other items) over and closes it, as a player would.</summary>
+    public void CloseDrawResult(bool skins)
+    {
+        var popup = (skins ? "UI_GET_SKIN_11X" : "UI_GET_EQ_11X") + "/frame/";
+        Step(0.5);
+        Tap(popup + "open/all");
+        Step(0.5);
+        Tap(popup + "done/ok");
+    }
+
     public bool Shows(string path) => World.Find(path) is { ActiveInHierarchy: true };
 
     public GameObject Find(string path) => World.Find(path) ?? throw new InvalidOperationException($"Nothing at '{path}'.");
@@ -190,7 +199,6 @@ internal sealed class EconomyGame : IDisposable
             Step();
         }
 
-        LobbyPreview.Attach(World);
         After?.Invoke(World);
         Step(0.5);
     }

@@ -1,6 +1,8 @@
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Quests;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Tests.Economy.Quests;
 
@@ -95,9 +97,8 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void The_daily_draws_go_to_the_draw_shop_and_quest_ten_counts_the_day_s_claims()
+    public void The_daily_draws_are_the_draw_shop_s_eleven_pulls_and_quest_ten_counts_the_day_s_claims()
     {
-        var shop = new ShopStandIn();
         using var game = EconomyGame.Start(r =>
         {
             r.playerLevel = 5;
@@ -109,16 +110,24 @@ public sealed class QuestTests
             }
 
             r.Quest_Daily_End[7] = true;
-        }, before: shop.Into);
+        });
+        var (skins, arrows, gear) = (Holdings.Copies(game.Record, EQ_TYPE.SKIN), Holdings.Copies(game.Record, EQ_TYPE.ARROW), Gear(game.Record));
         OpenTab(game, 0);
         Assert.False(Quest_Script.Check_Daily(10));
         game.Tap(Page + "panel/page0/list/content/1/claim");
+        game.CloseDrawResult(skins: true);
+        Assert.Equal(skins + Pulls.Eleven, Holdings.Copies(game.Record, EQ_TYPE.SKIN));
         Assert.False(Quest_Script.Check_Daily(10));
         game.Tap(Page + "panel/page0/list/content/6/claim");
+        game.CloseDrawResult(skins: false);
+        Assert.Equal(arrows + Pulls.Eleven, Holdings.Copies(game.Record, EQ_TYPE.ARROW));
         Assert.True(Quest_Script.Check_Daily(10), "five claims and these two make seven");
         game.Tap(Page + "panel/page0/list/content/10/claim");
-        Assert.Equal(["skin 11x 0 0", "arrow 11x 0 0", "random 11x 0"], shop.Asked);
+        Assert.Equal(gear + Pulls.Eleven, Gear(game.Record));
     }
+
+    /// <summary>Copies of the five kinds of the random equipment draw.</summary>
+    private static int Gear(DataManager.GameData r) => DrawFamilies.RandomKinds.Sum(kind => Holdings.Copies(r, kind));
 
     private static string Claim(QuestCase c) => $"{Page}panel/page{c.Tab}/list/content/{c.Number}/claim";
 

@@ -71,7 +71,7 @@ public sealed class CraftTests
     {
         var recipe = Recipe(EQ_TYPE.RING, RARE_GRADE.STAR_4);
         using var game = ShopGame.Shopper(r => Hold(r, recipe, 1));
-        game.Cloud.Logined = false;
+        game.SignedIn = false;
         var rings = game.Copies(EQ_TYPE.RING);
 
         game.Draws.tocraft_ring(RARE_GRADE.STAR_4);
@@ -79,7 +79,7 @@ public sealed class CraftTests
         Assert.True(game.Shows(ShopTexts.Say(923)));
         Assert.Equal((rings, recipe.Gold), (game.Copies(EQ_TYPE.RING), game.Wallet.Now_Gold()));
 
-        game.Cloud.Logined = true;
+        game.SignedIn = true;
         game.Draws.tocraft_ring(RARE_GRADE.STAR_4);
         Assert.Equal((rings + 1, 0.0, 1), (game.Copies(EQ_TYPE.RING), game.Wallet.Now_Gold(), game.Cloud.Saves));
     }

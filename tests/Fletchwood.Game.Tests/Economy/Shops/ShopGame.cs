@@ -10,11 +10,11 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Shops;
-using Fletchwood.Game.Economy.Shops.Seams;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Scenes;
+using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Tests.Kit;
 using Microsoft.Extensions.Time.Testing;
 
@@ -23,7 +23,8 @@ namespace Fletchwood.Game.Tests.Economy.Shops;
 /// <summary>
 /// The real lobby with its shell and shops over the headless platform, on a stepped clock and a
 /// data folder in memory. Taps go through the real hit-testing by widget path under the shell's
-/// interface. Videos, the counters and the cloud are recording stand-ins.
+/// interface. The videos and the cloud are recording stand-ins, put in place of the scene's own
+/// once the lobby has woken; the counters are the lobby's own.
 /// </summary>
 internal sealed class ShopGame : IDisposable
 {
@@ -48,17 +49,18 @@ internal sealed class ShopGame : IDisposable
 
         GameSetup.Install(World);
         World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
-        if (videoStandIn)
-        {
-            World.Services.Set<IRewardedVideos>(Videos);
-        }
-
-        World.Services.Set<IShopTracking>(Tracking);
-        World.Services.Set<ISignInGate>(Cloud);
-
         // A player who was asked for a review already: the question would stand over the lobby.
         Prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
-        ShopsInLobby.Attach(World, edit);
+        World.SceneLoaded += name =>
+        {
+            // The first run's record, edited as the first lobby has woken and before any of it has run.
+            if (name == SceneNames.Gameplay_Lobby && edit is not null && DataManager.HasInstance)
+            {
+                edit(DataManager.Instance.gameData);
+                DataManager.Instance.SaveData();
+                edit = null;
+            }
+        };
         World.LoadSceneNow(GameSetup.FirstScene);
         if (!RunUntil(() => World.SceneName == SceneNames.Gameplay_Lobby && GameScript_ZUV.instance is { Bool_Loaded: true } && Item_Shop_Manager.Live?.GameObject.World == World, 30))
         {
@@ -68,7 +70,12 @@ internal sealed class ShopGame : IDisposable
         Step(2.5);
         Videos.Game = this;
 
-        // The scene's own cloud service registered itself as it woke; the counting stand-in takes its place.
+        // The scene's own services registered themselves as they woke; the recording stand-ins take their place.
+        if (videoStandIn)
+        {
+            World.Services.Set<IRewardedVideos>(Videos);
+        }
+
         World.Services.Set<Fletchwood.Game.Core.Neighbours.ICloudSave>(Cloud);
     }
 
@@ -84,8 +91,6 @@ internal sealed class ShopGame : IDisposable
 
     public VideoStandIn Videos { get; } = new();
 
-    public CounterStandIn Tracking { get; } = new();
-
     public CloudStandIn Cloud { get; } = new();
 
     public DataManager.GameData Record => DataManager.Instance.gameData;
@@ -99,6 +104,26 @@ internal sealed class ShopGame : IDisposable
     public Shop_Script Shop => Shop_Script.Live!;
 
     public Potion_Shop Potions => Potion_Shop.Live!;
+
+    /// <summary>What the lobby's counters hold of the shops' actions.</summary>
+    public Counted Tracking => new(Record);
+
+    /// <summary>Signs the player out of the game services, or in again.</summary>
+    public bool SignedIn
+    {
+        set
+        {
+            var services = World.Services.Get<Fletchwood.Game.Services.Social.Local.IGameServicesClient>();
+            if (value)
+            {
+                services.Initialize();
+            }
+            else
+            {
+                services.SignOut();
+            }
+        }
+    }
 
     /// <summary>A fresh install whose record <paramref name="edit"/> readies as the lobby first starts.</summary>
     public static ShopGame Start(Action<DataManager.GameData>? edit = null, IRandomSource? random = null, string settings = "{}", bool videoStandIn = true) =>
@@ -128,11 +153,7 @@ internal sealed class ShopGame : IDisposable
     }
 
     /// <summary>Every copy of a kind the record holds: each owned item and its spare copies.</summary>
-    public int Copies(int kind)
-    {
-        var fields = Fletchwood.Game.Rules.Registry.EquipmentKinds.Of(kind)!.Fields;
-        return fields.Owned(Record).Count(o => o) + (fields.Have?.Invoke(Record).Sum() ?? 0);
-    }
+    public int Copies(int kind) => Holdings.Copies(Record, kind);
 
     public int Rarity(int kind, int index) => Fletchwood.Game.Rules.DataBaseScript.instance!.Get_Rare_Equipment(index, kind);
 

@@ -1,5 +1,6 @@
 using Fletchwood.Game.Core.Neighbours;
-using Fletchwood.Game.Economy.Shops.Seams;
+using Fletchwood.Game.Economy.Tracking;
+using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Tests.Economy.Shops;
 
@@ -12,53 +13,32 @@ internal sealed class VideoStandIn : IRewardedVideos
 
     public void Show_Video_Ads(int numb_type, int numb_key) => Asked.Add(numb_type);
 
-    /// <summary>The grant of a watched video of each kind, as the advertising layer hands it on.</summary>
+    /// <summary>Plays the last request to its end: the advertising layer counts it and hands it to the screen that grants its kind.</summary>
     public void Watch()
     {
-        var g = Game!;
-        var kind = Asked[^1];
-        switch (kind)
-        {
-            case <= 6 or 19: g.Draws.toend_video(kind); break;
-            case 7 or 8: g.Potions.tovideo_end_key(kind - 5); break;
-            case 9: g.Potions.tobuy_potion_all_ads(); break;
-            case 10 or 12 or 14: g.Draws.tovideo_eq_1x_end(kind - 9); break;
-            case 11 or 13 or 15: g.Draws.tovideo_eq_11x_end(kind - 10); break;
-            case >= 16 and <= 18: g.Shop.tofree_end(kind); break;
-            case 30: g.Shop.tovideo_daily_item_end(); break;
-        }
-
-        g.Step();
+        FullAD_Ingame.instance!.Video_End(Asked[^1]);
+        Game!.Step();
     }
 }
 
-internal sealed class CounterStandIn : IShopTracking
+/// <summary>The lobby's counters of draws, skin draws, crafts and packs, as the record holds them.</summary>
+internal readonly record struct Counted(Fletchwood.Game.Core.Save.DataManager.GameData Record)
 {
-    public int Draws { get; private set; }
+    public int Draws => Record.Fast_Quest_Now_Value[TrackingManager.Guide.Draws];
 
-    public int SkinDraws { get; private set; }
+    public int SkinDraws => Record.Infor_Draw_Card_NUM;
 
-    public int Crafts { get; private set; }
+    public int Crafts => Record.Infor_Craft_Item_NUM;
 
-    public int Packs { get; private set; }
-
-    public void TRK_DRAW_EQUIPMENT(int count) => Draws += count;
-
-    public void TRK_DRAW_SKIN(int count) => SkinDraws += count;
-
-    public void TRK_CRAFT_EQ(int count) => Crafts += count;
-
-    public void TRK_INAPP_BUY() => Packs++;
+    public int Packs => Record.Infor_INAPP_BUY;
 }
 
-/// <summary>The game services as far as the shops ask: sign-in, and the cloud copies written.</summary>
-internal sealed class CloudStandIn : ICloudSave, ISignInGate
+/// <summary>The cloud saved game, counting the copies written.</summary>
+internal sealed class CloudStandIn : ICloudSave
 {
-    public bool Logined { get; set; } = true;
+    public bool Logined => true;
 
     public int Saves { get; private set; }
-
-    public bool IsLgoined_Activity() => Logined;
 
     public bool Check_Bool_Opend() => true;
 

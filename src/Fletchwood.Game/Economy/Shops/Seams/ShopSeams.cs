@@ -1,8 +1,8 @@
 namespace Fletchwood.Game.Economy.Shops.Seams;
 
 // What the shops ask of their neighbours. Each owner registers itself in World.Services by the
-// interface when it wakes; while none is up the shops do without (no counter, no video, no redraw
-// of a panel that is not there), as a scene lacking that part would.
+// interface when it wakes; while none is up the shops do without (no counter, no redraw of a panel
+// that is not there), as a scene lacking that part would.
 
 /// <summary>The statistic counters that draws, crafts and packs raise; they never save, the caller does.</summary>
 public interface IShopTracking
@@ -16,19 +16,7 @@ public interface IShopTracking
     void TRK_INAPP_BUY();
 }
 
-/// <summary>The rewarded videos: a request that, once watched, comes back to the screen that grants its kind.</summary>
-public interface IRewardedVideos
-{
-    void Show_Video_Ads(int numb_type, int numb_key);
-}
-
-/// <summary>The game services' sign-in gate of the rare crafts.</summary>
-public interface ISignInGate
-{
-    bool IsLgoined_Activity();
-}
-
-/// <summary>The panels outside the shop that a grant or a reset redraws.</summary>
+/// <summary>The hero's panels that a grant or a reset redraws, when the hero page has them.</summary>
 public interface IShopNeighbourPanels
 {
     /// <summary>The soul panel, after a pack granted souls.</summary>
@@ -39,7 +27,4 @@ public interface IShopNeighbourPanels
 
     /// <summary>The four stones' tables of elemental bonuses, after a stat reset.</summary>
     void SetUI_Skill_Passive_Ice_Stone();
-
-    /// <summary>The seven-day check-in, after its day was granted.</summary>
-    void SetUI_CheckIn();
 }
