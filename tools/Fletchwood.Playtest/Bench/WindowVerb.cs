@@ -2,7 +2,6 @@ using System.Globalization;
 using Fletchwood.Desktop.Host;
 using Fletchwood.Desktop.Startup;
 using Fletchwood.Game.Scenes;
-using Fletchwood.Playtest.Driving;
 
 namespace Fletchwood.Playtest.Bench;
 
@@ -54,7 +53,6 @@ public static class WindowVerb
                 Install = world =>
                 {
                     GameSetup.Install(world);
-                    UnplacedPages.Join(world);
                     world.AddSystem(walk);
                     world.AddSystem(new AtEnd(() =>
                     {

@@ -40,7 +40,6 @@ public sealed class Session : IDisposable
     {
         var game = TestGame.Start(seed, files, now);
         game.FailOnErrors = false;
-        UnplacedPages.Join(game.World);
         prepare?.Invoke(game);
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
         return new Session(game, seed);
