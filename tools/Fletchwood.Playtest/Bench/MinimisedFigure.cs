@@ -24,9 +24,10 @@ public static class MinimisedFigure
 
         using var manager = Start("openbox", []);
         using var folder = new OfflineFolder();
+        var minimised = false;
+        using var game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fletchwood.dll"), "--data-dir", folder.Path], line => minimised = line.Contains(" minimised=1 ", StringComparison.Ordinal));
         try
         {
-            using var game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Fletchwood.dll"), "--data-dir", folder.Path]);
             Thread.Sleep(Settle);
             using var find = Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Fletchwood$", "windowminimize", "--sync"]);
             find.WaitForExit(TimeSpan.FromSeconds(20));
@@ -34,12 +35,19 @@ public static class MinimisedFigure
             var before = CpuTicks(game.Id);
             Thread.Sleep(TimeSpan.FromSeconds(Seconds));
             var share = (CpuTicks(game.Id) - before) / TicksPerSecond / Seconds * 100;
-            figures.Add("minimisedCpuPercent", share, 5, atMost: true, $"the game's CPU time over {Seconds:0} s minimised, as a share of one core");
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
+            if (minimised)
+            {
+                figures.Add("minimisedCpuPercent", share, 5, atMost: true, $"the game's CPU time over {Seconds:0} s minimised (its frame statistics say so), as a share of one core");
+            }
+            else
+            {
+                figures.Note("minimised: the window never said it was minimised; not measured");
+            }
         }
         finally
         {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
             manager.Kill();
         }
     }
@@ -54,16 +62,23 @@ public static class MinimisedFigure
         return long.Parse(fields[UserTime], CultureInfo.InvariantCulture) + long.Parse(fields[SystemTime], CultureInfo.InvariantCulture);
     }
 
-    private static Process Start(string file, string[] args)
+    private static Process Start(string file, string[] args, Action<string>? output = null)
     {
         var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment[Desktop.Program.StatsVariable] = "1";
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);
         }
 
         var p = Process.Start(start) ?? throw new InvalidOperationException($"{file} did not start");
-        p.OutputDataReceived += (_, _) => { };
+        p.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is { } line)
+            {
+                output?.Invoke(line);
+            }
+        };
         p.ErrorDataReceived += (_, _) => { };
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();

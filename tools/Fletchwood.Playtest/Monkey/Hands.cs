@@ -22,6 +22,8 @@ public sealed class Hands(Session session, Random random)
     /// <summary>Set when the last move was a restart (the window closed and opened again).</summary>
     public bool Restarted { get; private set; }
 
+    public int Restarts { get; private set; }
+
     public void Move()
     {
         Restarted = false;
@@ -69,6 +71,7 @@ public sealed class Hands(Session session, Random random)
     {
         session.Restart();
         Restarted = true;
+        Restarts++;
         sinceRefresh = RefreshEvery;
     }
 

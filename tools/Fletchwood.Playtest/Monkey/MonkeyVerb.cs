@@ -35,11 +35,13 @@ public static class MonkeyVerb
         var hands = new Hands(session, new Random(seed));
         var watch = new Watch(session);
         var (negative, stuck, errors) = (0, 0, 0);
+        var scenes = new SortedSet<string>(StringComparer.Ordinal);
         for (var click = 1; click <= clicks; click++)
         {
             try
             {
                 hands.Move();
+                scenes.Add(session.Game.World.SceneName);
                 sabotage?.Invoke(session, click);
                 if (session.Game.World.QuitRequested)
                 {
@@ -79,6 +81,7 @@ public static class MonkeyVerb
             }
         }
 
+        findings.WriteLine($"{hands.Restarts} restarts; scenes seen: {string.Join(", ", scenes)}");
         return new MonkeyResult(clicks, session.Errors, negative, stuck);
     }
 
