@@ -30,14 +30,6 @@ public static class BenchVerb
 
         var figures = new Figures(Console.Out);
         figures.Note($"load average at the start: {LoadAverage()} on {Environment.ProcessorCount} cores (other work on the machine slows every figure)");
-        // The tour's first screen is the logo of a first game in the process: a game started after
-        // others finds the rule book of an ended one (its static instance outlives its world).
-        if (!Display.Missing)
-        {
-            using var capture = Capture.Open();
-            DrawCallFigure.Measure(figures, capture);
-        }
-
         HeadlessFigures.Frame(figures);
         HeadlessFigures.Hunt(figures);
         HeadlessFigures.Click(figures);
@@ -49,6 +41,7 @@ public static class BenchVerb
         }
         else
         {
+            DrawCallFigure.Measure(figures);
             Windows(figures);
             MinimisedFigure.Measure(figures);
         }

@@ -2,14 +2,35 @@ using Fletchwood.Desktop;
 
 namespace Fletchwood.Playtest.Bench;
 
-/// <summary>The renderer's draw calls on every screen the tour reaches; the worst screen's count.</summary>
+/// <summary>
+/// The renderer's draw calls on every screen the tour reaches; the worst screen's count. It runs in a
+/// process of its own: eighty games in a row would leave the others' figures a heap and a JIT that no
+/// player has, and the tour's logo must be the process's first game.
+/// </summary>
 public static class DrawCallFigure
 {
-    public static void Measure(Figures figures, Capture capture)
+    public const string Calls = "draw-calls";
+    public const string Screens = "screens";
+    public const string Worst = "worst-stop";
+
+    /// <summary>In the bench: starts the child and adds its figure.</summary>
+    public static void Measure(Figures figures)
     {
-        var (worst, where, screens) = (0, "", 0);
-        foreach (var stop in Tour.TourStops.All)
+        var found = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "drawcalls"], [Calls, Screens, Worst]);
+        if (found.TryGetValue(Calls, out var calls))
         {
+            var where = Tour.TourStops.All[(int)found.GetValueOrDefault(Worst)].Name;
+            figures.Add("drawCalls", calls, 20, atMost: true, $"most draw calls of one frame over {found.GetValueOrDefault(Screens):0} screens of the tour, on '{where}'");
+        }
+    }
+
+    /// <summary>In the child: goes through the tour and prints the worst count as words.</summary>
+    public static void Count(Capture capture)
+    {
+        var (worst, where, screens) = (0, 0, 0);
+        for (var i = 0; i < Tour.TourStops.All.Count; i++)
+        {
+            var stop = Tour.TourStops.All[i];
             try
             {
                 using var game = stop.Reach(0);
@@ -19,15 +40,15 @@ public static class DrawCallFigure
                 screens++;
                 if (capture.LastDrawCalls > worst)
                 {
-                    (worst, where) = (capture.LastDrawCalls, stop.Name);
+                    (worst, where) = (capture.LastDrawCalls, i);
                 }
             }
             catch (Exception e)
             {
-                figures.Note($"  {stop.Name}: not reached ({e.GetType().Name}: {e.Message})");
+                Console.WriteLine($"  {stop.Name}: not reached ({e.GetType().Name}: {e.Message})");
             }
         }
 
-        figures.Add("drawCalls", worst, 20, atMost: true, $"most draw calls of one frame over {screens} screens of the tour, on '{where}'");
+        Console.WriteLine($"{Calls}={worst} {Screens}={screens} {Worst}={where}");
     }
 }

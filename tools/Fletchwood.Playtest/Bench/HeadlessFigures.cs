@@ -11,7 +11,8 @@ namespace Fletchwood.Playtest.Bench;
 /// <summary>The figures a world gives without a window: frame work, allocation, a click, a scene load, the simulation's speed.</summary>
 public static class HeadlessFigures
 {
-    private const int WarmFrames = 180;
+    // Long enough for the runtime to have compiled the frame's code fully, as in a game played a while.
+    private const int WarmFrames = 1200;
     private const int FightFrames = 900;
     private const int HuntFrames = 3600;
     private const int SceneLoads = 10;

@@ -6,8 +6,9 @@ using Fletchwood.Game.Scenes;
 namespace Fletchwood.Playtest.Bench;
 
 /// <summary>
-/// The bench's window processes: <c>empty</c> opens the empty window; <c>walk</c> opens the game's
-/// own window on a new data folder, goes through every screen by taps, and prints its memory then.
+/// The bench's window processes: <c>empty</c> opens the empty window; <c>drawcalls</c> counts the
+/// renderer's calls on the tour's screens; <c>walk</c> opens the game's own window on a new data
+/// folder, goes through every screen by taps, and prints its memory then.
 /// </summary>
 public static class WindowVerb
 {
@@ -25,10 +26,17 @@ public static class WindowVerb
                 }
 
                 return Task.FromResult(0);
+            case ["drawcalls"]:
+                using (var capture = Desktop.Capture.Open())
+                {
+                    DrawCallFigure.Count(capture);
+                }
+
+                return Task.FromResult(0);
             case ["walk", var folder]:
                 return Task.FromResult(Walk(folder));
             default:
-                Console.Error.WriteLine($"usage: playtest {Name} empty|walk DIR");
+                Console.Error.WriteLine($"usage: playtest {Name} empty|drawcalls|walk DIR");
                 return Task.FromResult(2);
         }
     }

@@ -5,8 +5,8 @@ namespace Fletchwood.Playtest.Play;
 
 /// <summary>
 /// The errands between hunts, by clicks: the quest page's claims; on each menu page but the shop,
-/// each tab, each item in view and its upgrade while it lets; then a dungeon whose entry is open.
-/// Each page is closed again by the back key.
+/// each tab, each item in view and its upgrade while it lets (the first worn); the shop's ticket and
+/// gem draws; then a dungeon whose entry is open. Each page is closed again by the back key.
 /// </summary>
 public sealed partial class Errands(Session session)
 {
@@ -24,10 +24,10 @@ public sealed partial class Errands(Session session)
             foreach (var tab in Matching(ScreenPaths.PageTab()))
             {
                 session.TryTap(tab);
-                Glance_();
+                Look();
                 while (Tap(ClaimButton()))
                 {
-                    Glance_();
+                    Look();
                 }
             }
 
@@ -38,7 +38,7 @@ public sealed partial class Errands(Session session)
         {
             if (session.InLobby && session.TryTap(ScreenPaths.MenuButton(slot)))
             {
-                Glance_();
+                Look();
                 UpgradeAll();
                 Close();
             }
@@ -57,14 +57,14 @@ public sealed partial class Errands(Session session)
             return;
         }
 
-        Glance_();
+        Look();
         foreach (var kind in Matching(DrawKind()))
         {
             session.TryTap(kind);
-            Glance_();
+            Look();
             for (var i = 0; i < MaxDraws && Tap(DrawButton()); i++)
             {
-                Glance_();
+                Look();
             }
         }
 
@@ -78,7 +78,7 @@ public sealed partial class Errands(Session session)
             if (tab.Length > 0)
             {
                 session.TryTap(tab);
-                Glance_();
+                Look();
             }
 
             // Grids list the best item first: that one is worn, every one is upgraded while it lets.
@@ -86,15 +86,15 @@ public sealed partial class Errands(Session session)
             foreach (var cell in Matching(ItemCell()).Take(MaxCells))
             {
                 session.TryTap(cell);
-                Glance_();
+                Look();
                 for (var i = 0; i < MaxUpgradesPerItem && Tap(UpgradeButton()); i++)
                 {
-                    Glance_();
+                    Look();
                 }
 
                 if (first && Tap(EquipButton()))
                 {
-                    Glance_();
+                    Look();
                 }
 
                 first = false;
@@ -109,11 +109,11 @@ public sealed partial class Errands(Session session)
             return;
         }
 
-        Glance_();
+        Look();
         foreach (var mode in Matching(DungeonRow()))
         {
             session.TryTap(mode);
-            Glance_();
+            Look();
             if (Tap(EnterButton()))
             {
                 session.Step(Glance);
@@ -124,7 +124,7 @@ public sealed partial class Errands(Session session)
             }
 
             Tap(PanelBack());
-            Glance_();
+            Look();
         }
 
         Close();
@@ -135,12 +135,12 @@ public sealed partial class Errands(Session session)
         if (session.InLobby && Matching(ScreenPaths.PageClose()).Count > 0)
         {
             session.Back();
-            Glance_();
+            Look();
         }
     }
 
     /// <summary>Waits a moment, as a player reading the screen would, and closes what popped up.</summary>
-    private void Glance_()
+    private void Look()
     {
         session.Step(Glance);
         while (Popups.DismissOne(session))
