@@ -65,7 +65,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
             options.Install,
             options.Sprites,
             options.Clips ?? GameSounds.Load(log, out renderSounds),
-            clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System),
+            clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
             options.Platform);
         input = new InputPump(game.Input);
         pointer = new PointerWatch();

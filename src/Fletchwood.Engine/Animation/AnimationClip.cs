@@ -26,6 +26,15 @@ public enum ClipProperty : byte
 
     /// <summary>The flash amount itself (0 as drawn, 1 white).</summary>
     Flash,
+
+    /// <summary>Which picture an <see cref="IFramed"/> part shows; the value is rounded, so frames step.</summary>
+    Frame,
+}
+
+/// <summary>A part with numbered pictures (a drawn bow string, a hurt face) that a clip can switch.</summary>
+public interface IFramed
+{
+    int Frame { get; set; }
 }
 
 /// <summary>One tween of a clip: a property of a part (a path below the animator's object, "" for itself) over a span of the clip.</summary>
@@ -71,6 +80,10 @@ public sealed class AnimationClip(string name)
 
     public AnimationClip Flash(string path, float start, float seconds, float from, float to, Easing ease = Easing.Linear) =>
         Add(new(path, ClipProperty.Flash, start, seconds, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0), ease));
+
+    /// <summary>Shows picture <paramref name="frame"/> from <paramref name="start"/> until the part's next frame key.</summary>
+    public AnimationClip Frame(string path, float start, int frame) =>
+        Add(new(path, ClipProperty.Frame, start, 0, new Vector4(frame, 0, 0, 0), new Vector4(frame, 0, 0, 0), Easing.Linear));
 
     private AnimationClip Add(ClipSegment segment)
     {

@@ -26,7 +26,7 @@ internal sealed class RigBinding
                 root.World?.Log.Write(Platform.LogLevel.Warning, $"'{root.Path}' has no part '{path}' to animate.");
             }
 
-            channels[i] = new Channel(property, part, part?.GetComponent<IColoured>(), part?.GetComponent<SpriteRenderer>());
+            channels[i] = new Channel(property, part, part?.GetComponent<IColoured>(), part?.GetComponent<SpriteRenderer>(), part?.GetComponent<IFramed>());
         }
     }
 
@@ -67,7 +67,7 @@ internal sealed class RigBinding
         }
     }
 
-    private sealed class Channel(ClipProperty property, GameObject? part, IColoured? coloured, SpriteRenderer? sprite)
+    private sealed class Channel(ClipProperty property, GameObject? part, IColoured? coloured, SpriteRenderer? sprite, IFramed? framed)
     {
         private Vector4 rest;
 
@@ -88,6 +88,7 @@ internal sealed class RigBinding
                 ClipProperty.Scale => new Vector4(t.LocalScale, 0),
                 ClipProperty.Rotate => new Vector4(t.LocalRotation, 0, 0, 0),
                 ClipProperty.Fade or ClipProperty.Tint => coloured is null ? Vector4.One : TweenValues.FromColour(coloured.Colour),
+                ClipProperty.Frame => new Vector4(framed?.Frame ?? 0, 0, 0, 0),
                 _ => new Vector4(sprite?.Flash ?? 0, 0, 0, 0),
             };
         }
@@ -133,6 +134,9 @@ internal sealed class RigBinding
                     break;
                 case ClipProperty.Flash when sprite is not null:
                     sprite.Flash = v.X;
+                    break;
+                case ClipProperty.Frame when framed is not null:
+                    framed.Frame = (int)MathF.Round(v.X);
                     break;
             }
         }

@@ -9,9 +9,10 @@ namespace Fletchwood.Media.Audio;
 /// <summary>
 /// The game's sounds, synthesised from the note files of one folder (clip name = file name).
 /// Files are read and checked at once; rendering waits for <see cref="RenderAllAsync"/> on a worker,
-/// or happens on the spot when a clip is asked for before the worker reached it.
+/// or happens on the spot when a clip is asked for before the worker reached it. A player that must
+/// not wait (the game's frame) asks <see cref="IClipReadiness"/> first.
 /// </summary>
-public sealed class SynthClipLibrary : IClipLibrary
+public sealed class SynthClipLibrary : IClipLibrary, IClipReadiness
 {
     private readonly Dictionary<string, Lazy<AudioClipData>> clips = new(StringComparer.Ordinal);
     private readonly List<(double Seconds, bool Loop, Lazy<AudioClipData> Clip)> ordered = [];
@@ -69,6 +70,17 @@ public sealed class SynthClipLibrary : IClipLibrary
     }
 
     public bool IsReady(string name) => clips.TryGetValue(name, out var clip) && clip.IsValueCreated;
+
+    public bool Has(string name) => clips.ContainsKey(name);
+
+    public void Prepare(string name)
+    {
+        if (clips.TryGetValue(name, out var clip) && !clip.IsValueCreated)
+        {
+            // The lazy lets one worker make it; a second ask only waits on a worker too.
+            _ = Task.Run(() => _ = clip.Value);
+        }
+    }
 
     public bool TryGet(string name, out AudioClipData clip)
     {

@@ -5,8 +5,10 @@ namespace Fletchwood.Media.Audio;
 /// <summary>
 /// Keeps rapid hits from piling up: at most a few voices of one clip sound at once (the oldest gives way),
 /// and a retrigger of a clip within a few milliseconds joins the voice just started. Loops pass straight through.
+/// Given the library's <see cref="IClipReadiness"/>, it never lets the frame wait for a clip still being
+/// made: a one-shot that is not ready is skipped, a loop starts as soon as its clip is ready.
 /// </summary>
-public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voicesPerClip = VoiceLimiter.DefaultVoicesPerClip) : IAudioDevice
+public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voicesPerClip = VoiceLimiter.DefaultVoicesPerClip, IClipReadiness? clips = null) : IAudioDevice
 {
     public const int DefaultVoicesPerClip = 4;
 
@@ -17,8 +19,25 @@ public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voi
 
     public bool Available => device.Available;
 
+    private readonly List<PendingVoice> pending = [];
+
     public IVoice? Play(string clip, float volume, bool loop)
     {
+        StartPending();
+        if (clips is not null && clips.Has(clip) && !clips.IsReady(clip))
+        {
+            clips.Prepare(clip);
+            if (!loop)
+            {
+                // A sound heard late is worse than none; one-shots are made first and are rarely missed.
+                return null;
+            }
+
+            var wait = new PendingVoice(this, clip, volume);
+            pending.Add(wait);
+            return wait;
+        }
+
         if (loop)
         {
             return device.Play(clip, volume, loop);
@@ -51,5 +70,83 @@ public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voi
         }
 
         return voice;
+    }
+
+    /// <summary>Starts the loops whose clips have become ready; the players' next sound or look at a voice calls it.</summary>
+    private void StartPending()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            var p = pending[i];
+            if (p.Stopped)
+            {
+                pending.RemoveAt(i);
+            }
+            else if (clips!.IsReady(p.Clip))
+            {
+                pending.RemoveAt(i);
+                p.Start(device.Play(p.Clip, p.Volume, loop: true));
+            }
+        }
+    }
+
+    /// <summary>A loop waiting for its clip: it keeps the volume and mute it is given and hands them on.</summary>
+    private sealed class PendingVoice(VoiceLimiter owner, string clip, float volume) : IVoice
+    {
+        private IVoice? voice;
+        private float level = volume;
+        private bool muted;
+
+        public string Clip => clip;
+
+        public bool Stopped { get; private set; }
+
+        public float Volume
+        {
+            get => voice?.Volume ?? level;
+            set
+            {
+                level = value;
+                voice?.Volume = value;
+            }
+        }
+
+        public bool Muted
+        {
+            get => voice?.Muted ?? muted;
+            set
+            {
+                muted = value;
+                voice?.Muted = value;
+            }
+        }
+
+        public bool Playing
+        {
+            get
+            {
+                if (voice is null && !Stopped)
+                {
+                    owner.StartPending();
+                }
+
+                return voice?.Playing ?? !Stopped;
+            }
+        }
+
+        public void Start(IVoice? real)
+        {
+            voice = real;
+            if (real is not null)
+            {
+                real.Muted = muted;
+            }
+        }
+
+        public void Stop()
+        {
+            Stopped = true;
+            voice?.Stop();
+        }
     }
 }

@@ -77,6 +77,7 @@ internal static class SpriteNameRules
         {
             yield return "ground_" + i;
             yield return $"ground_{i}_front";
+            yield return $"ground_{i}_under";
         }
 
         foreach (var n in new[] { "obstacle_0", "weather_0", "fx_hit_0", "fx_hit_3", "fx_hit_4", "fx_heal_1", "fx_heal_5", "fx_get_0",
@@ -146,7 +147,7 @@ internal static class SpriteNameRules
         }
 
         foreach (var n in new[] { "digit_k", "word_miss", "word_invulnerable", "word_immune", "word_blocked", "word_resisted", "word_3", "word_5",
-            "icon_warning", "badge_max", "summon_1" }.Concat(Enumerable.Range(0, 10).Select(d => "digit_" + d)))
+            "icon_warning", "badge_max", "badge_level", "summon_1", "fx_shadow" }.Concat(Enumerable.Range(0, 10).Select(d => "digit_" + d)))
         {
             yield return n;
         }
@@ -164,7 +165,7 @@ internal static class SpriteNameRules
             "cond2", "cond3", "cond4", "cond5", "cond7", "cond8", "cond9", "cond11", "cond13", "cond14", "heal", "exp", "level", "timer" };
         foreach (var s in styles)
         {
-            foreach (var d in Enumerable.Range(0, 10).Select(d => d.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("k"))
+            foreach (var d in Enumerable.Range(0, 10).Select(d => d.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("k").Append("plus").Append("lv"))
             {
                 yield return $"num_{s}_{d}";
             }

@@ -10,7 +10,7 @@ public sealed class SpriteSourceTests
     /// as a whole stays its own, which the map pictures check).
     /// </summary>
     private static readonly HashSet<string> SharedOnPurpose =
-        ["place sky", "place peaks", "place far", "place mid", "ground front", "hero legback", "hero legfront", "hero quiver", "hero handbow", "hero string", "hero cape", "hero scarf", "hero armbow", "hero armdraw", "hero torso"];
+        ["place sky", "place peaks", "place far", "place mid", "ground front", "ground under", "hero legback", "hero legfront", "hero quiver", "hero handbow", "hero string", "hero cape", "hero scarf", "hero armbow", "hero armdraw", "hero torso"];
 
     [Fact]
     public void Every_name_the_rules_and_templates_form_resolves()

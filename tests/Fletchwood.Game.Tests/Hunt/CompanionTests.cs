@@ -69,6 +69,24 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void The_turret_of_skill_3_stands_for_the_skills_running_time()
+    {
+        using var game = HuntGame.Start(r => { r.Cooldown = 2; r.SkillTime = 4; });
+        game.Prefs.SetInt(Game.Core.Prefs.PrefKeys.skill_effect, 1);
+        game.Run(1.1);
+        game.Hero.To_use_Active_Skill(3);
+        Assert.True(game.Hero.Skill_ON_Buff[3]);
+
+        // It comes with the skill's object, at the end of the cast, and leaves that long after.
+        game.Run(0.5);
+        Assert.NotNull(game.World.FindComponent<Player_Magic_Shotter>());
+        game.Run(3.7);
+        Assert.NotNull(game.World.FindComponent<Player_Magic_Shotter>());
+        game.Run(0.4);
+        Assert.Null(game.World.FindComponent<Player_Magic_Shotter>());
+    }
+
+    [Fact]
     public void The_summon_answers_each_shot_start_only_while_skill_4_runs()
     {
         using var game = HuntGame.Start(r => r.Cooldown = 2);

@@ -148,6 +148,31 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_bosss_bullets_and_skill_bolts_fly_at_the_hero_and_hit_it()
+    {
+        using var game = HuntGame.Start(r => { r.Hp = 100_000; r.Miss = 0; });
+        game.Spawn(n: 3, boss: true, setup: e => { e.Time_Skill_Max = 2; e.Time_Skill_A_Start_Persent = 0.9f; });
+        var nearest = (Bullet: float.MaxValue, Bolt: float.MaxValue);
+        for (var t = 0.0; t < 4; t += HuntGame.Frame)
+        {
+            game.Step();
+            foreach (var b in HeroAttackTests.Find<Game.Hunt.Projectiles.Bim_Trigger_Enemy>(game.World))
+            {
+                nearest.Bullet = MathF.Min(nearest.Bullet, b.Transform.Position.X);
+            }
+
+            foreach (var b in HeroAttackTests.Find<Game.Hunt.Projectiles.Bim_Trigger_Enemy_Skill>(game.World))
+            {
+                nearest.Bolt = MathF.Min(nearest.Bolt, b.Transform.Position.X);
+            }
+        }
+
+        Assert.True(nearest.Bullet < HuntGame.HeroPos.X + 1.5f, $"the bullets came no nearer than x = {nearest.Bullet}");
+        Assert.True(nearest.Bolt < HuntGame.HeroPos.X + 1.5f, $"the skill bolts came no nearer than x = {nearest.Bolt}");
+        Assert.True(game.Hero.Hp < game.Hero.HP_MAX);
+    }
+
+    [Fact]
     public void A_shield_of_a_quarter_breaks_after_a_quarter_of_magic_damage()
     {
         using var game = HuntGame.Start();

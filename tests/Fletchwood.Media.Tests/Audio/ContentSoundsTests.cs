@@ -72,6 +72,18 @@ public sealed partial class ContentSoundsTests(ContentSounds sounds) : IClassFix
     }
 
     [Fact]
+    public void Every_tune_has_a_bass_and_a_steady_pulse()
+    {
+        const double LeastBassDb = -12;
+        const double LeastPulse = 0.15;
+        foreach (var (name, clip) in sounds.Clips.Where(c => c.Key.StartsWith("music_", StringComparison.Ordinal)))
+        {
+            Assert.True(Measure.BassShareDb(clip) >= LeastBassDb, $"{name}: bass at {Measure.BassShareDb(clip):0.0} dB");
+            Assert.True(Measure.Pulse(clip) >= LeastPulse, $"{name}: pulse {Measure.Pulse(clip):0.00}");
+        }
+    }
+
+    [Fact]
     public void Effects_start_and_stop_without_a_tick()
     {
         const int Quiet = 300;

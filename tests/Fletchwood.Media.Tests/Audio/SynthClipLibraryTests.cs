@@ -55,6 +55,24 @@ public sealed class SynthClipLibraryTests : IDisposable
     }
 
     [Fact]
+    public async Task Prepare_makes_one_clip_on_a_worker_and_knows_what_it_has()
+    {
+        var library = new SynthClipLibrary(folder, log);
+        Assert.True(library.Has("boop"));
+        Assert.False(library.Has("broken"));
+
+        library.Prepare("boop");
+        library.Prepare("missing");
+        for (var i = 0; i < 200 && !library.IsReady("boop"); i++)
+        {
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+
+        Assert.True(library.IsReady("boop"));
+        Assert.False(library.IsReady("beep"));
+    }
+
+    [Fact]
     public void A_missing_folder_gives_a_silent_game_and_a_warning()
     {
         var library = new SynthClipLibrary(Path.Combine(folder, "nowhere"), log);

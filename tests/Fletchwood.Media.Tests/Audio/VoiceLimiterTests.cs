@@ -53,10 +53,47 @@ public sealed class VoiceLimiterTests
         Assert.Null(limiter.Play("nothing", 1, loop: false));
     }
 
+    [Fact]
+    public void Nothing_waits_for_a_clip_still_being_made_and_a_loop_starts_once_it_is_ready()
+    {
+        var making = new FakeReadiness { Making = { "music", "hit" } };
+        var waiting = new VoiceLimiter(device, time, clips: making);
+
+        Assert.Null(waiting.Play("hit", 1, loop: false));
+        var music = waiting.Play("music", 0.7f, loop: true)!;
+        music.Muted = true;
+        var dropped = waiting.Play("music", 1, loop: true)!;
+        dropped.Stop();
+        Assert.Empty(device.Started);
+        Assert.Equal(["hit", "music", "music"], making.Prepared);
+        Assert.True(music.Playing);
+
+        making.Making.Clear();
+        Assert.True(music.Playing);
+        var started = Assert.Single(device.Started);
+        Assert.Equal(("music", 0.7f, true), (started.Clip, started.Volume, started.Muted));
+        music.Stop();
+        Assert.True(started.Stopped);
+        Assert.NotNull(waiting.Play("hit", 1, loop: false));
+    }
+
     private IVoice Step(IVoice? voice)
     {
         time.Advance(TimeSpan.FromMilliseconds(50));
         return voice!;
+    }
+
+    private sealed class FakeReadiness : IClipReadiness
+    {
+        public HashSet<string> Making { get; } = [];
+
+        public List<string> Prepared { get; } = [];
+
+        public bool Has(string name) => true;
+
+        public bool IsReady(string name) => !Making.Contains(name);
+
+        public void Prepare(string name) => Prepared.Add(name);
     }
 
     private sealed class FakeDevice : IAudioDevice

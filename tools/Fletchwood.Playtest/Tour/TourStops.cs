@@ -215,6 +215,223 @@ public static class TourStops
             GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
+        new("skills-new", language => SkillMenu(language, HeroScreenPlayer.New, 0)),
+        new("skills-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 0)),
+        new("skills-chains", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
+            return game;
+        }),
+        new("skills-rage", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/tabs/tab5");
+            return game;
+        }),
+        new("magic-arrows-new", language => SkillMenu(language, HeroScreenPlayer.New, 1)),
+        new("magic-arrows-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 1)),
+        new("potions-new", language => SkillMenu(language, HeroScreenPlayer.New, 2)),
+        new("potions-rich", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 2);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[2].Path + "/potion/tabs/tab1");
+            return game;
+        }),
+        new("stones-new", language => SkillMenu(language, HeroScreenPlayer.New, 5)),
+        new("stones-ice", language => SkillMenu(language, HeroScreenPlayer.Rich, 3)),
+        new("stones-fire", language => SkillMenu(language, HeroScreenPlayer.Rich, 6)),
+        new("hero-info-new", language => HeroInformation(language, HeroScreenPlayer.New, 0)),
+        new("hero-info-rich", language => HeroInformation(language, HeroScreenPlayer.Rich, 0)),
+        new("hero-info-archery", language => HeroInformation(language, HeroScreenPlayer.Rich, 1)),
+        new("hero-info-passives", language => HeroInformation(language, HeroScreenPlayer.Rich, 2)),
+        new("hero-info-books", language => HeroInformation(language, HeroScreenPlayer.Rich, 3)),
+        new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
+        new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
+        new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
+        new("gloves-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("gloves-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 25; k++)
+                {
+                    (r.Eq_3_Glove_Bool[k], r.Eq_3_Glove_Plus[k], r.Eq_3_Glove_Have[k]) = (k % 3 != 0, k % 11, k * 3 % 17);
+                }
+
+                (r.playerLevel, r.Equiped_3_Glove) = (27, 8);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("orbs-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(9);
+            return game;
+        }),
+        new("pets-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("pets-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 50; k += 2)
+                {
+                    (r.Eq_6_Pet_Bool[k], r.Eq_6_Pet_Plus[k], r.Eq_6_Pet_Have[k], r.Eq_6_Pet_Level[k], r.Eq_6_Pet_Exp[k]) = (true, k % 7, k % 9, k % 16, k * 3.5);
+                }
+
+                (r.playerLevel, r.Equiped_6_Pet) = (27, 41);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("adventurers-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 28);
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("adventurers-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Bool_Advanturer[k] = true;
+                }
+
+                (r.playerLevel, r.Now_Advanturer) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("charms-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 9);
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("charms-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 60; k += 2)
+                {
+                    r.Eq_8_Charm_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Eq_8_Charm_Equiped[1], r.Eq_8_Charm_Equiped[7], r.Eq_8_Charm_Equiped[11]) = (33, true, true, true);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("artifacts-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 14);
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("artifacts-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 73; k++)
+                {
+                    (r.Eq_9_Artipact_Bool[k], r.Eq_9_Artipact_Plus[k], r.Eq_9_Artipact_Have[k]) = (k % 4 == 1, k % 4 == 1 ? k % 6 : 0, k * 5 % 23);
+                }
+
+                r.playerLevel = 33;
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("souls-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.gold) = (9, 12000));
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("souls-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Eq_12_Soul_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_12_Soul, r.gem, r.gold) = (33, 3, 5000, 2_500_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("secret-books-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 30);
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("secret-books-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 20; k++)
+                {
+                    (r.Eq_13_Tb_Bool[k], r.Eq_13_Tb_Plus[k], r.Eq_13_Tb_Have[k]) = (true, k % 9, k % 8);
+                }
+
+                (r.playerLevel, r.Equiped_13_Tb, r.gold) = (33, 12, 180_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("earrings-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.Material_Have[1], r.Material_Have[56]) = (31, 64, 3));
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("earrings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 12; k++)
+                {
+                    r.Eq_18_Earing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_18_Earing) = (33, 5);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("wings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 30; k += 3)
+                {
+                    r.Eq_19_Wing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_19_Wing) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(5);
+            return game;
+        }),
         new("guide-quest", language => EconomyPlayer(language, r =>
         {
             r.playerLevel = 3;
@@ -255,12 +472,176 @@ public static class TourStops
         new("collections-bonuses", language => Tapped(Collections(language, 0), "ShellUI/normal/menu/collections/panel/page0/bonuses")),
         new("skin-merge-twenty", language => SkinMerge(language, fill: null)),
         new("skin-merge-four-filled", language => SkinMerge(language, fill: "tab0")),
+        // The craft kinds past the strip's first seven, reached by dragging the strip to its end.
+        .. new (string Name, int Tab)[] { ("craft-armor", 7), ("craft-shoes", 8), ("craft-necklaces", 9), ("craft-orbs", 10) }.Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                (r.playerLevel, r.gold) = (40, 3_000_000);
+                (r.Material_Have[1], r.Material_Have[46], r.Material_Have[41]) = (180, 12, 30);
+            });
+            game.Tap("ShellUI/normal/menubar/slot2/button");
+            game.World.Find("ShellUI/normal/menu/craft/panel/page0/subtabs")!.GetComponent<Fletchwood.Engine.Widgets.ScrollView>()!.ScrollTo(float.MaxValue);
+            game.Step();
+            return Tapped(game, "ShellUI/normal/menu/craft/panel/page0/subtabs/content/tab" + stop.Tab);
+        })),
+        new("skin-merge-forty-four", language => Tapped(Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/pages/page1/merges/tab1"),
+            "ShellUI/normal/menu/hero/panel/page7/pages/page1/many44/fill")),
         new("skin-collections-hero", language => Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/subtabs/tab2")),
+        // The world and dungeon pages, with a record part-way through every mode: cleared, open,
+        // locked and out-of-ticket stages side by side.
+        .. (((string Name, Action<GameScript_UI> Open)[])
+        [
+            ("dungeons-list", ui => ui.selectbot(STATE_MENU_PAGE.Dungeon)),
+            ("dungeons-world", ui => ui.selectbot(STATE_MENU_PAGE.World)),
+            ("dungeons-world-21", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.World);
+                ui.toselect_World_inven(2);
+            }),
+            .. Enumerable.Range(1, 11).Select(mode => ($"dungeons-mode-{mode}", (Action<GameScript_UI>)(ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(mode);
+            }))),
+            ("dungeons-mode-1-page-12", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                ui.toselect_Dungeon_1_tap(11);
+            }),
+            ("dungeons-preview", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.todungeon_1_infor(2);
+            }),
+        ]).Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                r.playerLevel = 40;
+                (r.MAX_STAGE_CLAER[0], r.MAX_STAGE_CLAER[1], r.MAX_STAGE_CLAER[2], r.MAX_STAGE_CLAER[3]) = (24, 7, 3, 2);
+                (r.MAX_STAGE_CLAER[4], r.MAX_STAGE_CLAER[5], r.MAX_STAGE_CLAER[6], r.MAX_STAGE_CLAER[7]) = (12, 154_321, 5, 2);
+                (r.MAX_STAGE_CLAER[8], r.MAX_STAGE_CLAER[9], r.MAX_STAGE_CLAER[10], r.MAX_STAGE_CLAER[11]) = (1, 3, 2, 0);
+                (r.Now_Use_Ticket_Daily[3], r.Now_Use_Ticket_Daily[7], r.Now_Use_Ticket_Daily[9]) = (3, 1, 2);
+                r.Now_Chapter_Lobby = 17;
+                (r.Weapon_Unlock[2], r.Arrow_Unlock[3]) = (true, true);
+            });
+            stop.Open(GameScript_UI.instance!);
+            game.Step(0.5);
+            return game;
+        })),
+        new("dungeons-loading", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.MAX_STAGE_CLAER[1]) = (40, 7));
+            GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Dungeon);
+            GameScript_UI.instance.toselect_Dungeon_inven(1);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.togo_dungeon(4);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.3),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
         new("quests-gift", language => Quests(language, 2)),
         new("quests-achievement", language => Quests(language, 3)),
         new("quests-repeat", language => Quests(language, 4)),
+
+        // The lobby shell: its roots, its pages, every tutorial, the coach marks of the first minutes
+        // and every kind of message, banner, reward popup and card reveal.
+        new("root-exit", language => Backed(ShellPlayer(language, 1))),
+        new("root-wait", language => Shell(ShellPlayer(language, 1), () => GameScript_UI.instance!.to_Loading_Screen())),
+        new("root-loading", language => Shell(ShellPlayer(language, 1), () => GameScript_UI.instance!.to_Loading_Start())),
+        new("root-death", language => Shell(ShellPlayer(language, 1), () => Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!.Death_This()), Settle: 2.5),
+        new("root-review", language => Shell(ShellPlayer(language, 1), () => GameScript_UI.instance!.Open_UI_Review()), Settle: 1.5),
+        .. new (string Name, string[] Taps)[]
+        {
+            ("page-hero", ["menubar/slot0/button"]),
+            ("page-hero-archery", ["menubar/slot0/button", "menu/hero/panel/page0/subtabs/tab1"]),
+            ("page-hero-detail", ["menubar/slot0/button"]),
+            ("page-skills", ["menubar/slot1/button"]),
+            ("page-skills-magic-arrows", ["menubar/slot1/button", "menu/skills/tabs/tab1"]),
+            ("page-treasure", ["menubar/slot3/button"]),
+            ("page-treasure-earrings", ["menubar/slot3/button", "menu/treasure/tabs/tab4"]),
+            ("page-dungeons", ["menubar/slot4/button"]),
+            ("page-bag-materials", ["main/right/bag"]),
+            ("page-bag-stones", ["main/right/bag", "menu/bag/panel/right"]),
+            ("page-bag-boxes", ["main/right/bag", "menu/bag/panel/right", "menu/bag/panel/right"]),
+            ("page-world", ["main/left/world"]),
+            ("page-book", ["main/left/book"]),
+        }.Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = ShellPlayer(language, 40, Stocked);
+            foreach (var tap in stop.Taps)
+            {
+                game.Tap("ShellUI/normal/" + tap);
+                game.Step(0.3);
+            }
+
+            if (stop.Name == "page-hero-detail")
+            {
+                GameScript_UI.instance!.tohero_detail();
+            }
+
+            return game;
+        })),
+        .. Enumerable.Range(0, 34).Select(n => new TourStop($"tutorial-{n:00}", language =>
+        {
+            var game = ShellPlayer(language, 40);
+            Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_Tutorial(n);
+            return game;
+        }, Settle: 0.6)),
+        new("levelup", language => Shell(ShellPlayer(language, 5), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(5)), Settle: 3.5),
+        new("levelup-first", language => Shell(ShellPlayer(language, 1), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(1)), Settle: 3.5),
+        new("coach-boss", language => FirstBoss(language, fight: false)),
+        new("coach-skill", language => FirstBoss(language, fight: true)),
+        .. new (string Name, Action<Fletchwood.Game.Lobby.Feedback.Messages.EffectManager> Show, double Settle)[]
+        {
+            ("message-notice", m => m.SystemMessage("Play Time", 1), 0.5),
+            ("message-refusal", m => m.SystemMessage("Not enough gold", 2), 0.5),
+            ("message-advance", m => m.SystemMessage("Advanced!", 3), 0.5),
+            ("message-cloud", m => m.SystemMessage("Data Save(Complete)", 4), 0.5),
+            ("message-grant", m => m.SystemMessage("Stats reset", 9), 0.5),
+            ("message-coloured", m => m.Make_Popup_Text("Ready!", 1, 0.84f, 0.37f, 1), 0.5),
+            ("banners-currencies", m =>
+            {
+                m.UI_GET_GOLD_FULL(1500);
+                m.UI_GET_GOLD_FULL(250);
+                m.UI_GET_GEM_FULL(30);
+                m.UI_GET_RUBY_FULL(5);
+                m.UI_GET_BCOIN_FULL(2);
+            }, 0.4),
+            ("banner-lines", m =>
+            {
+                m.UI_GET_GEM_LINE(100);
+                m.UI_GET_GOLD_LINE(5000);
+            }, 0.4),
+            ("banner-skill", m => m.SystemMessage_Active_Skill(0), 0.4),
+            ("notice-box", m => m.SystemMessage_Box(5, "Arrow Chest x3"), 0.4),
+            ("notice-material", m => m.SystemMessage_Mat_Full(21, "A rare find"), 0.4),
+            ("card-material", m => m.SystemMessage_Get_Material(21, 5), 0.4),
+            ("dismantle-result", m => m.SystemMessage_Break_Items([11, 12, 13, 5, 3, 1]), 0.4),
+            ("power-change", m => m.LOBBY_POWER_CHANGE_POPUP(12000, 250), 0.8),
+            ("item-got", m => m.Make_Popup_Get_Item(101, 1, 5000), 0.6),
+            ("pack-contents", m => m.SystemMessage_Get_Item_Pack(500, 50000, 2, 11, 5, 3), 0.6),
+            ("pack-granted", m => m.SysMsg_Get_IAP(11), 0.6),
+            ("promotion", m => m.Msg_IAP_ADS(), 0.6),
+            ("card-face-down", m => m.Msg_Get_Bow(37), 0.6),
+            ("card-face-up", m => m.Msg_Get_Eq_Open(5, 3), 1.5),
+            ("card-skin", m => m.Msg_Get_Skin(4), 0.6),
+            ("card-material-draw", m => m.Msg_Get_Mat_Draw_1x(26, 12), 0.6),
+            ("cards-eleven", m => m.Msg_Get_Arrow_11X([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11]), 0.6),
+            ("cards-eleven-materials", m => m.Msg_Get_Mat_Draw_11X([3, 1, 2, 5, 1, 1, 4, 2, 1, 1, 6], [21, 26, 31, 36, 41, 46, 22, 27, 32, 37, 42]), 0.6),
+            ("found-item", m => m.Msg_InGame_Get_Eq(1, 12), 0.6),
+            ("refill-notice", m => m.Msg_ingame_Popup_Charge(2), 0.6),
+        }.Select(stop => new TourStop(stop.Name, language => Shell(ShellPlayer(language, 40, Stocked), () =>
+            stop.Show(Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!)), stop.Settle)),
+        new("cards-eleven-open", language => Shell(ShellPlayer(language, 40, Stocked), () =>
+        {
+            var messages = Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!;
+            messages.Msg_Get_Eq_11X([1, 2, 3, 4, 5, 6, 10, 11, 14, 15, 16], [12, 7, 3, 4, 5, 2, 6, 1, 9, 3, 4]);
+            messages.World.FindComponent<Fletchwood.Game.Lobby.Feedback.Popups.UI_GetWp_11x>()!.Open_All();
+        }), Settle: 2.5),
 
         // The shops, the craft page and the connect reward, reached by the taps a player makes, with a
         // well-stocked record so that their buttons show both live and dimmed.
@@ -287,7 +668,12 @@ public static class TourStops
             ("shop-keys", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab2"]),
             ("shop-stat-reset", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab3"]),
             ("craft-bows", ["menubar/slot2/button"]),
+            ("craft-arrows", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab1"]),
+            ("craft-gloves", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab2"]),
+            ("craft-belts", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab3"]),
             ("craft-rings", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab4"]),
+            ("craft-pets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab5"]),
+            ("craft-helmets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab6"]),
             ("craft-materials", ["menubar/slot2/button", "menu/craft/tabs/tab1"]),
             ("connect-reward", ["main/left/connect"]),
         }.Select(stop => new TourStop(stop.Name, language =>
@@ -514,6 +900,155 @@ public static class TourStops
             game.Tap(merge + "four/fill");
         }
 
+        return game;
+    }
+
+    /// <summary>The skill menu at one of its tabs, for a player set up by the edit.</summary>
+    private static TestGame SkillMenu(int language, Action<DataManager.GameData> edit, int tab)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/menubar/slot1/button");
+        game.Tap($"ShellUI/normal/menu/skills/tabs/tab{tab}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>The hero page's information tab at one of its sub-tabs.</summary>
+    private static TestGame HeroInformation(int language, Action<DataManager.GameData> edit, int sub)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/menubar/slot0/button");
+        game.Tap("ShellUI/normal/menu/hero/tabs/content/tab0");
+        game.Tap($"ShellUI/normal/menu/hero/panel/page0/subtabs/tab{sub}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>The equipment book at one kind's tab.</summary>
+    private static TestGame Book(int language, Action<DataManager.GameData> edit, int tab)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/main/left/book");
+        game.Tap($"ShellUI/normal/menu/book/tabs/content/tab{tab}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>Two players of the hero and skill screens: one who just opened every feature, one who owns much.</summary>
+    private static class HeroScreenPlayer
+    {
+        public static void New(DataManager.GameData r)
+        {
+            r.playerLevel = 33;
+            r.gold = 1200;
+            r.Stat_Point = 0;
+        }
+
+        public static void Rich(DataManager.GameData r)
+        {
+            r.playerLevel = 33;
+            r.playerExp = 4100;
+            (r.gold, r.gem, r.ruby, r.bcoin, r.Stat_Point) = (4_800_000, 3450, 820, 64, 12);
+            foreach (var m in new[] { 1, 2, 3, 4, 5, 11, 12, 13, 14, 56, 57, 58, 59, 61, 62, 63, 64, 65 })
+            {
+                r.Material_Have[m] = 260;
+            }
+
+            (r.Material_Have[140], r.Material_Have[141], r.Material_Have[143], r.Material_Have[144], r.Material_Have[147]) = (42, 18, 9, 0, 37);
+            r.Skill_Rare = [3, 2, 5, 1, 2, 4];
+            r.Skill_Lv = [12, 7, 25, 2, 5, 16];
+            r.Skill_Jewel_0 = [false, true, true, false, false, false];
+            r.Skill_Jewel_1 = [false, true, true, false, false, false];
+            r.Skill_Jewel_2 = [false, true, true, true, true, true];
+            r.Skill_Jewel_3 = [false, true, true, false, false, false];
+            r.Skill_0_Select[2] = 3;
+            r.Skill_0_Select[3] = 1;
+            r.Potion_Rare = [2, 3, 1, 1, 1];
+            r.Potion_Lv = [9, 11, 5, 1, 0];
+            r.Potion_Jewel_0 = [false, true, true, true, true, false];
+            r.Potion_Jewel_1 = [false, true, false, false, false, false];
+            r.Potion_Jewel_2 = [false, true, true, true, true, true];
+            r.MagicArrow_Lv = [0, 12, 5, 0, 30, 100];
+            (r.Ability_Lv[1], r.Ability_Lv[2], r.Ability_Lv[3], r.Ability_Lv[4]) = (50, 12, 8, 30);
+            r.Ability_Lv[5] = 14;
+            (r.Ability_Lv[11], r.Ability_Lv[12], r.Ability_Lv[13], r.Ability_Lv[14]) = (42, 37, 50, 18);
+            (r.Ability_Lv[15], r.Ability_Lv[16], r.Ability_Lv[17], r.Ability_Lv[18]) = (6, 3, 1, 25);
+            (r.Ability_Lv[26], r.Ability_Lv[28], r.Ability_Lv[29]) = (4, 2, 1);
+            (r.Ability_Lv[21], r.Ability_Lv[22], r.Ability_Lv[25], r.Ability_Lv[30], r.Ability_Lv[33]) = (9, 4, 2, 3, 1);
+            for (var k = 1; k <= 100; k += 3)
+            {
+                (r.Weapon_Unlock[k], r.Weapon_Lv[k], r.Weapon_Have[k]) = (true, k % 13, k % 7);
+            }
+
+            for (var k = 1; k <= 137; k += 4)
+            {
+                (r.Skin_Bool[k], r.Skin_Plus[k]) = (true, k % 9);
+            }
+
+            (r.Equiped_Bow, r.Equiped_Skin, r.Weapon_Book[1], r.Weapon_Book[4]) = (58, 61, true, true);
+            r.Arrow_Unlock[31] = r.Arrow_Unlock[21] = true;
+            r.Equiped_Arrow[0] = 31;
+        }
+    }
+
+    /// <summary>A player of the given level in the lobby, its first-run tutorial (at level 0) closed.</summary>
+    private static TestGame ShellPlayer(int language, int level, Action<DataManager.GameData>? edit = null)
+    {
+        var game = EconomyPlayer(language, r =>
+        {
+            r.playerLevel = level;
+            edit?.Invoke(r);
+        });
+        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+        game.Step(0.3);
+        return game;
+    }
+
+    /// <summary>What a player some hours in holds, so that pages show rows and counts.</summary>
+    private static void Stocked(DataManager.GameData r)
+    {
+        (r.gold, r.gem, r.ruby, r.bcoin) = (3_000_000, 2600, 40, 25);
+        foreach (var m in new[] { 1, 2, 6, 11, 12, 21, 26, 31, 46, 61, 140, 141, 142, 147 })
+        {
+            r.Material_Have[m] = (m % 7 * 13) + 4;
+        }
+
+        (r.Box_HAVE[2], r.Box_HAVE[5], r.Box_HAVE[8]) = (12, 3, 1);
+        for (var k = 1; k <= 20; k += 3)
+        {
+            (r.Weapon_Unlock[k], r.Arrow_Unlock[k]) = (true, true);
+        }
+    }
+
+    private static TestGame Shell(TestGame game, Action act)
+    {
+        act();
+        game.Step();
+        return game;
+    }
+
+    private static TestGame Backed(TestGame game)
+    {
+        game.PressBack();
+        return game;
+    }
+
+    /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>
+    private static TestGame FirstBoss(int language, bool fight)
+    {
+        var game = Started(language);
+        game.RunUntilScene(SceneNames.Gameplay_Lobby);
+        game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
+        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()!.DesThis();
+        var hunt = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!;
+        game.RunUntil(() => hunt.MAP_MAX_NUM > 0 && hunt.Now_Stage > hunt.MAP_MAX_NUM && hunt.State_Battle == 1, 180, "the last stage");
+        if (!fight)
+        {
+            return game;
+        }
+
+        game.Tap("Hud/boss");
+        game.RunUntil(() => Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE && hunt.Bool_Boss_Batteing, 30, "the boss fight");
         return game;
     }
 }

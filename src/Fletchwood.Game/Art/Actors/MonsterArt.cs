@@ -27,6 +27,9 @@ public sealed class MonsterArt
     ];
 
     private const int Families = 20;
+
+    /// <summary>How far a boss's crown stands over its head.</summary>
+    private const double CrownRise = 30;
     private const int Horned = 4;
 
     private readonly ArtLibrary lib;
@@ -90,6 +93,7 @@ public sealed class MonsterArt
     {
         var doc = new SvgDocument(-120, -215, 240, 218);
         var f = FrameOf(n);
+        doc.Top = f.Height + (boss ? CrownRise : 0);
         var e = ElementOf(n);
         var shade = n / 100 % 5;
         var body = n is Chest or ChestKing ? lib.Paint(n == Chest ? "wood" : "gold") : lib.Paint(Shades[e][shade]);

@@ -18,6 +18,12 @@ public sealed class SvgDocument(double minX, double minY, double width, double h
     public double Height { get; } = height;
 
     /// <summary>
+    /// How far an actor reaches above its feet, written as "data-top" so that the fight can put
+    /// bars and numbers just over its head; renderers ignore it.
+    /// </summary>
+    public double? Top { get; set; }
+
+    /// <summary>
     /// Places another finished document inside this one, its ids renamed with <paramref name="tag"/>
     /// so that both keep theirs apart.
     /// </summary>
@@ -91,6 +97,7 @@ public sealed class SvgDocument(double minX, double minY, double width, double h
         var vb = $"{Place.N(ViewMinX)} {Place.N(ViewMinY)} {Place.N(Width)} {Place.N(Height)}";
         return "<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" width=\""
             + Place.N(Width) + "\" height=\"" + Place.N(Height) + "\" viewBox=\"" + vb
+            + (Top is { } top ? "\" data-top=\"" + Place.N(top) : "")
             + "\" stroke-linejoin=\"round\" stroke-linecap=\"round\"><defs>" + defs + "</defs>" + body + "</svg>";
     }
 

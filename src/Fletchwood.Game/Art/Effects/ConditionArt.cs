@@ -5,8 +5,9 @@ namespace Fletchwood.Game.Art.Effects;
 
 /// <summary>
 /// What a condition looks like on a body ("fx_cond_" + slot, 0-49; the template shows it while the
-/// slot is active) and the flash when a buff starts ("fx_buff_" + slot, 26-49): a ring at the feet in
-/// the condition's colour, its glyph over the head, and for the strongest ones an overlay.
+/// slot is active, with the slot's icon "sp_" + slot over the head) and the flash when a buff starts
+/// ("fx_buff_" + slot, 26-49): a ring at the feet in the condition's colour with its glyph as a rune,
+/// and for the strongest ones an overlay.
 /// </summary>
 public sealed class ConditionArt(ArtLibrary lib)
 {
@@ -63,10 +64,11 @@ public sealed class ConditionArt(ArtLibrary lib)
             }
         }
 
-        doc.Add(lib["glyphs/" + row[1]], Place.At(0, -270, 0.7), paint);
+        // The slot's glyph as a small rune on the front of the ring; the icon over the head is the fight's own.
+        doc.Add(lib["glyphs/" + row[1]], Place.At(0, 10, 0.42), paint, 0.9);
         if (row[3] != "none")
         {
-            doc.Add(lib["glyphs/mark-" + row[3]], Place.At(14, -256, 0.9), lib.Paint("gold"));
+            doc.Add(lib["glyphs/mark-" + row[3]], Place.At(9, 18, 0.55), lib.Paint("gold"));
         }
 
         return Sprites.Of(doc);

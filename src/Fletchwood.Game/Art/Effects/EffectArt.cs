@@ -62,6 +62,7 @@ public sealed class EffectArt(ArtLibrary lib)
         Add(c, "fx event", "fx_slash", "slash", "gold");
         Add(c, "fx event", "fx_skill_slash", "slash", "fire", 1.5);
         Add(c, "fx marker", "fx_walk_dust", "walkdust", "sand");
+        Add(c, "fx marker", "fx_shadow", "shadow", "ash");
         Add(c, "fx marker", "fx_freeze_mark", "freeze", "ice");
         Add(c, "fx marker", "fx_warning_mark", "warning", "red");
         Add(c, "fx rage", "fx_rage_aura", "aura", "fire");

@@ -4,8 +4,8 @@ using Fletchwood.Game.Art.Compose;
 namespace Fletchwood.Game.Art.Effects;
 
 /// <summary>
-/// Sprite digits for the number displays: "num_" + style + "_" + digit (0-9), "_k" the thousands mark
-/// and "_plus". Styles: "dmg" + number style (0, 1, 2, 3, 5, 6, 10), "last" + style for the killing
+/// Sprite digits for the number displays: "num_" + style + "_" + digit (0-9), "_k" the thousands mark,
+/// "_plus" and "_lv" (the level mark, wider than a digit). Styles: "dmg" + number style (0, 1, 2, 3, 5, 6, 10), "last" + style for the killing
 /// hit (no 6), "cond" + slot (2, 3, 4, 5, 7, 8, 9, 11, 13, 14), "heal", "exp", "level", "timer".
 /// </summary>
 public sealed class NumberArt(ArtLibrary lib)
@@ -46,7 +46,10 @@ public sealed class NumberArt(ArtLibrary lib)
     private static readonly (string Name, int Index)[] WordNames =
         [("word_miss", 0), ("word_invulnerable", 1), ("word_immune", 2), ("word_blocked", 4), ("word_resisted", 6)];
 
-    private static readonly string[] Glyphs = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "k", "plus"];
+    private static readonly string[] Glyphs = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "k", "plus", "lv"];
+
+    /// <summary>Width of a glyph's box in drawing units; digits are 44.</summary>
+    private static double WidthOf(string glyph) => glyph == "lv" ? 64 : 44;
 
     public void Register(ArtCatalogue c)
     {
@@ -83,7 +86,8 @@ public sealed class NumberArt(ArtLibrary lib)
 
     private SpriteDefinition Digit(string glyph, string ramp, double scale)
     {
-        var doc = new SvgDocument(-22 * scale, -28 * scale, 44 * scale, 56 * scale);
+        var w = WidthOf(glyph);
+        var doc = new SvgDocument(-w / 2 * scale, -28 * scale, w * scale, 56 * scale);
         doc.Add(lib["digits/" + glyph], Place.At(0, 0, scale), lib.Paint(ramp));
         return Sprites.Of(doc);
     }

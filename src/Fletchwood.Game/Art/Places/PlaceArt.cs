@@ -5,7 +5,7 @@ namespace Fletchwood.Game.Art.Places;
 
 /// <summary>
 /// Places: twelve landscapes, each in six colourings, as tiling layers ("bg_" + n + "_sky|peaks|far|mid"
-/// for backgrounds 0-71), grounds ("ground_" + n and its "_front", 0-23), obstacles ("obstacle_" + n),
+/// for backgrounds 0-71), grounds ("ground_" + n, its "_front" and the flat "_under" below it, 0-23), obstacles ("obstacle_" + n),
 /// weather particles ("weather_" + n) and map pictures ("MAP_" + n, 0-99). Background n is theme
 /// n % 12, so neighbouring maps are different places.
 /// </summary>
@@ -49,6 +49,7 @@ public sealed class PlaceArt
         {
             var nn = n;
             c.Add("ground front", $"ground_{n}_front", () => Sprites.Of(GroundLayer(nn, true)));
+            c.Add("ground under", $"ground_{n}_under", () => Sprites.Of(Under(nn)));
         }
 
         c.AddRange("obstacle", "obstacle_", 0, Obstacles.Length - 1, Obstacle);
@@ -57,8 +58,12 @@ public sealed class PlaceArt
         c.AddRange("place preview", "place_preview_", 0, Themes - 1, n => Sprites.Of(Preview(n)));
     }
 
-    /// <summary>The ground that suits background n (the one the map pictures use).</summary>
-    public int GroundFor(int background) => (background % Themes) switch
+    /// <summary>
+    /// The ground that suits background n (the one the map pictures use). The fight lays the ground
+    /// of the landscape it shows, whatever ground number the stage names, so that a forest never
+    /// stands on snow.
+    /// </summary>
+    public static int GroundFor(int background) => (((background % ThemeCount) + ThemeCount) % ThemeCount) switch
     {
         0 => 0,
         1 => 8,
@@ -72,7 +77,7 @@ public sealed class PlaceArt
         9 => 11,
         10 => 9,
         _ => 10,
-    } + (background / Themes % 2 * 12);
+    } + (Math.Abs(background) / ThemeCount % 2 * ThemeCount);
 
     private string[] Theme(int n) => themes[(n % Themes * 6) + (n / Themes % 6)];
 
@@ -101,8 +106,13 @@ public sealed class PlaceArt
     private const int ThemeCount = 12;
     private const int Variants = 6;
 
-    /// <summary>Themes by dungeon mode 0-11: forest, ruins, desert, beach, volcano, haunted, snow, swamp, autumn, cave, blossom, pines.</summary>
-    private static readonly int[] ModeThemes = [0, 10, 2, 7, 5, 9, 3, 4, 8, 6, 11, 1];
+    /// <summary>
+    /// Themes by dungeon mode 0-11, each its own place and fit for its name: forest, autumn (the
+    /// expedition), desert (the beast den), ruins (the ring vault), volcano (the cinder spire), haunted
+    /// (the chest king), cave (the relic crypt), beach (the pearl grotto), blossom (the orb sanctum),
+    /// pines (the labyrinth's first floor), snow (the adventurers' trial), swamp (its second floor).
+    /// </summary>
+    private static readonly int[] ModeThemes = [0, 8, 2, 10, 5, 9, 6, 7, 11, 1, 3, 4];
 
     private SvgDocument GroundLayer(int n, bool front)
     {
@@ -115,10 +125,24 @@ public sealed class PlaceArt
     private void AddGround(SvgDocument doc, int n, bool front)
     {
         var g = grounds[n % grounds.Length];
+        doc.Add(lib[front ? "places/front-" + g[1] : "places/ground-" + g[0]], Place.Here, GroundPaint(n));
+    }
+
+    /// <summary>The deep ground under a ground tile, down past the widest view: a flat field of its shade.</summary>
+    private SvgDocument Under(int n)
+    {
+        var doc = new SvgDocument(0, 0, 64, 64);
+        doc.Add(lib["places/ground-under"], Place.Here, GroundPaint(n));
+        return doc;
+    }
+
+    private Paint GroundPaint(int n)
+    {
+        var g = grounds[n % grounds.Length];
         var second = n / grounds.Length % 2 == 1;
         var ground = second ? Shift(g[2]) : g[2];
         var foliage = second ? Shift(g[3]) : g[3];
-        doc.Add(lib[front ? "places/front-" + g[1] : "places/ground-" + g[0]], Place.Here, lib.Paint(foliage, ground, "sky-day"));
+        return lib.Paint(foliage, ground, "sky-day");
     }
 
     /// <summary>The second round of grounds takes the next ramp of the same family.</summary>

@@ -20,7 +20,7 @@ public sealed partial class GameScript_ZUV
     public const int State_Boss = 2;
     public const int State_Transition = 4;
 
-    public const string CamShake = "CAM_2";
+    public const string CamShake = Effects.CameraShake.Trigger;
     public const string MoveBool = "MOVE_BOOL";
     public const string MoveStart = "MOVE_START";
     public const string SetObMessage = "SetOb";

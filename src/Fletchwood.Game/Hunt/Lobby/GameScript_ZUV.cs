@@ -2,9 +2,11 @@ using System.Collections;
 using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Timing;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Effects;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Rules;
@@ -69,6 +71,7 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHun
     {
         Player_Script ??= Player_Hero_Lobby.instance;
         ANI_PLAYER_MOVE ??= Player_Script?.ANI_PLAYER_MOVE;
+        ANI_CAM ??= this.Neighbour<CameraShake>()?.ANI_CAM;
         PlayerData_Load();
         MAP_MAX_NUM = FirstStageCount;
         Set_Chapter_Map_Data();

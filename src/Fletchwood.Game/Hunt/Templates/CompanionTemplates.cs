@@ -12,8 +12,6 @@ public static class CompanionTemplates
 {
     public const int PetLooks = 51;
 
-    private static readonly Rgba ExpColour = Rgba.FromHex(0x7FE0FF);
-    private static readonly Rgba ClockColour = Rgba.FromHex(0xFFD15C);
 
     /// <summary>The turret of active skill 3, firing from two muzzles.</summary>
     public static Template Turret { get; } = new("turret", () =>
@@ -41,12 +39,11 @@ public static class CompanionTemplates
             }
         }
 
-        var level = Parts.Child(o, "level", new Vector3(0, 0.75f, 0));
-        level.Add(new SpriteDigits { DigitWidth = 0.18f, DigitHeight = 0.24f });
+        var level = Parts.LevelBadge(o, new Vector3(-0.55f, 0.3f, 0), 14, 0.8f);
         var max = Parts.Hidden(Parts.Child(o, "level_max", new Vector3(0, 0.75f, 0)));
         Parts.Sprite(max, "badge_max", new Vector2(0.5f, 0.24f), 12);
-        var (expFrame, expFill) = Parts.Bar(o, "exp", new Vector3(0, -0.55f, 0), 0.8f, ExpColour, 12);
-        var (clockFrame, clockFill) = Parts.Bar(o, "clock", new Vector3(0, -0.72f, 0), 0.8f, ClockColour, 12);
+        var (expFrame, expFill) = Parts.Bar(o, "exp", new Vector3(0, -0.55f, 0), 0.8f, "bar-fill-teal", 12);
+        var (clockFrame, clockFill) = Parts.Bar(o, "clock", new Vector3(0, -0.55f - Parts.BarHeight, 0), 0.8f, "bar-fill-gold", 12);
         o.Add(new Pet_Script
         {
             Player_Animator = animator,

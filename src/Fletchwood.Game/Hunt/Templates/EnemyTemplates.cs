@@ -2,9 +2,11 @@ using System.Numerics;
 using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Art.Actors;
 using Fletchwood.Game.Art.Rig;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
+using Fletchwood.Game.Hunt.Lobby.Hud;
 
 namespace Fletchwood.Game.Hunt.Templates;
 
@@ -28,10 +30,9 @@ public static class EnemyTemplates
     private const float ChestKingClock = 30f;
     private const int ChestKingHp = 1_000_000_000;
     private const float BarWidth = 1.4f;
-    private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
-    private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
-    private static readonly Rgba SkillColour = Rgba.FromHex(0xA46BFF);
-    private static readonly Rgba ClockColour = Rgba.FromHex(0xFFD15C);
+
+    /// <summary>Condition icons and the skill warning stand this far over the health bar.</summary>
+    private const float AboveBars = 0.55f;
 
     /// <summary>How each family moves, in the order the art draws the families.</summary>
     private static readonly MonsterMotionKind[] FamilyMotions =
@@ -64,21 +65,29 @@ public static class EnemyTemplates
         var height = boss ? 3.4f : 2.3f;
         var o = new GameObject(name, FightTags.ENEMY);
         Parts.Box(o, new Vector2(1.6f, Math.Max(3f, height)), new Vector2(0, 1.1f));
+        Parts.Shadow(o, boss ? 1.9f : 1.5f, 4);
         var look = Parts.Child(o, "look", Vector3.Zero);
-        var sprite = look.Add(new SpriteRenderer { Sprite = (boss && !chest && !king ? "zb" : "z") + n, Pivot = new Vector2(0.5f, 0), Order = 5 });
-        var over = new Vector3(0, height + 0.3f, 0);
-        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", over, BarWidth, TrailColour, 30);
-        var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
-        Parts.Flat(hpFill, new Vector2(BarWidth, 0.1f), HpColour, 32, new Vector2(0, 0.5f));
+        var picture = (boss && !chest && !king ? "zb" : "z") + n;
+        var sprite = look.Add(new SpriteRenderer { Sprite = picture, Pivot = new Vector2(0.5f, 0), Order = 5 });
+        look.Add(new FramedSprite { Sprite = sprite }).Rename(picture, picture + "_attack", picture + "_hit");
         // The lobby's ordinary enemies never strike back: an unattended hero is not healed, and a
         // death loses what is unsaved. Bosses and dungeon waves (all from the boss list) carry the danger.
         var fights = boss && !chest && !king;
         var hasSkill = fights && n % SkillEvery == 0;
         var hasBuff = fights && n % BuffEvery == 0;
-        var (skillFrame, skillFill) = Parts.Bar(o, "skill", over - new Vector3(0, 0.2f, 0), BarWidth, SkillColour, 30);
-        var (attackFrame, attackFill) = Parts.Bar(o, "attack", over - new Vector3(0, 0.4f, 0), BarWidth, TrailColour, 30);
-        var (clockFrame, clockFill) = Parts.Bar(o, "clock", over + new Vector3(0, 0.2f, 0), BarWidth, ClockColour, 30);
-        clockFrame.SetActive(boss);
+        var clocked = boss && !chest;
+
+        // Bars stack down from health: the clock, the skill gauge, the attack gauge (hidden at first).
+        var over = Parts.Child(o, "over", new Vector3(0, height, 0));
+        var hpAt = Parts.BarHeight * ((clocked ? 1 : 0) + (hasSkill ? 1 : 0));
+        var (hpFrame, hpSlow) = Parts.Bar(over, "hp", new Vector3(0, hpAt, 0), BarWidth, "bar-trail", 30);
+        var hpFill = Parts.BarFill(hpFrame, "hp_front", BarWidth, "bar-fill-red", 32);
+        var tag = Tag(hpFrame, n, chest || king);
+        var (clockFrame, clockFill) = Parts.Bar(over, "clock", new Vector3(0, hpAt - Parts.BarHeight, 0), BarWidth, "bar-fill-gold", 30);
+        clockFrame.SetActive(clocked);
+        var (skillFrame, skillFill) = Parts.Bar(over, "skill", Vector3.Zero, BarWidth, "bar-fill-violet", 30);
+        var (attackFrame, attackFill) = Parts.Bar(over, "attack", new Vector3(0, -Parts.BarHeight, 0), BarWidth, "bar-trail", 30);
+        var above = new Vector3(0, hpAt + AboveBars, 0);
         var slash = Parts.Child(o, "Pos_Slash", new Vector3(-0.7f, 1.1f, 0));
         slash.Transform.LocalRotation = 180;
         var enemy = new Enemy_InGame
@@ -91,8 +100,8 @@ public static class EnemyTemplates
             Bool_Chest_King = king,
             Bool_Skill = hasSkill,
             Bool_Skill_Buff = hasBuff,
-            Bool_Timer = boss && !chest,
-            Bool_Clock_Ob = boss && !chest,
+            Bool_Timer = clocked,
+            Bool_Clock_Ob = clocked,
             Time_Charge_Max = king ? ChestKingClock : BossClock,
             Default_Hp = king ? ChestKingHp : boss ? BossHp : 100,
             OB_Bim = ProjectileTemplates.EnemyBullet(family, family < MeleeFamilies),
@@ -101,11 +110,11 @@ public static class EnemyTemplates
             FX_Slash = EffectTemplates.Enemy_Slash,
             FX_DIE = EffectTemplates.FX_DIE,
             Pos_Slash = slash,
-            Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", over + new Vector3(0, 0.5f, 0)),
+            Pos_Skill_Ping = Parts.Child(over, "Pos_Skill_Ping", above),
             AniThis = o.Add(new Animator { Controller = Rigs.Enemy(chest ? MonsterMotionKind.Hop : king ? MonsterMotionKind.Stomp : FamilyMotions[family]) }),
             AniThis_Skill = hasSkill ? look.Add(new Animator { Controller = Rigs.EnemySkill }) : null,
             Sprite_This = [sprite],
-            EF_CONDITION = HeroTemplates.ConditionIcons(o, height + 0.9f),
+            EF_CONDITION = ConditionLooks.Build(o, Parts.Child(over, "conditions", above), boss ? 1f : 0.8f),
             Hp_Bar = hpFill,
             Hp_Bar_Slow = hpSlow,
             HPBAR_ACTIVE = hpFrame,
@@ -122,7 +131,25 @@ public static class EnemyTemplates
         }
 
         o.Add(enemy);
+        o.Add(new DeathFade { Enemy = enemy, Look = sprite });
+        o.Add(new HeadRoom { Enemy = enemy, Look = sprite, Over = over });
+        tag.Level.Add(new EnemyLevel { Display = tag.Digits, Enemy = enemy });
         return o;
+    }
+
+    /// <summary>The element the creature is drawn in, at the bar's left end, and its level above the bar.</summary>
+    private static (GameObject Level, Img_Text Digits) Tag(GameObject bar, int n, bool chest)
+    {
+        if (!chest)
+        {
+            Parts.Sprite(Parts.Child(bar, "element", new Vector3(-(BarWidth / 2) - 0.1f, 0, 0)), "ele_" + MonsterArt.ElementOf(n), new Vector2(0.62f, 0.62f), 34);
+        }
+
+        var level = Parts.Child(bar, "level", new Vector3(-(BarWidth / 2) + 0.3f, 0.26f, 0));
+        var digits = Digits.Text(level, "level", new Vector2(0.17f, 0.22f), 34);
+        digits.Lead = Parts.Sprite(Parts.Child(level, "lv", Vector3.Zero), "num_level_lv", new Vector2(0.25f, 0.22f), 34).GameObject;
+        digits.LeadWidth = 0.22f;
+        return (level, digits);
     }
 
     /// <summary>A shield in front of the boss holding a quarter of its hit points.</summary>

@@ -37,13 +37,18 @@ internal static class HeroRigParts
             var o = Parts.Child(parent is null ? root : objects[parent.Name], piece.Name, new Vector3(at.X * RigUnit, -at.Y * RigUnit, 0));
             objects[piece.Name] = o;
             var b = piece.Bounds;
-            sprites.Add(o.Add(new SpriteRenderer
+            var sprite = o.Add(new SpriteRenderer
             {
                 Sprite = HeroRig.SpriteOf(piece.Name, 1, 1),
                 Size = new Vector2(b.Z, b.W) * RigUnit,
                 Pivot = new Vector2((piece.Pivot.X - b.X) / b.Z, 1 - ((piece.Pivot.Y - b.Y) / b.W)),
                 Order = FirstOrder + IndexOf(pieces, piece.Name),
-            }));
+            });
+            sprites.Add(sprite);
+            if (Framed.Contains(piece.Name))
+            {
+                o.Add(new FramedSprite { Sprite = sprite }).Rename(FramesOf(piece.Name, 1));
+            }
         }
 
         var bow = objects[HeroRig.Bow];
@@ -53,13 +58,21 @@ internal static class HeroRigParts
     }
 
     /// <summary>The hero's motions as engine clips over the rig's objects below the animator.</summary>
-    public static AnimationClip Clip(Art.Rig.Clip motion, string rootName) => MotionClips.From(motion, piece => piece.Length == 0 ? rootName : rootName + "/" + PathOf(piece));
+    public static AnimationClip Clip(Art.Rig.Clip motion, string rootName) =>
+        MotionClips.From(motion, piece => piece.Length == 0 ? rootName : rootName + "/" + PathOf(piece), [.. HeroRig.Pieces.Select(p => p.Name)]);
 
     private static string PathOf(string piece)
     {
         var p = HeroRig.Pieces.First(x => x.Name == piece);
         return p.Parent is { } parent ? PathOf(parent) + "/" + piece : piece;
     }
+
+    /// <summary>The pieces whose picture the clips switch: the string as it is drawn, the face when hurt.</summary>
+    private static readonly string[] Framed = [HeroRig.String, "head"];
+
+    private const int FrameCount = 2;
+
+    internal static string[] FramesOf(string piece, int skin) => [.. Enumerable.Range(0, FrameCount).Select(f => HeroRig.SpriteOf(piece, skin, 1, f))];
 
     private static int IndexOf(IReadOnlyList<RigPiece> pieces, string name) => pieces.ToList().FindIndex(p => p.Name == name);
 
@@ -92,7 +105,14 @@ internal sealed class HeroSkin : Component
 
         foreach (var (name, sprite) in Pieces)
         {
-            sprite.Sprite = HeroRig.SpriteOf(name, Math.Max(1, skin), 1);
+            if (sprite.GetComponent<FramedSprite>() is { } framed)
+            {
+                framed.Rename(HeroRigParts.FramesOf(name, Math.Max(1, skin)));
+            }
+            else
+            {
+                sprite.Sprite = HeroRig.SpriteOf(name, Math.Max(1, skin), 1);
+            }
         }
 
         return true;

@@ -16,10 +16,13 @@ public static class HeroTemplates
 
     /// <summary>The orb floats in front of every piece of the rig.</summary>
     private const int OrbOrder = HeroRigParts.FirstOrder + 14;
-    private static readonly Rgba HpColour = Rgba.FromHex(0xE8413A);
-    private static readonly Rgba TrailColour = Rgba.FromHex(0xF6E7C8);
-    private static readonly Rgba ReloadColour = Rgba.FromHex(0x58B7FF);
     private static readonly Vector3 OverHead = new(0, 2.75f, 0);
+
+    /// <summary>The condition icons line up over the hood, under the feather's tip.</summary>
+    private static readonly Vector3 ConditionRowAt = new(0.2f, 3.1f, 0);
+
+    /// <summary>The hero's bars lie on the path under its feet, clear of the hood and the feather.</summary>
+    private static readonly Vector3 UnderFeet = new(0, -0.3f, 0);
 
     public static Template Hero(Template summonShot) => new("Player", () => Build(summonShot));
 
@@ -29,6 +32,7 @@ public static class HeroTemplates
         Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
         var animator = o.Add(new Animator { Controller = Rigs.Hero });
         var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
+        Parts.Shadow(o, 1.6f, HeroRigParts.FirstOrder - 1);
         var rig = HeroRigParts.Build(o, Rigs.HeroRoot);
         var skin = rig.Root;
         var wand = rig.Bow;
@@ -40,12 +44,10 @@ public static class HeroTemplates
         soul.Add(new SpriteRenderer { Order = 4 });
         soul.Add(new LookSwitch { Prefix = "summon_", ZeroIsNone = true });
         Parts.Child(o, "PLAYER_BODY", new Vector3(0, 1.1f, 0), FightTags.PLAYER_BODY);
-        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", OverHead, BarWidth, TrailColour, 30);
-        var hpFill = Parts.Child(hpFrame, "hp_front", new Vector3(-BarWidth / 2, 0, 0));
-        Parts.Flat(hpFill, new Vector2(BarWidth, 0.1f), HpColour, 32, new Vector2(0, 0.5f));
-        var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", OverHead - new Vector3(0, 0.2f, 0), BarWidth, ReloadColour, 30);
-        var level = Parts.Child(o, "level", OverHead + new Vector3(-0.95f, 0, 0));
-        level.Add(new SpriteDigits { DigitWidth = 0.2f, DigitHeight = 0.26f });
+        var (hpFrame, hpSlow) = Parts.Bar(o, "hp", UnderFeet, BarWidth, "bar-trail", 30);
+        var hpFill = Parts.BarFill(hpFrame, "hp_front", BarWidth, "bar-fill-red", 32);
+        var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", UnderFeet - new Vector3(0, Parts.BarHeight, 0), BarWidth, "bar-fill-blue", 30);
+        var level = Parts.LevelBadge(o, UnderFeet + new Vector3(-(BarWidth / 2) - 0.2f, -0.05f, 0), 36);
         var pet = CompanionTemplates.Pet();
         pet.Transform.LocalPosition = new Vector3(-1f, 2.6f, 0);
         o.AddChild(pet);
@@ -63,7 +65,7 @@ public static class HeroTemplates
             PLAYER_SKIN = [skin],
             OB_LEVEL = level,
             Sprite_This = rig.Sprites,
-            Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, 1f, 0)),
+            Pos_Body = Parts.Child(o, "Pos_Body", new Vector3(0, Parts.BodyHeight, 0)),
             Pos_Slash = Parts.Child(o, "Pos_Slash", new Vector3(0.85f, 1.05f, 0)),
             Pos_Skill_Ping = Parts.Child(o, "Pos_Skill_Ping", new Vector3(0.1f, 2.9f, 0)),
             Hp_Bar = hpFill,
@@ -80,7 +82,7 @@ public static class HeroTemplates
             EF_Buff_Angry = Look(o, "rage", "fx_rage_aura", new Vector3(0, 1.2f, 0), new Vector2(2.2f, 2.8f)),
             Sprite_Effect_Buff_Angry_On = Look(o, "rage_ready", "fx_rage_shot", OverHead + new Vector3(0.9f, 0, 0), new Vector2(0.35f, 0.35f)),
             OB_SOULKING = summon,
-            EF_CONDITION = ConditionIcons(o),
+            EF_CONDITION = ConditionLooks.Build(o, Parts.Child(o, "conditions", ConditionRowAt), 1f),
             Potion_ON_Buff = [.. Enumerable.Range(0, Player_Hero_Lobby.PotionSlots).Select(i => Look(o, "potion_on_" + i, "fx_potion_on_" + i, new Vector3(0, 1.1f, 0), new Vector2(1.8f, 2.4f)))],
         };
         o.Add(hero);
@@ -108,19 +110,5 @@ public static class HeroTemplates
         var w = Parts.Child(parent, "warning", OverHead + new Vector3(0, 0.5f, 0));
         Parts.Sprite(w, "icon_warning", new Vector2(0.5f, 0.5f), 40);
         return Parts.Hidden(w);
-    }
-
-    /// <summary>One icon per condition slot, in a row above the head; each shows while its slot is active.</summary>
-    internal static GameObject?[] ConditionIcons(GameObject parent, float height = 3.2f)
-    {
-        var icons = new GameObject?[ConditionSlot.Count];
-        for (var i = 1; i < ConditionSlot.Count; i++)
-        {
-            var icon = Parts.Child(parent, "condition_" + i, new Vector3(-0.6f + ((i % 6) * 0.24f), height, 0));
-            Parts.Sprite(icon, "sp_" + i, new Vector2(0.22f, 0.22f), 35);
-            icons[i] = Parts.Hidden(icon);
-        }
-
-        return icons;
     }
 }

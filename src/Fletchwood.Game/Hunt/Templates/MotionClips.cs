@@ -18,10 +18,22 @@ internal static class MotionClips
     /// <summary>Steps between two keys when two tracks are merged: enough to keep their eases.</summary>
     private const int MergeSteps = 6;
 
-    public static AnimationClip From(ArtClip art, Func<string, string> pathOf)
+    /// <param name="pieces">
+    /// The rig's pieces when its root draws nothing itself: a whole-body fade or flash is then laid on
+    /// every piece that has none of its own in the clip.
+    /// </param>
+    public static AnimationClip From(ArtClip art, Func<string, string> pathOf, IReadOnlyList<string>? pieces = null)
     {
         var clip = new AnimationClip(art.Name);
-        foreach (var group in art.Tracks.Where(t => t.Channel != Channel.Frame).GroupBy(t => (t.Piece, Property: PropertyOf(t.Channel))))
+        foreach (var track in Spread(art.Tracks, pieces).Where(t => t.Channel == Channel.Frame))
+        {
+            foreach (var key in track.Keys)
+            {
+                clip.Frame(pathOf(track.Piece), key.Time, (int)MathF.Round(key.Value));
+            }
+        }
+
+        foreach (var group in Spread(art.Tracks, pieces).Where(t => t.Channel != Channel.Frame).GroupBy(t => (t.Piece, Property: PropertyOf(t.Channel))))
         {
             var path = pathOf(group.Key.Piece);
             var tracks = group.ToList();
@@ -38,6 +50,23 @@ internal static class MotionClips
         // A clip that moves nothing at its end still lasts its full length (a loop's period).
         clip.Fade(pathOf(""), art.Duration, 0, 1, 1);
         return clip;
+    }
+
+    private static IEnumerable<Track> Spread(IReadOnlyList<Track> tracks, IReadOnlyList<string>? pieces)
+    {
+        foreach (var t in tracks)
+        {
+            if (pieces is null || t.Piece.Length > 0 || t.Channel is not (Channel.Alpha or Channel.Flash))
+            {
+                yield return t;
+                continue;
+            }
+
+            foreach (var p in pieces.Where(p => !tracks.Any(o => o.Piece == p && o.Channel == t.Channel)))
+            {
+                yield return t with { Piece = p };
+            }
+        }
     }
 
     private static void AddKeys(AnimationClip clip, string path, ClipProperty property, Track track)

@@ -13,24 +13,40 @@ public static class NumberTemplates
     private const int Words = 7;
     private const float DigitWidth = 0.3f;
     private const float DigitHeight = 0.42f;
+    /// <summary>Numbers and words draw over the fighters' bars.</summary>
+    private const int DigitOrder = 50;
+
+    /// <summary>The word badges are round.</summary>
+    private const float WordSize = 0.6f;
 
     private static readonly string[] WordSprites = ["word_miss", "word_invulnerable", "word_immune", "word_3", "word_blocked", "word_5", "word_resisted"];
 
-    /// <summary>A number in the digits of an art style ("num_" + style + "_" + digit), sized by the style.</summary>
-    public static Template Number(string name, string style, float scale = 1f, bool plus = false) => new(name, () =>
+    /// <summary>A number in the digits of an art style ("num_" + style + "_" + digit), sized by the style, that pops, rises and fades.</summary>
+    public static Template Number(string name, string style, float scale = 1f, bool plus = false, int? sound = null) => new(name, () =>
     {
         var size = scale * (NumberArt.Styles.TryGetValue(style, out var s) ? (float)s.Scale : 1f);
         var o = new GameObject(name);
-        o.Add(new SpriteDigits { Prefix = $"num_{style}_", DigitWidth = DigitWidth * size, DigitHeight = DigitHeight * size, Plus = plus });
+        Digits.Text(o, style, new Vector2(DigitWidth, DigitHeight) * size, DigitOrder, plus);
         o.Add(new FloatingNumber());
+        o.Add(new NumberFade());
+        if (sound is { } attack)
+        {
+            Sounds.Attack(o, attack);
+        }
+
         return o;
     });
 
     public static Template WordOf(string sprite) => new(sprite, () =>
     {
         var o = new GameObject(sprite);
-        Parts.Sprite(o, sprite, new Vector2(1.2f, 0.4f), 10);
+        Parts.Sprite(o, sprite, new Vector2(WordSize, WordSize), DigitOrder);
         o.Add(new FloatingNumber());
+        if (sprite == WordSprites[Word.Miss])
+        {
+            Sounds.Attack(o, Sounds.Miss);
+        }
+
         return o;
     });
 
@@ -55,6 +71,7 @@ public static class NumberTemplates
     /// <summary>The art has the styles the fight uses; any other index takes the plain one.</summary>
     private static string StyleOr(string style, string plain) => NumberArt.Styles.ContainsKey(style) ? style : plain;
 
+    /// <summary>A critical hit rings out with its number.</summary>
     private static Template[] Styled(string prefix, string family) =>
-        [.. Enumerable.Range(0, Styles).Select(i => Number(prefix + i, StyleOr(family + i, family + "0")))];
+        [.. Enumerable.Range(0, Styles).Select(i => Number(prefix + i, StyleOr(family + i, family + "0"), sound: i is TextStyle.Critical or TextStyle.MagicCritical ? Sounds.Critical : null))];
 }

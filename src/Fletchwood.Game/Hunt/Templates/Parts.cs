@@ -55,14 +55,50 @@ internal static class Parts
         return o;
     }
 
-    /// <summary>A bar: a dark frame with a fill that grows from the left as its object is scaled along x.</summary>
-    public static (GameObject Frame, GameObject Fill) Bar(GameObject parent, string name, Vector3 at, float width, Rgba fill, int order)
+    /// <summary>How high over the feet a body's centre is given (the hero's "Pos_Body"); effects sent there that belong on the ground drop by it.</summary>
+    public const float BodyHeight = 1f;
+
+    /// <summary>A bar's capsule well and the inset its fills keep, in world units.</summary>
+    public const float BarHeight = 0.2f;
+    private const float BarInset = 0.035f;
+
+    /// <summary>
+    /// A bar: a dark capsule with a fill that grows from the left as its object is scaled along x
+    /// (the fighters set that scale to the share).
+    /// </summary>
+    public static (GameObject Frame, GameObject Fill) Bar(GameObject parent, string name, Vector3 at, float width, string fill, int order)
     {
         var frame = Child(parent, name, at);
-        Flat(frame, new Vector2(width + 0.06f, 0.16f), Rgba.FromHex(0x1B1410), order);
-        var pivot = Child(frame, name + "_fill", new Vector3(-width / 2, 0, 0));
-        Flat(pivot, new Vector2(width, 0.1f), fill, order + 1, new Vector2(0, 0.5f));
-        return (frame, pivot);
+        frame.Add(new WorldBar { Sprite = "bar-well", Size = new Vector2(width + (2 * BarInset), BarHeight), Order = order });
+        return (frame, BarFill(frame, name + "_fill", width, fill, order + 1));
+    }
+
+    /// <summary>Another fill in the same well (health in front of its trail).</summary>
+    public static GameObject BarFill(GameObject frame, string name, float width, string sprite, int order)
+    {
+        var pivot = Child(frame, name, new Vector3(-width / 2, 0, 0));
+        pivot.Add(new WorldBar { Sprite = sprite, Size = new Vector2(width, BarHeight - (2 * BarInset)), Order = order, Fill = true });
+        return pivot;
+    }
+
+    /// <summary>The ellipse of shade a fighter stands on, under everything it draws.</summary>
+    public static void Shadow(GameObject fighter, float width, int order)
+    {
+        var shadow = Child(fighter, "shadow", new Vector3(0, 0.02f, 0));
+        Sprite(shadow, "fx_shadow", new Vector2(width, width * ShadowDepth), order);
+    }
+
+    private const float ShadowDepth = 0.2f;
+
+    /// <summary>The level over a fighter: the badge's shield with two sprite digits on it.</summary>
+    public static GameObject LevelBadge(GameObject parent, Vector3 at, int order, float scale = 1f)
+    {
+        var badge = Child(parent, "level", at);
+        badge.Transform.LocalScale = new Vector3(scale, scale, 1);
+        // The digits sit on the shield's broad top, a little above its point.
+        Sprite(Child(badge, "shield", new Vector3(0, -0.03f, 0)), "badge_level", new Vector2(0.42f, 0.46f), order);
+        Digits.Level(badge, "level", new Vector2(0.2f, 0.26f), order + 1);
+        return badge;
     }
 
     public static GameObject Hidden(GameObject o)

@@ -20,7 +20,8 @@ public static class ProjectileTemplates
     private const float ArcSpeed = 600f;
     private const float ArcLift = 250f;
     private const float BoltSpeed = 650f;
-    private const float EnemyBulletSpeed = -500f;
+    // Along the shot's own right axis: the enemy's muzzle is turned to face the hero.
+    private const float EnemyBulletSpeed = 500f;
     private const int SpreadEvery = 15;
     private const int ArcEvery = 4;
     private const int PierceEvery = 6;
@@ -63,6 +64,7 @@ public static class ProjectileTemplates
             Trail(o, tint ?? Parts.ElementColours[element]);
             var bullet = Parts.Hidden(Parts.Child(o, "magic_bullet", Vector3.Zero));
             Parts.Sprite(bullet, "fx_magic_hit", new Vector2(0.45f, 0.45f), 13);
+            Sounds.Shot(o, element);
             o.Add(new Bim_Trigger_Arrow
             {
                 Index_Arrow = index,
@@ -136,6 +138,7 @@ public static class ProjectileTemplates
             Parts.Body(o);
             Parts.Box(o, kind == 1 ? new Vector2(2f, 3f) : new Vector2(0.8f, 0.5f));
             Parts.Sprite(o, "skillfx_" + Math.Max(1, key), kind == 1 ? new Vector2(1.8f, 1.8f) : new Vector2(0.9f, 0.9f), 14);
+            Sounds.Shot(o, element);
             o.Add(new Bim_Trigger_Skill
             {
                 Elemental_Type = element,
@@ -157,7 +160,7 @@ public static class ProjectileTemplates
         });
     }
 
-    /// <summary>An enemy's normal attack: a bullet flying left, or a blow placed on the hero.</summary>
+    /// <summary>An enemy's normal attack: a bullet flying at the hero, or a blow placed on the hero.</summary>
     public static Template EnemyBullet(int family, bool melee) => new("enemy_bim_" + family, () =>
     {
         var o = new GameObject("enemy_bim_" + family);
@@ -169,7 +172,7 @@ public static class ProjectileTemplates
             Melee = melee,
             Speed = EnemyBulletSpeed,
             Wait_Active = melee,
-            FX_HIT = EffectTemplates.FX_HIT[0],
+            FX_HIT = EffectTemplates.Hero_Hit,
         });
         return o;
     });
@@ -206,7 +209,7 @@ public static class ProjectileTemplates
                 SP_INDEX = sp,
                 SP_TIME = durationOf(sp),
                 SP_PERSENT = 50,
-                FX_HIT = EffectTemplates.FX_HIT[0],
+                FX_HIT = EffectTemplates.Hero_Hit,
             });
             return o;
         });

@@ -58,14 +58,18 @@ internal static class Rigs
             .OnTrigger("attack", "attack");
     }
 
+    /// <summary>What a fallen enemy leaves behind: it swells, whitens and shrinks away, once.</summary>
+    public static readonly AnimatorController Corpse = new AnimatorController("death")
+        .State("death", MotionClips.From(MonsterMotion.Death, piece => piece.Length == 0 ? EnemyRoot : EnemyRoot + "/" + piece), then: "death");
+
     public static readonly AnimatorController EnemySkill = new AnimatorController("idle")
         .State("idle", loop: true)
         .State("skill")
         .OnTrigger("skill", "skill");
 
-    /// <summary>Pet and summon.</summary>
+    /// <summary>Pet and summon: they bob while they wait and lunge to throw.</summary>
     public static readonly AnimatorController Companion = new AnimatorController("idle")
-        .State("idle", loop: true)
-        .State("attack")
+        .State("idle", MotionClips.From(CompanionMotion.Idle, _ => ""), loop: true)
+        .State("attack", MotionClips.From(CompanionMotion.Attack, _ => ""))
         .OnTrigger("attack", "attack");
 }

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Companions;
+using Fletchwood.Game.Hunt.Effects;
 using Fletchwood.Game.Hunt.Projectiles;
 
 namespace Fletchwood.Game.Hunt.Templates;
@@ -20,7 +21,6 @@ public static class SkillChainTemplates
 
     private const int TurretSkill = 3;
     private const float StageLife = 1f;
-    private const float TurretLife = 10f;
     private const float WaveSpeed = 550f;
     private const float BoltSpeed = 700f;
     private static readonly Vector3 TurretAbove = new(-0.8f, 1.6f, 0);
@@ -29,7 +29,7 @@ public static class SkillChainTemplates
     public static Template[] Active_SKILL_OB(ICombatRules rules)
     {
         var stages = Stages(rules);
-        return [.. Enumerable.Range(0, Skills).Select(k => First(k, stages[k][FirstRank][0]))];
+        return [.. Enumerable.Range(0, Skills).Select(k => First(k, stages[k][FirstRank][0], rules))];
     }
 
     /// <summary>stages[k][r][o]: rank 1 has one stage, ranks 2 to 5 four options each.</summary>
@@ -85,7 +85,7 @@ public static class SkillChainTemplates
         });
     }
 
-    private static Template First(int skill, Template rankOne)
+    private static Template First(int skill, Template rankOne, ICombatRules rules)
     {
         var name = "active_skill_" + skill;
         return new Template(name, () =>
@@ -120,11 +120,13 @@ public static class SkillChainTemplates
                     skillObject.Des_Time = 1.5f;
                     break;
                 case TurretSkill:
-                    // The turret stands for the skill's running time and leaves with its object.
+                    // The turret stands for the skill's running time, then its object ends and chains.
+                    var life = rules.Get_Skill_Duration_Active(TurretSkill);
                     skillObject.SHOT = false;
-                    skillObject.Des_Time = TurretLife;
+                    skillObject.Des_Time = life;
                     var turret = CompanionTemplates.Turret.Build();
                     turret.Transform.LocalPosition = TurretAbove;
+                    turret.Add(new Des_Second { DesTime = life });
                     o.AddChild(turret);
                     break;
                 default:

@@ -15,8 +15,8 @@ namespace Fletchwood.Game.Lobby.Panels;
 /// <summary>
 /// The lobby shell as a scene holds it. <see cref="Objects"/> go into the scene in this order; the
 /// level-up and tutorial templates go to the message service, which makes them on demand; the
-/// rest is for the scene to wire the hunt's HUD into the locks, the badges and the coach marks,
-/// and to hide <see cref="MenuButtons"/> with the HUD's own menu buttons while the boss fights.
+/// scene hides <see cref="MenuButtons"/> with the HUD's own menu buttons while the boss fights.
+/// The hunt's skill and rage buttons join the locks and the coach marks when the shell first runs.
 /// </summary>
 public sealed record ShellParts(
     IReadOnlyList<GameObject> Objects,

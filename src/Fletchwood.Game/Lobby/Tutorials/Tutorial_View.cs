@@ -45,8 +45,9 @@ public sealed class Tutorial_View : Component, ITutorialView, ISaveRefresh
         {
             SkillUsable(false);
             Show(UI_TOUCH_CLICK, true);
-            // Before the first map is set up there is no boss to call yet.
-            Show(LV_0_TUTO_BOSS, map_max_stage > 0 && nowstage >= map_max_stage);
+            // Before the first map is set up there is no boss to call yet, and once it fights its
+            // button is gone: the call would point at nothing over the boss's own bar.
+            Show(LV_0_TUTO_BOSS, map_max_stage > 0 && nowstage >= map_max_stage && !bossFight);
             Show(LV_0_TUTO_BOSS_BATTLE, true);
             if (bossFight)
             {

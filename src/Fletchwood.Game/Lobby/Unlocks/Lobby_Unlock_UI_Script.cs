@@ -81,6 +81,11 @@ public sealed partial class Lobby_Unlock_UI_Script : Component, ISaveRefresh
 
     protected override void Start()
     {
+        if (GameScript_ZUV.instance is { IsDestroyed: false, Hud: { } hud } && Unlock_Lv_Manager.Live is { } levels)
+        {
+            HudLocks.Wire(this, Tutorials.Tutorial_View.instance, hud.Buttons, levels);
+        }
+
         GameScript_ZUV.instance?.Save_Refreshers.Add(this);
         Check_ALL_Unlock();
     }

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Physics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Effects;
 using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Scenes.Lobby;
@@ -33,6 +34,7 @@ public static class LobbyFight
     {
         var root = new GameObject("Fight");
         var camera = root.AddChild(new GameObject("Camera")).Add(new Camera { HalfHeight = HalfHeight });
+        CameraShake.On(camera.GameObject);
         var zoom = camera.Zoom;
         camera.Transform.LocalPosition = new Vector3(0, GroundY - (GroundOnCanvas / zoom), 0);
         root.Add(new DrawRoot { Layer = DrawLayer.Fight, Camera = camera });

@@ -33,8 +33,6 @@ public sealed class MapLayers
 
     private const int WeatherEmitters = 6;
 
-    private static readonly Rgba Underfoot = Rgba.FromHex(0x2E4F2A);
-
     private readonly List<(Transform Strip, float Parallax)> strips = [];
 
     private MapLayers(GameObject root)
@@ -81,9 +79,12 @@ public sealed class MapLayers
         }
     }
 
+    private MapLayer? background;
+
     private void BuildBackground()
     {
         var map = Background.Add(new MapLayer { Count = PlaceArt.Backgrounds });
+        background = map;
         var order = SkyOrder;
         foreach (var layer in PlaceLayer.Background)
         {
@@ -104,10 +105,13 @@ public sealed class MapLayers
 
     private void BuildGround()
     {
-        var map = Ground.Add(new MapLayer { Count = PlaceArt.Grounds });
+        // The ground follows the landscape the background shows (each scene sends the background first).
+        var shown = background;
+        var map = Ground.Add(new MapLayer { Count = PlaceArt.Grounds, Remap = _ => PlaceArt.GroundFor(shown?.Shown ?? 0) });
         var under = Ground.AddChild(new GameObject("underfoot"));
         under.Transform.LocalPosition = new Vector3(0, CanvasY(PlaceLayer.Ground.Top + PlaceLayer.Ground.Height) + 0.05f, 0);
-        under.Add(new Solid { Size = new Vector2(TileWidth * 3, Margin * 2), Colour = Underfoot, Pivot = new Vector2(0.5f, 1), Order = SkyOrder + 9 });
+        var deep = under.Add(new SpriteRenderer { Sprite = "ground_0_under", Size = new Vector2(TileWidth * ((TilesEachSide * 2) + 1), Margin * 2), Pivot = new Vector2(0.5f, 1), Order = SkyOrder + 9 });
+        map.Sprites.Add((deep, n => $"ground_{n}_under"));
         var ground = Strip(Ground, PlaceLayer.Ground, SkyOrder + 10, TilesEachSide);
         map.Sprites.AddRange(ground.Sprites.Select(s => (s, (Func<int, string>)(n => $"ground_{n}"))));
         var front = Strip(Ground, PlaceLayer.Front, FrontOrder, TilesEachSide);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
@@ -82,6 +84,28 @@ public sealed class HuntFlowTests
         Assert.Equal(GameScript_ZUV.DeathRoot, shell.State_All);
         Assert.Equal(State_Manager.STATE_BATTLE.WAIT, State_Manager.Live!.State_BATTLE_ZUV);
         Assert.True(game.RunUntil(() => game.World.SceneName == SceneNames.Loading_tolobby, 8));
+    }
+
+    [Fact]
+    public void Every_kill_jolts_the_camera_which_comes_back_to_rest()
+    {
+        using var game = LobbyGame.Fresh();
+        var hunt = game.Hunt;
+        var camera = game.World.FindComponent<Camera>()!.Transform;
+        var rest = camera.Position;
+        Assert.NotNull(hunt.ANI_CAM);
+
+        Assert.True(game.RunUntil(() => hunt.Now_Stage == 2, 30));
+        var moved = 0f;
+        for (var t = 0.0; t < 0.3; t += LobbyGame.Frame)
+        {
+            game.Step();
+            moved = MathF.Max(moved, Vector3.Distance(camera.Position, rest));
+        }
+
+        Assert.True(moved > 0.02f, $"the camera moved only {moved}");
+        game.Step(0.5);
+        Assert.Equal(rest, camera.Position);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Fletchwood.Game.Tests.Hunt.Lobby;
 
 /// <summary>The hunt as a player meets it, through the real game: the first boss, a restart, an unattended hour.</summary>
 [Collection(Core.GameCollection.Name)]
-public sealed class HuntJourneyTests
+public sealed class HuntJourneyTests(ITestOutputHelper output)
 {
     private const string BossButton = "Hud/boss";
 
@@ -63,8 +63,16 @@ public sealed class HuntJourneyTests
         var progress = (hunt.Now_Chapter, hunt.Now_Stage, hunt.State_Battle);
         var peakAtFive = 0;
         var peakAtEnd = 0;
+        var nextReport = 600.0;
         for (var t = 0.0; t < 3600; t += frame)
         {
+            // The pacing a player would see, for tuning the tables.
+            if (t >= nextReport)
+            {
+                output.WriteLine($"{t / 60:0} min: level {hunt.LV} ({hunt.EXP:0} exp), chapter {hunt.Now_Chapter}, gold {hunt.GOLD:0}");
+                nextReport = nextReport < 1800 ? 1800 : 3600 - frame;
+            }
+
             game.Clock.Advance(TimeSpan.FromSeconds(frame));
             game.World.Step(frame);
             var now = (hunt.Now_Chapter, hunt.Now_Stage, hunt.State_Battle);

@@ -18,6 +18,9 @@ internal sealed class FakeNeighbours : Component, IShellHunt, IShellWallet, IShe
 
     public List<GameObject> Popups { get; } = [];
 
+    /// <summary>The system messages asked for, as (text, style).</summary>
+    public List<(string Text, int Style)> Messages { get; } = [];
+
     public int Clicks { get; set; }
 
     public int ResetStatRefreshes { get; set; }
@@ -69,9 +72,7 @@ internal sealed class FakeNeighbours : Component, IShellHunt, IShellWallet, IShe
         Popups.Add(World.Instantiate(TutorialTemplates.For(index), default));
     }
 
-    public void SystemMessage(string text, int style)
-    {
-    }
+    public void SystemMessage(string text, int style) => Messages.Add((text, style));
 
     /// <summary>What the message service does for a level-up: the popup, told the level before it.</summary>
     public GameObject Msg_LVUP(int levelBefore)
@@ -93,6 +94,20 @@ internal sealed class FakeNeighbours : Component, IShellHunt, IShellWallet, IShe
     public int Now_Material(int index_) => Materials[index_];
 
     public int Now_Box(int index_) => Boxes[index_];
+
+    public void Minus_Gold(double minus_gold_) => Gold -= minus_gold_;
+
+    public void Minus_Gem(int minus_gem_)
+    {
+    }
+
+    public void Minus_Ruby(int n)
+    {
+    }
+
+    public void Minus_Bcoin(int n)
+    {
+    }
 
     public void Setui_Reset_Stat() => ResetStatRefreshes++;
 

@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Timers;
 using Fletchwood.Game.Tests.Core;
@@ -54,6 +55,30 @@ public sealed class BadgeTests
         slots[10] = false;
         game.Unlocks.Check_Red_Icon();
         Assert.True(game.Unlocks.Bool_RI_Shop_Ads);
+    }
+
+    [Theory]
+    [InlineData(14, true, "draws arrows")]
+    [InlineData(11, true, "draws skins")]
+    [InlineData(17, false, "offers freebies")]
+    public void A_ready_video_lights_the_tab_of_its_row_and_the_draws_light_the_shop_button(int freeSlot, bool shopButton, string lit)
+    {
+        using var game = ShellGame.Start(40, r => r.Daily_Item[0] = r.Daily_Item[1] = true);
+        var slots = DataStreamManager.instance!.BuffBool;
+        Array.Fill(slots, true);
+        slots[freeSlot] = false;
+        game.Unlocks.Check_Red_Icon();
+        game.Step();
+
+        var u = game.Unlocks;
+        var tabs = new (string Name, GameObject? Badge)[]
+        {
+            ("draws", u.RedIcon_Shop_Tap[0]), ("offers", u.RedIcon_Shop_Tap[1]), ("skins", u.RedIcon_Shop_Tap0_Item[0]),
+            ("arrows", u.RedIcon_Shop_Tap0_Item[1]), ("bows", u.RedIcon_Shop_Tap0_Item[2]), ("freebies", u.RedIcon_Shop_Tap1_Gem[5]),
+        };
+        Assert.Equal(lit, string.Join(' ', tabs.Where(t => t.Badge!.ActiveSelf).Select(t => t.Name)));
+        Assert.Equal(shopButton, game.Shows("ShellUI/normal/menubar/slot5/button/videos"));
+        Assert.False(game.Unlocks.RedIcon_Shop!.ActiveSelf);
     }
 
     [Fact]

@@ -113,6 +113,39 @@ public sealed class LockTests
         Assert.Equal(line, game.Parts.Levels.Get_Unlock_String_By_Level(level));
     }
 
+    [Theory]
+    [InlineData(false, new[] { true, false, true })]
+    [InlineData(true, new[] { false, false, false })]
+    public void The_developer_locks_open_the_second_button_and_tell_its_first_opening_once(bool testMode, bool[] locked)
+    {
+        using var game = ShellGame.Start();
+        GameObject Holder(int i)
+        {
+            var o = new GameObject("lock" + i);
+            o.AddChild(new GameObject("button")).Add(new Button());
+            return o;
+        }
+
+        var parts = Enumerable.Range(0, 3).Select(Holder).ToArray();
+        var manager = new GameObject("locks").Add(new Unlock_Manager
+        {
+            TestMode = testMode,
+            Lock_UI = [.. parts.Select(p => p.AddChild(new GameObject("veil")))],
+            Lock_Collider = [.. parts.Select(p => p.Find("button")!.GetComponent<Button>())],
+        });
+        game.World.Spawn(manager.GameObject);
+        game.Step();
+
+        Assert.Equal(locked, manager.Lock_UI.Select(l => l!.ActiveSelf));
+        Assert.Equal(locked.Select(l => !l), manager.Lock_Collider.Select(c => c!.HitEnabled));
+        Assert.Equal(!testMode, game.Record.Tutorial_unLock[Unlock_Manager.OpenedLock]);
+        Assert.Equal(testMode ? 0 : 1, game.Fake.Messages.Count);
+
+        // Opened once, the next run says nothing more.
+        manager.SetUI_LOCK_SETTING();
+        Assert.Equal(testMode ? 0 : 1, game.Fake.Messages.Count);
+    }
+
     private static void CopyLevels(Unlock_Lv_Manager from, Unlock_Lv_Manager to)
     {
         foreach (var f in typeof(Unlock_Lv_Manager).GetFields().Where(f => !f.IsStatic && !f.IsLiteral))

@@ -17,6 +17,9 @@ public sealed class HeroButtonsHud
     public const int PotionSlots = 5;
     private const float Dim = 0.5f;
 
+    // The button reads a pie of 0 as ready; an empty rage gauge is charging, so it shows a sliver.
+    private const float EmptyGauge = 0.001f;
+
     public SkillButton?[] Skill = new SkillButton?[Skills];
     public Bar?[] Bar_Skill_Duration = new Bar?[Skills];
     public SkillButton? Angry;
@@ -40,7 +43,7 @@ public sealed class HeroButtonsHud
         Duration(Bar_ANGRY_Skill_Duration, hero.Active_Angry, hero.float_Angry_Skill_Duration);
         // The rage pie grows while it charges, unlike the skills' pies, which shrink.
         var rageCharging = hero.float_Angry_Skill_Time < 1;
-        Angry?.SetCooldown(rageCharging ? hero.float_Angry_Skill_Time : 0, Seconds(hero.Angry_Skill_Time_Max - hero.Angry_Skill_Time_Stream));
+        Angry?.SetCooldown(rageCharging ? MathF.Max(EmptyGauge, hero.float_Angry_Skill_Time) : 0, Seconds(hero.Angry_Skill_Time_Max - hero.Angry_Skill_Time_Stream));
         for (var i = 0; i < PotionSlots; i++)
         {
             Potions(hero, i);

@@ -31,5 +31,7 @@ public sealed class Img_Level : DigitDisplay
             Digit(Ones, n % Base);
             Digit(Tens, n / Base);
         }
+
+        Arrange();
     }
 }

@@ -46,6 +46,8 @@ public sealed class Img_Text : DigitDisplay
                 Digit(k, Nine);
             }
         }
+
+        Arrange(OB_K);
     }
 
     private static int Shift(int n)

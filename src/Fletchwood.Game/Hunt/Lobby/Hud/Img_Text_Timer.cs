@@ -30,5 +30,7 @@ public sealed class Img_Text_Timer : DigitDisplay
         }
 
         AniThis?.SetTrigger(Beat);
+
+        Arrange();
     }
 }

@@ -33,6 +33,14 @@ internal sealed class LiveHunt(GameScript_ZUV hunt) : IShellHunt, IShellWallet
     public int Now_Material(int index_) => hunt.Now_Material(index_);
 
     public int Now_Box(int index_) => hunt.Now_Box(index_);
+
+    public void Minus_Gold(double minus_gold_) => hunt.Minus_Gold(minus_gold_);
+
+    public void Minus_Gem(int minus_gem_) => hunt.Minus_Gem(minus_gem_);
+
+    public void Minus_Ruby(int n) => hunt.Minus_Ruby(n);
+
+    public void Minus_Bcoin(int n) => hunt.Minus_Bcoin(n);
 }
 
 /// <summary>The scene's sound and message services.</summary>

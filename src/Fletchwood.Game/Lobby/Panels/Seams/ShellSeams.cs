@@ -32,6 +32,14 @@ public interface IShellWallet
     int Now_Material(int index_);
 
     int Now_Box(int index_);
+
+    void Minus_Gold(double minus_gold_);
+
+    void Minus_Gem(int minus_gem_);
+
+    void Minus_Ruby(int n);
+
+    void Minus_Bcoin(int n);
 }
 
 /// <summary>The interface sounds.</summary>

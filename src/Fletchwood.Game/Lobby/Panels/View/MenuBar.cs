@@ -55,8 +55,23 @@ internal static class MenuBar
             case STATE_MENU_PAGE.Craft: u.RedIcon_Craft = badge; break;
             case STATE_MENU_PAGE.Treasure: u.RedIcon_Treasure = badge; break;
             case STATE_MENU_PAGE.Dungeon: u.RedIcon_Dungeon = badge; break;
-            case STATE_MENU_PAGE.Shop: u.RedIcon_Shop = badge; break;
+            case STATE_MENU_PAGE.Shop:
+                u.RedIcon_Shop = badge;
+                u.RedIcon_Shop_Ads = ReadyVideos(badge);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Ready videos light the shop's button by a badge of their own, laid exactly over the shop's:
+    /// each of the two follows its own rules, and either shows the one red dot.
+    /// </summary>
+    private static GameObject ReadyVideos(GameObject shopBadge)
+    {
+        var videos = new Badge().Named("videos");
+        shopBadge.Parent!.AddChild(videos.Object);
+        videos.Transform.LocalPosition = shopBadge.Transform.LocalPosition;
+        return videos.Object;
     }
 
     /// <summary>The tile that stands in for a button its level has not opened.</summary>

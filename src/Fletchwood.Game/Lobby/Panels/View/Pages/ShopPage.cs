@@ -1,4 +1,5 @@
 using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Lobby.Unlocks;
 
 namespace Fletchwood.Game.Lobby.Panels.View.Pages;
 
@@ -29,7 +30,9 @@ internal static class ShopPage
             new(null, ShellText.DailyDeal), new(null, ShellText.Packs), new(null, ShellText.GoalPack), new(null, ShellText.DailyPacks),
             new(null, ShellText.Gold), new(null, ShellText.Free), new(null, ShellText.GoalPack2),
         ];
-        PageParts.Badges(PageParts.Subs(page, tabs[1].Page, ui.UI_INVEN_Shop_2, ui.toselect_Shop_inven_in_2, offers), u.RedIcon_Shop_Tap1_Gem);
+        var offerTabs = PageParts.Subs(page, tabs[1].Page, ui.UI_INVEN_Shop_2, ui.toselect_Shop_inven_in_2, offers);
+        PageParts.Badges(offerTabs, u.RedIcon_Shop_Tap1_Gem);
+        VideoBadges(u, tabs, drawTabs, offerTabs);
 
         // The material shop is one page, inside its tab's page.
         MenuPage.DropNote(tabs[2].Page);
@@ -43,4 +46,18 @@ internal static class ShopPage
         b.Page(STATE_MENU_PAGE.Shop, page);
     }
 
+    /// <summary>
+    /// The ready videos sit in the draw rows (skins, arrows, bows) and among the offers (the daily
+    /// item, the free rubies and boss coins): their badges light those same tabs. A tab badge is
+    /// only ever lit after all are cleared, so two rules may share one.
+    /// </summary>
+    private static void VideoBadges(Lobby_Unlock_UI_Script u, List<BuiltTab> tabs, List<BuiltTab> draws, List<BuiltTab> offers)
+    {
+        const int DrawsTab = 0, OffersTab = 1, DailyItem = 0, Freebies = 5;
+        u.RedIcon_Shop_Ads_Tap[DrawsTab] = tabs[DrawsTab].Badge.Object;
+        u.RedIcon_Shop_Ads_Tap[OffersTab] = tabs[OffersTab].Badge.Object;
+        PageParts.Badges(draws, u.RedIcon_Shop_Ads_Tap0_Item);
+        u.RedIcon_Shop_Ads_Tap1_Gem[DailyItem] = offers[DailyItem].Badge.Object;
+        u.RedIcon_Shop_Ads_Tap1_Gem[Freebies] = offers[Freebies].Badge.Object;
+    }
 }
