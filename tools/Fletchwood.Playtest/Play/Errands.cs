@@ -5,8 +5,9 @@ namespace Fletchwood.Playtest.Play;
 
 /// <summary>
 /// The errands between hunts, by clicks: the quest page's claims; on each menu page but the shop,
-/// each tab, each item in view and its upgrade while it lets (the first worn); the shop's ticket and
-/// gem draws; then a dungeon whose entry is open. Each page is closed again by the back key.
+/// each tab and its tabs, each row's upgrade and each item in view with its upgrade while they let
+/// (the first item worn); the shop's ticket and gem draws; then a dungeon whose entry is open. Each
+/// page is closed again by the back key.
 /// </summary>
 public sealed partial class Errands(Session session)
 {
@@ -81,24 +82,60 @@ public sealed partial class Errands(Session session)
                 Look();
             }
 
-            // Grids list the best item first: that one is worn, every one is upgraded while it lets.
-            var first = true;
-            foreach (var cell in Matching(ItemCell()).Take(MaxCells))
+            foreach (var sub in Matching(ScreenPaths.SubTab()).DefaultIfEmpty(""))
             {
-                session.TryTap(cell);
-                Look();
-                for (var i = 0; i < MaxUpgradesPerItem && Tap(UpgradeButton()); i++)
+                if (sub.Length > 0)
                 {
+                    session.TryTap(sub);
                     Look();
                 }
 
-                if (first && Tap(EquipButton()))
-                {
-                    Look();
-                }
-
-                first = false;
+                SpendHere();
             }
+        }
+    }
+
+    /// <summary>
+    /// Rows with their own upgrade are raised a level each in turn while any still lets (prices rise
+    /// with the level, so the cheapest go first); grids list the best item first: each item in view
+    /// is upgraded while it lets, and the first is worn.
+    /// </summary>
+    private void SpendHere()
+    {
+        for (var round = 0; round < MaxUpgradesPerItem; round++)
+        {
+            var raised = false;
+            foreach (var upgrade in Matching(UpgradeButton()))
+            {
+                if (session.TryTap(upgrade))
+                {
+                    raised = true;
+                    Look();
+                }
+            }
+
+            if (!raised)
+            {
+                break;
+            }
+        }
+
+        var first = true;
+        foreach (var cell in Matching(ItemCell()).Take(MaxCells))
+        {
+            session.TryTap(cell);
+            Look();
+            for (var i = 0; i < MaxUpgradesPerItem && Tap(UpgradeButton()); i++)
+            {
+                Look();
+            }
+
+            if (first && Tap(EquipButton()))
+            {
+                Look();
+            }
+
+            first = false;
         }
     }
 
