@@ -7,18 +7,21 @@ using Fletchwood.Playtest.Driving;
 namespace Fletchwood.Playtest.Monkey;
 
 /// <summary>
-/// What the monkey checks between moves. The input gate may stay shut for <see cref="GateBound"/>
-/// game seconds and the lobby's hunt may go <see cref="HuntBound"/> without a kill (or the game stay
-/// out of the lobby as long); past that a player's way out is tried (popups' buttons, the back key)
-/// and, if the game is still stuck after <see cref="Grace"/> more, it counts as stuck. The hunt is
-/// not watched while the player has switched the automatic attack off.
+/// What the monkey checks between moves. The input gate may stay shut, or the game stay paused, for
+/// <see cref="GateBound"/> game seconds; the lobby's hunt may go <see cref="HuntBound"/> without a
+/// kill, and a run out of the lobby may last <see cref="OutBound"/>. Past that a player's way out is
+/// tried (a popup's button, resume, a run's exit or giving up, the back key) and, if the game is
+/// still stuck after <see cref="Grace"/> more, it counts as stuck. The hunt is not watched while the
+/// player has switched the automatic attack off.
 /// </summary>
-public sealed class Watch(Session session)
+public sealed partial class Watch(Session session)
 {
     public const double GateBound = 30;
     public const double HuntBound = 120;
+    public const double OutBound = 600;
     public const double Grace = 30;
     private const int WayOutTries = 6;
+    private const double WayOutPause = 2;
     private const int AutoOn = 1;
 
     private static readonly FieldInfo[] Balances = [.. typeof(DataManager.GameData).GetFields()
@@ -44,10 +47,14 @@ public sealed class Watch(Session session)
             return null;
         }
 
-        for (var i = 0; i < WayOutTries && !Popups.DismissOne(session); i++)
+        for (var i = 0; i < WayOutTries && Suspect() is not null; i++)
         {
-            session.Back();
-            session.Step(1);
+            if (!Popups.DismissOne(session) && !(PathMatch.First(Reachables.Paths(session.Game.World), WayOut()) is { } button && session.TryTap(button)))
+            {
+                session.Back();
+            }
+
+            session.Step(WayOutPause);
         }
 
         session.Step(Grace);
@@ -82,11 +89,11 @@ public sealed class Watch(Session session)
     private string? Suspect()
     {
         var now = session.Game.World.Clock.UnscaledTime;
-        var gateShut = State_Manager.Live is { UI_ACTIVE: false };
+        var gateShut = State_Manager.Live is { UI_ACTIVE: false } || session.Game.World.Clock.TimeScale == 0;
         gateShutSince = !gateShut ? -1 : gateShutSince < 0 ? now : gateShutSince;
         if (gateShutSince >= 0 && now - gateShutSince > GateBound)
         {
-            return $"input gate shut for {now - gateShutSince:0} s";
+            return $"input gate shut or the game paused for {now - gateShutSince:0} s";
         }
 
         // With the automatic attack switched off the hero waits for the player, as the switch says.
@@ -96,8 +103,15 @@ public sealed class Watch(Session session)
             (lastKills, lastKillAt) = (kills, now);
         }
 
-        return now - lastKillAt > HuntBound ? (kills < 0 ? $"out of the lobby for {now - lastKillAt:0} s" : $"no kill in the hunt for {now - lastKillAt:0} s") : null;
+        var since = now - lastKillAt;
+        return kills < 0
+            ? since > OutBound ? $"out of the lobby, in {session.Game.World.SceneName}, for {since:0} s" : null
+            : since > HuntBound ? $"no kill in the hunt for {since:0} s" : null;
     }
+
+    /// <summary>The buttons of a run that end its pause or the run: resume, exit, giving up and its yes.</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"^battle/.*/(resume|exit|giveup|yes)$")]
+    private static partial System.Text.RegularExpressions.Regex WayOut();
 
     /// <summary>Wallets (gold, gems, rubies, coins, points) and stocks (every count of things had).</summary>
     private static bool IsBalance(string name) =>
