@@ -151,7 +151,9 @@ public sealed partial class Errands(Session session)
         {
             session.TryTap(mode);
             Look();
-            if (Tap(EnterButton()))
+
+            // The highest stage whose entry is open.
+            if (Matching(EnterButton()).LastOrDefault() is { } go && session.TryTap(go))
             {
                 session.Step(Glance);
                 if (!session.InLobby)
@@ -214,7 +216,7 @@ public sealed partial class Errands(Session session)
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/list/group\d+/mode\d+$")]
     private static partial Regex DungeonRow();
 
-    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/.*(enter|start|challenge|play)$")]
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/.*/(go|enter|start|challenge|play)$")]
     private static partial Regex EnterButton();
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]

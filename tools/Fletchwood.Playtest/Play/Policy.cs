@@ -25,7 +25,7 @@ public sealed partial class Policy(Session session)
         var reachable = Reachables.Paths(world);
         if (world.SceneName == SceneNames.Gameplay_Battle)
         {
-            TapFirst(reachable, BattleEnd());
+            _ = TapFirst(reachable, Popups.Dismiss()) || TapFirst(reachable, BattleEnd());
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class Policy(Session session)
     [GeneratedRegex(@"^Hud/boss$")]
     private static partial Regex Boss();
 
-    /// <summary>Back to the lobby when a run is over; resume if paused.</summary>
+    /// <summary>Back to the lobby when a run is over (after its popups); resume if paused.</summary>
     [GeneratedRegex(@"/(exit|resume)$")]
     private static partial Regex BattleEnd();
 }
