@@ -125,7 +125,7 @@ public static class HeadlessFigures
         return samples;
     }
 
-    /// <summary>A new game played for ten minutes by the play verb's player, then left hunting (its popups closed) for a minute.</summary>
+    /// <summary>A new game played for ten minutes by the play verb's player, back in the lobby, then left hunting (its popups closed) for a minute.</summary>
     private static Session Hunting()
     {
         const double Played = 600;
@@ -136,6 +136,15 @@ public static class HeadlessFigures
         {
             session.Step(PlayVerb.ThinkEvery);
             player.Act(t);
+        }
+
+        // A run the player is in goes to its end, and back to the lobby.
+        const double Leave = 300;
+        var leaving = new Policy(session);
+        for (var t = 0.0; !session.InLobby && t < Leave; t += PlayVerb.ThinkEvery)
+        {
+            session.Step(PlayVerb.ThinkEvery);
+            leaving.Act(t);
         }
 
         Settle(session);
