@@ -83,6 +83,8 @@ public static class TourStops
             game.PressBack();
             return game;
         }),
+        // The view of a player who needs no consent: it shows only until the next scene loads, 0.2 s later.
+        new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
         new("start-banner", language =>
         {
             var game = Started(language);
@@ -122,6 +124,8 @@ public static class TourStops
         new("options-language", language => Options(language, 2)),
         new("options-account", language => Options(language, 3)),
         new("options-more", language => Options(language, 4)),
+        new("options-account-player", language => OptionsOfPlayer(language, 3)),
+        new("options-automation-player", language => OptionsOfPlayer(language, 1)),
         new("cloud-save-confirm", language => TappedOption(Options(language, 3), "account/save")),
         new("cloud-load-confirm", language =>
         {
@@ -755,6 +759,16 @@ public static class TourStops
         game.World.LoadScene(ServicesShowcase.Name);
         game.RunUntilScene(ServicesShowcase.Name);
         game.Step(2);
+        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
+        GameScript_UI.instance.toselect_Option_inven(tab);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>A returning player of level 27 in the real lobby with the options open on a tab.</summary>
+    private static TestGame OptionsOfPlayer(int language, int tab)
+    {
+        var game = EconomyPlayer(language, r => r.playerLevel = 27);
         GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
         GameScript_UI.instance.toselect_Option_inven(tab);
         game.Step();
