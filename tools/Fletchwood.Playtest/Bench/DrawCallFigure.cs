@@ -16,8 +16,12 @@ public static class DrawCallFigure
     /// <summary>In the bench: starts the child and adds its figure.</summary>
     public static void Measure(Figures figures)
     {
-        var found = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "drawcalls"], [Calls, Screens, Worst]);
-        if (found.TryGetValue(Calls, out var calls))
+        var found = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "drawcalls"], [Calls, Screens, Worst], limit: TimeSpan.FromMinutes(15));
+        if (!found.TryGetValue(Calls, out var calls))
+        {
+            figures.Note("drawCalls: not measured (the tour's process printed no count)");
+        }
+        else
         {
             var where = Tour.TourStops.All[(int)found.GetValueOrDefault(Worst)].Name;
             figures.Add("drawCalls", calls, 20, atMost: true, $"most draw calls of one frame over {found.GetValueOrDefault(Screens):0} screens of the tour, on '{where}'");

@@ -6,10 +6,10 @@ namespace Fletchwood.Playtest.Bench;
 /// <summary>Starts a window in a process of its own and reads the figures it prints as <c>name=value</c> words.</summary>
 public static class WindowChild
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(3);
 
     /// <summary>Runs <c>dotnet</c> on the assembly with the arguments until it prints every wanted name, then ends it.</summary>
-    public static Dictionary<string, double> Run(string assembly, IEnumerable<string> args, IReadOnlyCollection<string> wanted, IDictionary<string, string>? environment = null)
+    public static Dictionary<string, double> Run(string assembly, IEnumerable<string> args, IReadOnlyCollection<string> wanted, IDictionary<string, string>? environment = null, TimeSpan? limit = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assembly));
@@ -28,7 +28,7 @@ public static class WindowChild
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
         var clock = Stopwatch.StartNew();
-        while (found.Count < wanted.Count && clock.Elapsed < Limit && child.StandardOutput.ReadLine() is { } line)
+        while (found.Count < wanted.Count && clock.Elapsed < (limit ?? DefaultLimit) && child.StandardOutput.ReadLine() is { } line)
         {
             foreach (var word in line.Split(' '))
             {
