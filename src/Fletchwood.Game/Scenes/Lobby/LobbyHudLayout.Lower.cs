@@ -102,12 +102,14 @@ public static partial class LobbyHudLayout
         badge.Object.SetActive(false);
         pieces.PotionShopBadge = badge.Object;
 
-        var magic = Add(bar, new Well(Spacing.Slot), new Vector2(MagicX, 0));
-        magic.Object.Name = "magic";
-        Chrome.Picture(magic.Object, "icon", "icon_magic", new Vector2(40, 40), new Vector2(-22, 0));
-        buttons.Label_MA_Now_Have = Chrome.Text(magic.Object, "count", "0", TypeScale.Button with { Size = 21 }, new Vector2(44, 30), new Vector2(21, 0));
-        buttons.Sprite_MA_Alpha = magic.Root;
-        pieces.MagicArrows = magic.Object;
+        // The magic arrows are spent by the shots themselves: a slot that shows the count, not a button.
+        var magic = At(bar, "magic", new Vector2(MagicX, 0));
+        var body = magic.Add(new Group { Size = Spacing.Slot });
+        Chrome.Add(magic, "chrome", "slot", Spacing.Slot, ChromeArt.Slot);
+        Chrome.Picture(magic, "icon", "icon_magic", new Vector2(44, 44), new Vector2(-19, 0));
+        buttons.Label_MA_Now_Have = Chrome.Text(magic, "count", "0", TypeScale.Button with { Size = 21 }, new Vector2(40, 30), new Vector2(21, 0));
+        buttons.Sprite_MA_Alpha = body;
+        pieces.MagicArrows = magic;
         var locked = Padlock(bar, "magic_locked", new Vector2(MagicX, 0), Spacing.Slot, round: false);
         pieces.MagicLocked = locked.Object;
         pieces.MagicLevel = locked.Level;
