@@ -48,7 +48,7 @@ public static class CoreScenes
         world.AddScene(new SceneDefinition(SceneNames.Logo, _ => [Logo()]));
         world.AddScene(Loading(SceneNames.Loading_tolobby, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
         world.AddScene(Loading(SceneNames.Loading_tolobby_from_battle, () => new loading { ToLobby = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Lobby }));
-        world.AddScene(Loading(SceneNames.Loading_tobattle, () => new loading { ToBattle = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Battle }));
+        world.AddScene(Loading(SceneNames.Loading_tobattle, () => new loading { ToBattle = true, Time_Next = LoadingSeconds, NextScene = SceneNames.Gameplay_Battle }, showsStage: true));
         world.AddScene(Loading(SceneNames.Loading_tobattle_fast, () => new loading { ToBattle = true, Time_Next = 0, NextScene = SceneNames.Gameplay_Battle }));
     }
 
@@ -67,7 +67,7 @@ public static class CoreScenes
         return logo;
     }
 
-    private static SceneDefinition Loading(string name, Func<loading> screen) => new(name, _ =>
+    private static SceneDefinition Loading(string name, Func<loading> screen, bool showsStage = false) => new(name, _ =>
     {
         var o = new GameObject("Loading");
         o.AddComponent<State_Manager>();
@@ -79,6 +79,6 @@ public static class CoreScenes
             controller.persent_bar = look.Bar;
         }
 
-        return [o];
+        return showsStage ? [o, .. Looks.ToBattle()] : [o];
     });
 }

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Services.Startup;
+using Fletchwood.Game.Services.Texts;
 using Fletchwood.Game.Tests.Core;
 
 namespace Fletchwood.Game.Tests.Services;
@@ -126,17 +127,21 @@ public sealed class ConsentTests
         Assert.Equal(["https://studio.example/privacy"], game.Links.Opened);
     }
 
-    [Fact]
-    public void The_consent_names_what_this_build_sends()
+    public static TheoryData<string, int[]> Builds => new()
     {
-        var bare = ConsentText.Paragraphs(Engine.Platform.Settings.AppSettings.Defaults);
-        var offline = ConsentText.Paragraphs(Engine.Platform.Settings.AppSettings.Parse("""{ "networkTime.off": true }""", "t"));
-        var remote = ConsentText.Paragraphs(Engine.Platform.Settings.AppSettings.Parse(
-            """{ "remote.sheetService": "https://sheets.example/d/", "remote.sheetId": "abc", "cloud.folder": "/sync" }""", "t"));
+        // Every build keeps the cloud copy (in the data folder by default) and asks the time server unless told not to.
+        { "{}", [ServiceTextId.ConsentStore, ServiceTextId.ConsentCloud, ServiceTextId.ConsentTime, ServiceTextId.ConsentNoAds] },
+        { """{ "networkTime.off": true }""", [ServiceTextId.ConsentStore, ServiceTextId.ConsentCloud, ServiceTextId.ConsentNoAds] },
+        {
+            """{ "remote.sheetService": "https://sheets.example/d/", "remote.sheetId": "abc", "coupon.url": "https://coupons.example/redeem" }""",
+            [ServiceTextId.ConsentStore, ServiceTextId.ConsentCloud, ServiceTextId.ConsentTime, ServiceTextId.ConsentRemote, ServiceTextId.ConsentCoupon, ServiceTextId.ConsentNoAds]
+        },
+    };
 
-        Assert.Equal(offline.Count + 1, bare.Count);
-        Assert.Equal(bare.Count + 2, remote.Count);
-    }
+    [Theory]
+    [MemberData(nameof(Builds))]
+    public void The_consent_names_what_this_build_keeps_and_sends(string settings, int[] paragraphs) =>
+        Assert.Equal(paragraphs, ConsentText.Paragraphs(Engine.Platform.Settings.AppSettings.Parse(settings, "t")));
 
     [Fact]
     public void A_withdrawn_consent_routes_through_the_consent_scene_and_a_given_one_straight_on()

@@ -29,6 +29,10 @@ internal sealed class HuntDouble : IOptionHunt, IHuntSaveRoad
 
     public void Set_Now_Chapter(int chapter) => Chapter = chapter;
 
+    public void Set_Active_Weather(bool active_)
+    {
+    }
+
     public void Plus_Gold(double amount) => Record.gold += amount;
 
     public void Plus_Gem(int amount) => Record.gem += amount;

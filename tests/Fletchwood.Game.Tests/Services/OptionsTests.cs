@@ -63,6 +63,40 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_weather_switch_clears_the_lobby_sky_at_once_and_brings_the_weather_back()
+    {
+        using var game = new ServiceGame(realLobby: true);
+        game.Prefs.SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
+        game.Start(SceneNames.Gameplay_Lobby);
+        game.Step(3);
+        var weather = game.World.Find("Fight/Weather")!;
+        Assert.True(weather.ActiveInHierarchy);
+
+        // A fresh lobby opens with its first tutorial up, so the switch is pressed through the panel.
+        Game_Option.instance!.Btn_Weather();
+        Assert.False(weather.ActiveInHierarchy);
+        Game_Option.instance.Btn_Weather();
+        Assert.True(weather.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_light_presets_take_the_glow_off_the_switches_and_the_others_put_it_back()
+    {
+        using var game = Lobby();
+        var glows = Game_Option.instance!.OB_GLOW_UI_ON;
+        var music = Game_Option.instance.Sprite_ONOFF_Bgm!.Glow;
+        Assert.Equal(13, glows.Count);
+        var quality = Page(game, "display/quality");
+        Assert.True(music.ActiveInHierarchy);
+
+        game.Tap(quality + "/choice-1");
+        Assert.Equal(1, game.Prefs.GetInt(PrefKeys.GLOW_UI));
+        Assert.False(music.ActiveInHierarchy);
+        game.Tap(quality + "/choice-3");
+        Assert.True(music.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Three_presses_of_the_camera_come_back_to_size_six_and_the_slider_never_stores_more_than_nine_tenths()
     {
         using var game = Lobby();
@@ -78,6 +112,42 @@ public sealed class OptionsTests
         o.SetUI_Pause_Potion_Bar();
         Assert.Equal(0.9f, game.Prefs.GetFloat(PrefKeys.Potion_float));
         Assert.Equal(0.9f, o.Bar_Red_Potion.Value);
+    }
+
+    [Fact]
+    public void The_potion_threshold_reads_as_a_percentage_and_an_account_without_a_cloud_copy_says_so()
+    {
+        using var game = Lobby();
+        var automation = ShowTabOf(game, "automation");
+        Game_Option.instance!.Bar_Red_Potion!.Value = 0.35f;
+        game.Step();
+        Assert.Equal("35%", game.World.Find(automation + "/automation/percent")!.GetComponent<Label>()!.Text);
+
+        var ui = GameScript_UI.instance!;
+        ui.toselect_Option_inven(3);
+        game.Step();
+        var account = ui.UI_INVEN_Option_TAP.Pages[3].Path;
+        Assert.True(game.Shown(account + "/account/copy/none"));
+        Game_Option.instance.tosave();
+        game.Step();
+        Assert.NotEqual("", Game_Option.instance.Label_SavedTime!.Text);
+        Assert.False(game.Shown(account + "/account/copy/none"));
+    }
+
+    [Fact]
+    public void The_auto_skill_row_waits_for_its_level_and_then_reads_off_or_on_at_a_glance()
+    {
+        using var game = Lobby();
+        var o = Game_Option.instance!;
+        var row = Page(game, "automation/skills");
+        Assert.False(game.Shown(row));
+
+        Fletchwood.Game.Core.Save.DataManager.Instance.gameData.playerLevel = 99;
+        o.SetUI_Option();
+        Assert.Equal((OptionSwitch.Off, PlainColours.Gray), (o.Switch_Auto_Skill!.Name, o.Sprite_ONOFF_Auto_Skill!.Colour));
+        game.Tap(row + "/hit");
+        Assert.Equal(1, game.Prefs.GetInt(PrefKeys.auto_skill));
+        Assert.Equal((OptionSwitch.On, PlainColours.Cyan), (o.Switch_Auto_Skill.Name, o.Sprite_ONOFF_Auto_Skill.Colour));
     }
 
     [Fact]

@@ -83,6 +83,8 @@ public static class TourStops
             game.PressBack();
             return game;
         }),
+        // The view of a player who needs no consent: it shows only until the next scene loads, 0.2 s later.
+        new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
         new("start-banner", language =>
         {
             var game = Started(language);
@@ -122,6 +124,8 @@ public static class TourStops
         new("options-language", language => Options(language, 2)),
         new("options-account", language => Options(language, 3)),
         new("options-more", language => Options(language, 4)),
+        new("options-account-player", language => OptionsOfPlayer(language, 3)),
+        new("options-automation-player", language => OptionsOfPlayer(language, 1)),
         new("cloud-save-confirm", language => TappedOption(Options(language, 3), "account/save")),
         new("cloud-load-confirm", language =>
         {
@@ -215,6 +219,223 @@ public static class TourStops
             GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
+        new("skills-new", language => SkillMenu(language, HeroScreenPlayer.New, 0)),
+        new("skills-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 0)),
+        new("skills-chains", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
+            return game;
+        }),
+        new("skills-rage", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/tabs/tab5");
+            return game;
+        }),
+        new("magic-arrows-new", language => SkillMenu(language, HeroScreenPlayer.New, 1)),
+        new("magic-arrows-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 1)),
+        new("potions-new", language => SkillMenu(language, HeroScreenPlayer.New, 2)),
+        new("potions-rich", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.Rich, 2);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[2].Path + "/potion/tabs/tab1");
+            return game;
+        }),
+        new("stones-new", language => SkillMenu(language, HeroScreenPlayer.New, 5)),
+        new("stones-ice", language => SkillMenu(language, HeroScreenPlayer.Rich, 3)),
+        new("stones-fire", language => SkillMenu(language, HeroScreenPlayer.Rich, 6)),
+        new("hero-info-new", language => HeroInformation(language, HeroScreenPlayer.New, 0)),
+        new("hero-info-rich", language => HeroInformation(language, HeroScreenPlayer.Rich, 0)),
+        new("hero-info-archery", language => HeroInformation(language, HeroScreenPlayer.Rich, 1)),
+        new("hero-info-passives", language => HeroInformation(language, HeroScreenPlayer.Rich, 2)),
+        new("hero-info-books", language => HeroInformation(language, HeroScreenPlayer.Rich, 3)),
+        new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
+        new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
+        new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
+        new("gloves-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("gloves-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 25; k++)
+                {
+                    (r.Eq_3_Glove_Bool[k], r.Eq_3_Glove_Plus[k], r.Eq_3_Glove_Have[k]) = (k % 3 != 0, k % 11, k * 3 % 17);
+                }
+
+                (r.playerLevel, r.Equiped_3_Glove) = (27, 8);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(3);
+            return game;
+        }),
+        new("orbs-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(9);
+            return game;
+        }),
+        new("pets-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 1);
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("pets-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 50; k += 2)
+                {
+                    (r.Eq_6_Pet_Bool[k], r.Eq_6_Pet_Plus[k], r.Eq_6_Pet_Have[k], r.Eq_6_Pet_Level[k], r.Eq_6_Pet_Exp[k]) = (true, k % 7, k % 9, k % 16, k * 3.5);
+                }
+
+                (r.playerLevel, r.Equiped_6_Pet) = (27, 41);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(6);
+            return game;
+        }),
+        new("adventurers-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 28);
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("adventurers-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Bool_Advanturer[k] = true;
+                }
+
+                (r.playerLevel, r.Now_Advanturer) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(8);
+            return game;
+        }),
+        new("charms-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 9);
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("charms-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 60; k += 2)
+                {
+                    r.Eq_8_Charm_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Eq_8_Charm_Equiped[1], r.Eq_8_Charm_Equiped[7], r.Eq_8_Charm_Equiped[11]) = (33, true, true, true);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(0);
+            return game;
+        }),
+        new("artifacts-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 14);
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("artifacts-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 73; k++)
+                {
+                    (r.Eq_9_Artipact_Bool[k], r.Eq_9_Artipact_Plus[k], r.Eq_9_Artipact_Have[k]) = (k % 4 == 1, k % 4 == 1 ? k % 6 : 0, k * 5 % 23);
+                }
+
+                r.playerLevel = 33;
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(1);
+            return game;
+        }),
+        new("souls-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.gold) = (9, 12000));
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("souls-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 5; k++)
+                {
+                    r.Eq_12_Soul_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_12_Soul, r.gem, r.gold) = (33, 3, 5000, 2_500_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(2);
+            return game;
+        }),
+        new("secret-books-new", language =>
+        {
+            var game = EconomyPlayer(language, r => r.playerLevel = 30);
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("secret-books-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 20; k++)
+                {
+                    (r.Eq_13_Tb_Bool[k], r.Eq_13_Tb_Plus[k], r.Eq_13_Tb_Have[k]) = (true, k % 9, k % 8);
+                }
+
+                (r.playerLevel, r.Equiped_13_Tb, r.gold) = (33, 12, 180_000);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(3);
+            return game;
+        }),
+        new("earrings-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.Material_Have[1], r.Material_Have[56]) = (31, 64, 3));
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("earrings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 12; k++)
+                {
+                    r.Eq_18_Earing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_18_Earing) = (33, 5);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(4);
+            return game;
+        }),
+        new("wings-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 30; k += 3)
+                {
+                    r.Eq_19_Wing_Bool[k] = true;
+                }
+
+                (r.playerLevel, r.Equiped_19_Wing) = (33, 4);
+            });
+            GameScript_UI.instance!.Open_UI_Artifact(5);
+            return game;
+        }),
         new("guide-quest", language => EconomyPlayer(language, r =>
         {
             r.playerLevel = 3;
@@ -255,7 +476,75 @@ public static class TourStops
         new("collections-bonuses", language => Tapped(Collections(language, 0), "ShellUI/normal/menu/collections/panel/page0/bonuses")),
         new("skin-merge-twenty", language => SkinMerge(language, fill: null)),
         new("skin-merge-four-filled", language => SkinMerge(language, fill: "tab0")),
+        // The craft kinds past the strip's first seven, reached by dragging the strip to its end.
+        .. new (string Name, int Tab)[] { ("craft-armor", 7), ("craft-shoes", 8), ("craft-necklaces", 9), ("craft-orbs", 10) }.Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                (r.playerLevel, r.gold) = (40, 3_000_000);
+                (r.Material_Have[1], r.Material_Have[46], r.Material_Have[41]) = (180, 12, 30);
+            });
+            game.Tap("ShellUI/normal/menubar/slot2/button");
+            game.World.Find("ShellUI/normal/menu/craft/panel/page0/subtabs")!.GetComponent<Fletchwood.Engine.Widgets.ScrollView>()!.ScrollTo(float.MaxValue);
+            game.Step();
+            return Tapped(game, "ShellUI/normal/menu/craft/panel/page0/subtabs/content/tab" + stop.Tab);
+        })),
+        new("skin-merge-forty-four", language => Tapped(Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/pages/page1/merges/tab1"),
+            "ShellUI/normal/menu/hero/panel/page7/pages/page1/many44/fill")),
         new("skin-collections-hero", language => Tapped(SkinMerge(language, fill: null), "ShellUI/normal/menu/hero/panel/page7/subtabs/tab2")),
+        // The world and dungeon pages, with a record part-way through every mode: cleared, open,
+        // locked and out-of-ticket stages side by side.
+        .. (((string Name, Action<GameScript_UI> Open)[])
+        [
+            ("dungeons-list", ui => ui.selectbot(STATE_MENU_PAGE.Dungeon)),
+            ("dungeons-world", ui => ui.selectbot(STATE_MENU_PAGE.World)),
+            ("dungeons-world-21", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.World);
+                ui.toselect_World_inven(2);
+            }),
+            .. Enumerable.Range(1, 11).Select(mode => ($"dungeons-mode-{mode}", (Action<GameScript_UI>)(ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(mode);
+            }))),
+            ("dungeons-mode-1-page-12", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                ui.toselect_Dungeon_1_tap(11);
+            }),
+            ("dungeons-preview", ui =>
+            {
+                ui.selectbot(STATE_MENU_PAGE.Dungeon);
+                ui.toselect_Dungeon_inven(1);
+                Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.todungeon_1_infor(2);
+            }),
+        ]).Select(stop => new TourStop(stop.Name, language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                r.playerLevel = 40;
+                (r.MAX_STAGE_CLAER[0], r.MAX_STAGE_CLAER[1], r.MAX_STAGE_CLAER[2], r.MAX_STAGE_CLAER[3]) = (24, 7, 3, 2);
+                (r.MAX_STAGE_CLAER[4], r.MAX_STAGE_CLAER[5], r.MAX_STAGE_CLAER[6], r.MAX_STAGE_CLAER[7]) = (12, 154_321, 5, 2);
+                (r.MAX_STAGE_CLAER[8], r.MAX_STAGE_CLAER[9], r.MAX_STAGE_CLAER[10], r.MAX_STAGE_CLAER[11]) = (1, 3, 2, 0);
+                (r.Now_Use_Ticket_Daily[3], r.Now_Use_Ticket_Daily[7], r.Now_Use_Ticket_Daily[9]) = (3, 1, 2);
+                r.Now_Chapter_Lobby = 17;
+                (r.Weapon_Unlock[2], r.Arrow_Unlock[3]) = (true, true);
+            });
+            stop.Open(GameScript_UI.instance!);
+            game.Step(0.5);
+            return game;
+        })),
+        new("dungeons-loading", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.MAX_STAGE_CLAER[1]) = (40, 7));
+            GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Dungeon);
+            GameScript_UI.instance.toselect_Dungeon_inven(1);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.togo_dungeon(4);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.3),
         new("quests-daily", language => Quests(language, 0)),
         new("quests-level", language => Quests(language, 1)),
         new("quests-gift", language => Quests(language, 2)),
@@ -405,7 +694,12 @@ public static class TourStops
             ("shop-keys", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab2"]),
             ("shop-stat-reset", ["menubar/slot5/button", "menu/shop/tabs/tab3", "menu/shop/panel/page3/subtabs/tab3"]),
             ("craft-bows", ["menubar/slot2/button"]),
+            ("craft-arrows", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab1"]),
+            ("craft-gloves", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab2"]),
+            ("craft-belts", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab3"]),
             ("craft-rings", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab4"]),
+            ("craft-pets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab5"]),
+            ("craft-helmets", ["menubar/slot2/button", "menu/craft/panel/page0/subtabs/content/tab6"]),
             ("craft-materials", ["menubar/slot2/button", "menu/craft/tabs/tab1"]),
             ("connect-reward", ["main/left/connect"]),
         }.Select(stop => new TourStop(stop.Name, language =>
@@ -487,6 +781,16 @@ public static class TourStops
         game.World.LoadScene(ServicesShowcase.Name);
         game.RunUntilScene(ServicesShowcase.Name);
         game.Step(2);
+        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
+        GameScript_UI.instance.toselect_Option_inven(tab);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>A returning player of level 27 in the real lobby with the options open on a tab.</summary>
+    private static TestGame OptionsOfPlayer(int language, int tab)
+    {
+        var game = EconomyPlayer(language, r => r.playerLevel = 27);
         GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
         GameScript_UI.instance.toselect_Option_inven(tab);
         game.Step();
@@ -633,6 +937,94 @@ public static class TourStops
         }
 
         return game;
+    }
+
+    /// <summary>The skill menu at one of its tabs, for a player set up by the edit.</summary>
+    private static TestGame SkillMenu(int language, Action<DataManager.GameData> edit, int tab)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/menubar/slot1/button");
+        game.Tap($"ShellUI/normal/menu/skills/tabs/tab{tab}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>The hero page's information tab at one of its sub-tabs.</summary>
+    private static TestGame HeroInformation(int language, Action<DataManager.GameData> edit, int sub)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/menubar/slot0/button");
+        game.Tap("ShellUI/normal/menu/hero/tabs/content/tab0");
+        game.Tap($"ShellUI/normal/menu/hero/panel/page0/subtabs/tab{sub}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>The equipment book at one kind's tab.</summary>
+    private static TestGame Book(int language, Action<DataManager.GameData> edit, int tab)
+    {
+        var game = EconomyPlayer(language, edit);
+        game.Tap("ShellUI/normal/main/left/book");
+        game.Tap($"ShellUI/normal/menu/book/tabs/content/tab{tab}");
+        game.Step(0.5);
+        return game;
+    }
+
+    /// <summary>Two players of the hero and skill screens: one who just opened every feature, one who owns much.</summary>
+    private static class HeroScreenPlayer
+    {
+        public static void New(DataManager.GameData r)
+        {
+            r.playerLevel = 33;
+            r.gold = 1200;
+            r.Stat_Point = 0;
+        }
+
+        public static void Rich(DataManager.GameData r)
+        {
+            r.playerLevel = 33;
+            r.playerExp = 4100;
+            (r.gold, r.gem, r.ruby, r.bcoin, r.Stat_Point) = (4_800_000, 3450, 820, 64, 12);
+            foreach (var m in new[] { 1, 2, 3, 4, 5, 11, 12, 13, 14, 56, 57, 58, 59, 61, 62, 63, 64, 65 })
+            {
+                r.Material_Have[m] = 260;
+            }
+
+            (r.Material_Have[140], r.Material_Have[141], r.Material_Have[143], r.Material_Have[144], r.Material_Have[147]) = (42, 18, 9, 0, 37);
+            r.Skill_Rare = [3, 2, 5, 1, 2, 4];
+            r.Skill_Lv = [12, 7, 25, 2, 5, 16];
+            r.Skill_Jewel_0 = [false, true, true, false, false, false];
+            r.Skill_Jewel_1 = [false, true, true, false, false, false];
+            r.Skill_Jewel_2 = [false, true, true, true, true, true];
+            r.Skill_Jewel_3 = [false, true, true, false, false, false];
+            r.Skill_0_Select[2] = 3;
+            r.Skill_0_Select[3] = 1;
+            r.Potion_Rare = [2, 3, 1, 1, 1];
+            r.Potion_Lv = [9, 11, 5, 1, 0];
+            r.Potion_Jewel_0 = [false, true, true, true, true, false];
+            r.Potion_Jewel_1 = [false, true, false, false, false, false];
+            r.Potion_Jewel_2 = [false, true, true, true, true, true];
+            r.MagicArrow_Lv = [0, 12, 5, 0, 30, 100];
+            (r.Ability_Lv[1], r.Ability_Lv[2], r.Ability_Lv[3], r.Ability_Lv[4]) = (50, 12, 8, 30);
+            r.Ability_Lv[5] = 14;
+            (r.Ability_Lv[11], r.Ability_Lv[12], r.Ability_Lv[13], r.Ability_Lv[14]) = (42, 37, 50, 18);
+            (r.Ability_Lv[15], r.Ability_Lv[16], r.Ability_Lv[17], r.Ability_Lv[18]) = (6, 3, 1, 25);
+            (r.Ability_Lv[26], r.Ability_Lv[28], r.Ability_Lv[29]) = (4, 2, 1);
+            (r.Ability_Lv[21], r.Ability_Lv[22], r.Ability_Lv[25], r.Ability_Lv[30], r.Ability_Lv[33]) = (9, 4, 2, 3, 1);
+            for (var k = 1; k <= 100; k += 3)
+            {
+                (r.Weapon_Unlock[k], r.Weapon_Lv[k], r.Weapon_Have[k]) = (true, k % 13, k % 7);
+            }
+
+            for (var k = 1; k <= 137; k += 4)
+            {
+                (r.Skin_Bool[k], r.Skin_Plus[k]) = (true, k % 9);
+            }
+
+            (r.Equiped_Bow, r.Equiped_Skin, r.Weapon_Book[1], r.Weapon_Book[4]) = (58, 61, true, true);
+            r.Arrow_Unlock[31] = r.Arrow_Unlock[21] = true;
+            r.Equiped_Arrow[0] = 31;
+        }
     }
 
     /// <summary>A player of the given level in the lobby, its first-run tutorial (at level 0) closed.</summary>

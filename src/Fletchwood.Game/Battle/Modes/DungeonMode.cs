@@ -64,6 +64,15 @@ public sealed partial record DungeonMode
     /// <summary>The stage's row; null for the chest king, which has no table, or a stage the table lacks.</summary>
     public RefStageBattle? Row(DataTableManager tables, int stage) => StageRows.Row(tables, Mode, stage);
 
+    /// <summary>Writes each mode's last stage into a by-mode array (the rule book's caps).</summary>
+    public static void FillCaps(int[] caps)
+    {
+        foreach (var mode in All)
+        {
+            caps[mode.Mode] = mode.Stages;
+        }
+    }
+
     /// <summary>The row of a mode 1 to 11; null for any other code.</summary>
     public static DungeonMode? Of(int mode) => mode >= First && mode <= Last ? All[mode - First] : null;
 }

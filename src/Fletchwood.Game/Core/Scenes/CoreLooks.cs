@@ -13,4 +13,7 @@ public sealed record LoadingLook(GameObject Visual, IProgressFill Bar);
 public sealed record CoreLooks(Func<LogoLook?> Logo, Func<LoadingLook?> Loading)
 {
     public static readonly CoreLooks None = new(static () => null, static () => null);
+
+    /// <summary>What the loading scene on the way into a battle shows besides its card (the stage about to be played).</summary>
+    public Func<IEnumerable<GameObject>> ToBattle { get; init; } = static () => [];
 }

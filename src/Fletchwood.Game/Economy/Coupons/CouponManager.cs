@@ -56,13 +56,15 @@ public sealed class CouponManager : Component
 
     public void HandleResult(CouponResponse? response)
     {
-        if (response?.result is not { } result)
+        if (response is null)
         {
             World.Log.Error("응답 파싱 실패");
             FailReward(CouponResults.Fail);
             return;
         }
 
+        // An answer that reads but names no result is an answer this side does not know.
+        var result = response.result ?? "";
         if (result == CouponResults.Success)
         {
             World.Log.Info("쿠폰 성공! 보상: " + response.reward);
@@ -104,11 +106,12 @@ public sealed class CouponManager : Component
         }
     }
 
-    // A request sent from an earlier lobby is still waited for here.
+    // A request sent from an earlier lobby is still waited for here, behind this lobby's wait layer.
     protected override void Start()
     {
         if (CouponInbox.Of(World).Call is not null)
         {
+            TLoadingStart();
             StartSequence(Answer());
         }
     }

@@ -9,6 +9,8 @@ public sealed class Btn_ticket_Buy : ShownRow
 {
     private const int TodayMost = 5;
 
+    private static readonly char[] NameTail = [' ', '-'];
+
     /// <summary>The dungeon mode whose keys the row sells.</summary>
     public int TICKET_TYPE = 1;
 
@@ -34,7 +36,7 @@ public sealed class Btn_ticket_Buy : ShownRow
         nowbuyed_key_oneday = ShopReach.Record.Now_Buyed_Ticket_Daily[TICKET_TYPE];
         maxhave_key_oneday = rules.Get_Maxium_oneday_buy_ticket(TICKET_TYPE);
         Label_Oneday_Buy?.Text = nowbuyed_key_oneday + " / " + maxhave_key_oneday;
-        Label_Name?.Text = "(" + rules.Get_String_Name_Dungeon(TICKET_TYPE, 1, false) + ")";
+        Label_Name?.Text = "(" + Mode_Name(TICKET_TYPE) + ")";
         Value_Now_Gem = ShopReach.Wallet.Now_Gem();
         Label_Get_Num?.Text = "+1";
         Sprite_Items?.Name = "Key_" + TICKET_TYPE;
@@ -50,4 +52,10 @@ public sealed class Btn_ticket_Buy : ShownRow
     }
 
     public void CheckBtn() => Btn_Buy?.Disabled = !Potion_Shop.Key_Open(TICKET_TYPE);
+
+    /// <summary>
+    /// The mode's name without a stage. The labyrinths' names end in the dash that leads to their
+    /// stage, which would dangle here with no stage after it.
+    /// </summary>
+    public static string Mode_Name(int mode) => ShopReach.Rules.Get_String_Name_Dungeon(mode, 1, false).TrimEnd(NameTail);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Battle.Entry.Pages;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Economy.Tracking;
@@ -57,7 +58,7 @@ public static class LobbyScene
         // hunt, which loads it then; the counters come before it, as its enemies count their kills.
         return
         [
-            CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, .. services, TrackingObjects.Build(), LobbyRegistry.Build(set),
+            CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, DungeonEntryPage.Build(shell.Panels, feedback.Messages), WorldEntryPage.Build(shell.Panels), .. services, TrackingObjects.Build(), LobbyRegistry.Build(set),
             fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), .. LobbyEconomy.Pages(shell), .. shops.Objects, cover,
         ];
     }

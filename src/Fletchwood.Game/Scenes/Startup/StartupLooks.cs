@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Battle.Loading;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Kit;
@@ -9,7 +10,8 @@ namespace Fletchwood.Game.Scenes.Startup;
 
 /// <summary>
 /// The look of the logo and of the loading cards. These scenes load no tables, so they show the
-/// game's name and pictures but no translated words.
+/// game's name and pictures but no translated words; only the way into a battle loads them, for
+/// the card of the stage about to be played.
 /// </summary>
 public static class StartupLooks
 {
@@ -20,7 +22,7 @@ public static class StartupLooks
     private const string BowPicture = "wp_41";
     private static readonly Vector2 BarSize = new(420, 26);
 
-    public static readonly CoreLooks Looks = new(Logo, Loading);
+    public static readonly CoreLooks Looks = new(Logo, Loading) { ToBattle = DungeonLoadingCard.Objects };
 
     private static LogoLook Logo()
     {

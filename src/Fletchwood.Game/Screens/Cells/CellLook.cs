@@ -26,7 +26,7 @@ public enum CellMark : byte
 }
 
 /// <summary>
-/// What one cell shows after a redraw, read from the save record: the values the Parts keep in
+/// What one cell shows after a redraw, read from the save record: the values the game keeps in
 /// each cell class's fields (<c>item_lv_</c>, <c>item_have_</c>, ...) from its last redraw.
 /// </summary>
 public readonly record struct CellLook(

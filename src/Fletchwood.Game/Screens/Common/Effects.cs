@@ -16,8 +16,11 @@ internal static class Effects
     /// <summary>The tap flash.</summary>
     private const int TapFlash = 0;
 
-    /// <summary>The click service's equip clip; callers of the Parts pass 1.</summary>
+    /// <summary>The click service's equip clip; every equip passes 1.</summary>
     private const int EquipClip = 1;
+
+    /// <summary>The click service's sell clip for a dismantled secret book.</summary>
+    private const int SellClip = 1;
 
     private static UIEF_W_Script? Widgets => UIEF_W_Script.instance is { IsDestroyed: false } w ? w : null;
 
@@ -49,6 +52,9 @@ internal static class Effects
 
     public static void Locked(bool tolock, int eq_type) => Widgets?.TOLOCK_EQUIPMENT(tolock, eq_type);
 
+    /// <summary>An effect by number on the kind's widget (<see cref="WidgetEffects"/>).</summary>
+    public static void Glow(int effect, int eq_type) => Widgets?.TO_LUMO_EF_EQUIPMENT(effect, eq_type);
+
     public static void SlotPop(int slot) => Widgets?.TO_SCALE_UI_ARROW_TAP(slot);
 
     public static void AllSlotsPop() => Widgets?.TO_SCALE_UI_ARROW_TAP_ALL();
@@ -60,6 +66,19 @@ internal static class Effects
     public static void UpgradeSound() => Sounds?.AudioPlay_Upgrade(0);
 
     public static void SuccessSound() => Messages?.AudioPlay_Success(0);
+
+    public static void BuySound() => Sounds?.AudioPlay_Buy(0);
+
+    public static void SellSound() => Sounds?.AudioPlay_Sell(SellClip);
+
+    /// <summary>The card of materials gained.</summary>
+    public static void MaterialMessage(int mat_index, int count) => Messages?.SystemMessage_Get_Material(mat_index, count);
+
+    /// <summary>The card of one item got, face down for the player to turn.</summary>
+    public static void ItemGot(int eq_type, int eq_index) => Messages?.Msg_Get_Eq(eq_type, eq_index);
+
+    /// <summary>The card of one item got, turning itself face up.</summary>
+    public static void ItemGotOpen(int eq_type, int eq_index) => Messages?.Msg_Get_Eq_Open(eq_type, eq_index);
 
     public static void BreakMessage(int[] reward) => Messages?.SystemMessage_Break_Items(reward);
 }

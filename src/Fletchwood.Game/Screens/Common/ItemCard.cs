@@ -22,7 +22,8 @@ public sealed record CardLook(
     IReadOnlyList<StatLine> Stats,
     CardOffers Offers,
     string? PriceIcon = null,
-    string? Price = null);
+    string? Price = null,
+    CardPrices? Prices = null);
 
 /// <summary>
 /// The selected item of an equipment screen: its portrait at the left; its name, rarity and numbers
@@ -42,6 +43,7 @@ public sealed class ItemCard : KitElement
     private static readonly Vector2 Pill = new(118, 30);
     private readonly StatRow[] rows;
     private readonly Label rarityName;
+    private readonly Well pill;
     private readonly float rowsTop;
 
     public ItemCard(float width, float[] rowHeights, CardHandlers handlers)
@@ -54,7 +56,7 @@ public sealed class ItemCard : KitElement
         var column = (width / 2f) - left;
         var nameBox = new Vector2(column - Pill.X - Spacing.Gap, TitleHeight);
         Name = Chrome.Text(Object, "name", "", TypeScale.Title, nameBox, new Vector2(left + (nameBox.X / 2f), top - (TitleHeight / 2f)), LabelFit.WrapShrink, TextAlign.Left);
-        var pill = new Well(Pill).At((width / 2f) - (Pill.X / 2f), top - (TitleHeight / 2f)).Named("rarity");
+        pill = new Well(Pill).At((width / 2f) - (Pill.X / 2f), top - (TitleHeight / 2f)).Named("rarity");
         Add(pill);
         rarityName = Chrome.Text(pill.Object, "text", "", TypeScale.Caption, Pill - new Vector2(Spacing.Gap, 4));
         rowsTop = top - TitleHeight - RowGap;
@@ -88,6 +90,7 @@ public sealed class ItemCard : KitElement
         Name.Face = rarityName.Face = face;
         Name.Colour = rarityName.Colour = look.RarityColour;
         rarityName.Text = look.RarityName;
+        pill.Object.SetActive(look.RarityName.Length > 0);
         var y = rowsTop;
         var centre = (Body.X / 2f) - (rows.Length > 0 ? rows[0].Body.X / 2f : 0f);
         for (var i = 0; i < rows.Length; i++)
@@ -104,7 +107,7 @@ public sealed class ItemCard : KitElement
             y -= rows[i].Body.Y + RowGap;
         }
 
-        Actions.Show(look.Offers, look.PriceIcon, look.Price);
+        Actions.Show(look.Offers, look.PriceIcon, look.Price, look.Prices);
     }
 
     /// <summary>The object that pops for the kind: the portrait's face.</summary>

@@ -67,7 +67,7 @@ public sealed class ItemPortrait : KitElement
 
     public Label Count { get; }
 
-    /// <summary>Draws the frame of the rarity, owned or dimmed, and fills the stars up to it.</summary>
+    /// <summary>Draws the frame of the rarity, owned or dimmed, and fills the stars up to it (none for rarity 0: nothing shown).</summary>
     public void SetFrame(int rarity, bool owned, Unowned look)
     {
         var r = Math.Clamp(rarity, 1, Palette.TopRarity);
@@ -79,6 +79,7 @@ public sealed class ItemPortrait : KitElement
         for (var s = 0; s < stars.Length; s++)
         {
             stars[s].Name = s < r ? $"star_full_{r}" : "star_empty";
+            stars[s].GameObject.SetActive(rarity > 0);
         }
     }
 

@@ -16,6 +16,21 @@ internal static class Looks
     /// <summary>The rule book's magenta, for the name of a special effect.</summary>
     public static readonly Rgba Special = Palette.Rarity(RARE_GRADE.STAR_5);
 
+    /// <summary>A bonus that counts now (a worn charm's, an owned treasure's).</summary>
+    public static readonly Rgba Active = Palette.Bonus;
+
+    /// <summary>A bonus that does not count yet.</summary>
+    public static readonly Rgba Inactive = Palette.MarkGray;
+
+    /// <summary>The label markup of a shortfall: red, then back.</summary>
+    public const string ShortOpen = "[FF0000]";
+
+    /// <summary>The label markup of a bonus not reached yet: gray, then back.</summary>
+    public const string InactiveOpen = "[808080]";
+
+    /// <summary>The label markup of a derived total: blue, then back.</summary>
+    public const string TotalOpen = "[6699FF]";
+
     /// <summary>The label markup of a bonus: green, then back.</summary>
     public const string BonusOpen = "[99ff00]";
 

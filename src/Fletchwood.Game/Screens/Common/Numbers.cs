@@ -26,6 +26,13 @@ internal static class Numbers
     /// <summary>Copies held against the price: "have / price".</summary>
     public static string Against(int have, int price) => Plain(have) + " / " + Plain(price);
 
+    /// <summary>"held / needed", the held amount green while it suffices and red while it falls short.</summary>
+    public static string Held(int have, int need) =>
+        (have >= need ? Looks.BonusOpen : Looks.ShortOpen) + Plain(have) + Looks.Close + " / " + Plain(need);
+
+    /// <summary>"+value%".</summary>
+    public static string Percent(int value) => "+" + Plain(value) + "%";
+
     /// <summary>"[Chance : c%]", the bonus in green inside it while there is one.</summary>
     public static string Chance(int chance, int bonus) =>
         "[" + ScreenText.Get(TextId.Chance) + " : " + Plain(chance) + Bonus(bonus) + "%]";

@@ -35,5 +35,9 @@ public sealed partial class GameScript_UI
     {
         ScreenPage.RedrawWhenShown(Page(UI_INVEN_Hero_TAP, HeroTab.Arrow), SetUI_Arrow);
         ScreenPage.RedrawWhenShown(SkinScreenPage, SetUI_Skin);
+        Host_Panels();
     }
+
+    /// <summary>Puts the panels of the other kinds into their pages.</summary>
+    partial void Host_Panels();
 }

@@ -51,6 +51,7 @@ public sealed partial class Game_Option
         var autoSkill = prefs.GetInt(PrefKeys.auto_skill) != 0;
         Sprite_ONOFF_Auto_Skill?.Colour = autoSkill ? PlainColours.Cyan : PlainColours.Gray;
         Label_Auto_Skill?.Colour = autoSkill ? PlainColours.Cyan : PlainColours.Gray;
+        Switch_Auto_Skill?.Name = autoSkill ? OptionSwitch.On : OptionSwitch.Off;
 
         Refresh_Auto_Potion(prefs);
         Refresh_Auto_Boss(prefs);
@@ -60,10 +61,12 @@ public sealed partial class Game_Option
         Check_Level_Unlock();
     }
 
+    /// <summary>The weather objects follow the switch at once, and so does the hunt's own falling weather.</summary>
     public void SetOB_Weather()
     {
         var shown = this.Prefs().GetInt(PrefKeys.Weather) == 0;
         OB_WEATHERS.ForEach(o => o.SetActive(shown));
+        Hunt?.Set_Active_Weather(true);
     }
 
     public void SetOB_Glow()

@@ -37,6 +37,9 @@ public sealed partial class Game_Option
     public GameObject? ON_AUTO_SKILL;
     public Widget? Sprite_ONOFF_Auto_Skill;
     public Label? Label_Auto_Skill;
+
+    /// <summary>The switch of the automatic-skill row, whose knob follows "auto_skill".</summary>
+    public OptionSwitch? Switch_Auto_Skill;
     public OptionSwitch? Sprite_ONOFF_Auto_potion;
     public Widget? Sprite_Auto_Potion;
     public Widget?[] Sprite_Color_Auto_Potion_Btn = [];

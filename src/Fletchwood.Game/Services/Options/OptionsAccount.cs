@@ -33,7 +33,7 @@ internal static class OptionsAccount
                 ServiceUi.Button(ServiceTextId.SignIn, Tone.Confirm, OptionsRows.On(o => o.tologin()), ButtonSize).At(0, -52).Named("sign-in"),
             }.At(0, -230).As(out signedOut),
             ServiceUi.Text("cloud", ServiceTextId.CloudTitle, TypeScale.Button, new Vector2(640, 40)).At(0, -360),
-            Fact("copy", ServiceTextId.CloudCopy, out saved).At(0, -418),
+            Fact("copy", ServiceTextId.CloudCopy, out saved).At(0, -418).As(out var copy),
             ServiceUi.Button(ServiceTextId.CloudSave, Tone.Spend, OptionsRows.On(o => o.to_s_save()), ButtonSize).At(-162, -500).Named("save"),
             ServiceUi.Button(ServiceTextId.CloudLoad, Tone.Spend, OptionsRows.On(o => o.to_s_load()), ButtonSize).At(162, -500).Named("load").As(out loadNow),
             new Element("wait")
@@ -45,6 +45,9 @@ internal static class OptionsAccount
             new Element("not-today").As(out notToday),
             ServiceUi.Text("today", ServiceTextId.CloudLoadedToday, TypeScale.Note, new Vector2(640, 28)).At(0, -556).As(out today),
         };
+        var none = ServiceUi.Text("none", ServiceTextId.CloudNoCopy, TypeScale.Note, new Vector2(300, 36), align: TextAlign.Right).At(150, 0);
+        copy.Add(none);
+        copy.Object.Add(new NoteWhileEmpty { Watched = saved, Note = none.Object });
         binds.Add(o =>
         {
             o.Label_PlayerId = name;

@@ -14,10 +14,10 @@ internal static class OptionsAutomation
 
     public static Element Build(List<Action<Game_Option>> binds)
     {
-        GameObject attackTick, skillTick, healTick, immuneTick;
+        GameObject attackTick, healTick, immuneTick;
         Label attackLine, skillLine, bossLine, healLine, immuneLine;
-        OptionSwitch boss, potions, heal, immune;
-        Element skills, caption, healRow, immuneRow, bossRow, potionRow;
+        OptionSwitch boss, potions, heal, immune, skillSwitch;
+        Element skills, caption, healRow, immuneRow, bossRow, potionRow, percent;
         SliderBar slider = null!;
         var page = new Element("automation")
         {
@@ -29,22 +29,28 @@ internal static class OptionsAutomation
                 "each", -248, Pitch,
                 OptionsRows.Switch("heal", TextId.HealingPotion, o => o.topause_potion_on(0), out heal, out healLine).As(out healRow),
                 OptionsRows.Switch("immune", TextId.ImmunityPotion, o => o.topause_potion_on(3), out immune, out immuneLine).As(out immuneRow)),
-            ServiceUi.Text("threshold", ServiceTextId.PotionThreshold, TypeScale.Body, new Vector2(OptionsRows.Whole.X, 32), align: TextAlign.Left).At(0, -328),
+            ServiceUi.Text("threshold", ServiceTextId.PotionThreshold, TypeScale.Body, new Vector2(OptionsRows.Whole.X - 90, 32), align: TextAlign.Left).At(-45, -328),
+            new Element("percent") { Chrome.Style(new Label { Size = new Vector2(80, 32), Align = TextAlign.Right, Markup = false }, TypeScale.Number) }.At(280, -328).As(out percent),
             new SliderBar(560, _ => Game_Option.instance?.SetUI_Pause_Potion_Bar()).At(0, -378).Named("slider").As(out slider),
 
             // Last, so that while it is locked nothing below it has to move.
-            OptionsRows.Check("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillTick, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
+            OptionsRows.Switch("skills", ServiceTextId.AutoSkills, o => o.BTN_AUTOSKILL(), out skillSwitch, out skillLine, OptionsRows.Whole).At(0, -460).As(out skills),
         };
+        percent.Object.Add(new PercentOf { Slider = slider.Slider });
         healTick = Mark(healRow, OptionsRows.Half, "mark-equipped");
         immuneTick = Mark(immuneRow, OptionsRows.Half, "mark-equipped");
         var bossMark = Mark(bossRow, OptionsRows.Whole);
         var potionMark = Mark(potionRow, OptionsRows.Whole);
+
+        // Its mark is only tinted, never hidden, so it is the light at the start of the row; the switch says on or off.
+        var skillMark = Mark(skills, OptionsRows.Whole);
         binds.Add(o =>
         {
             o.Sprite_ONOFF_Auto = attackTick;
             o.Label_Auto = attackLine;
             o.ON_AUTO_SKILL = skills;
-            o.Sprite_ONOFF_Auto_Skill = skillTick.GetComponent<Sprite>();
+            o.Sprite_ONOFF_Auto_Skill = skillMark.GetComponent<Sprite>();
+            o.Switch_Auto_Skill = skillSwitch;
             o.Label_Auto_Skill = skillLine;
             o.Sprite_ONOFF_Auto_Boss = boss;
             o.OB_BOSS_AUTO_ON = boss.Object.Find("fill");
@@ -58,6 +64,7 @@ internal static class OptionsAutomation
             o.Label_Color_Auto_Potion_Btn = caption.Object.GetComponent<Label>();
             o.OB_POTION_AUTO_ON = [healTick, null, null, immuneTick];
             o.Bar_Red_Potion = slider.Slider;
+            o.OB_GLOW_UI_ON.AddRange(new[] { boss, potions, heal, immune, skillSwitch }.Select(s => s.Glow));
         });
         return page;
     }

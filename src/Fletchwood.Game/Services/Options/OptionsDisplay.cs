@@ -55,6 +55,7 @@ internal static class OptionsDisplay
             o.Sprite_Performance = quality;
             o.Sprite_Fps = fps;
             o.Label_OnOff_Cam = camera;
+            o.OB_GLOW_UI_ON.AddRange(new[] { numbers, effects, weather, music, sounds, slow, power, arrows }.Select(s => s.Glow));
         });
         return page;
     }

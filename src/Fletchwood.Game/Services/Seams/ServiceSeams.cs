@@ -13,6 +13,9 @@ public interface IOptionHunt
 
     void Set_Now_Chapter(int chapter);
 
+    /// <summary>Shows the hunt's falling weather when the weather switch and the fight allow it, or hides it.</summary>
+    void Set_Active_Weather(bool active_);
+
     void Plus_Gold(double amount);
 
     void Plus_Gem(int amount);

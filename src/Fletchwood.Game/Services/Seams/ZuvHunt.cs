@@ -18,6 +18,9 @@ internal sealed class ZuvHunt(GameScript_ZUV zuv) : IOptionHunt
 
     public void Set_Now_Chapter(int chapter) => zuv.Now_Chapter = chapter;
 
+    // A boss fight keeps the sky clear, as the hunt itself does when the boss comes out.
+    public void Set_Active_Weather(bool active_) => zuv.Set_Active_Weather(active_ && !zuv.Bool_Boss_Batteing);
+
     public void Plus_Gold(double amount) => zuv.Plus_Gold(amount);
 
     public void Plus_Gem(int amount) => zuv.Plus_Gem(amount);

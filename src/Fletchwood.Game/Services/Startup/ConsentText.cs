@@ -12,12 +12,8 @@ public static class ConsentText
     /// <summary>The text ids of the paragraphs that hold for these settings, in reading order.</summary>
     public static IReadOnlyList<int> Paragraphs(AppSettings settings)
     {
-        var ids = new List<int> { ServiceTextId.ConsentStore };
-        if (settings.Get(SettingKeys.CloudFolder).Length > 0)
-        {
-            ids.Add(ServiceTextId.ConsentCloud);
-        }
-
+        // The cloud copy is written in every build: into the data folder unless the settings name another.
+        var ids = new List<int> { ServiceTextId.ConsentStore, ServiceTextId.ConsentCloud };
         if (!settings.Get(SettingKeys.NetworkTimeOff))
         {
             ids.Add(ServiceTextId.ConsentTime);
@@ -28,7 +24,11 @@ public static class ConsentText
             ids.Add(ServiceTextId.ConsentRemote);
         }
 
-        ids.Add(ServiceTextId.ConsentCoupon);
+        if (settings.Get(SettingKeys.CouponUrl).Length > 0)
+        {
+            ids.Add(ServiceTextId.ConsentCoupon);
+        }
+
         ids.Add(ServiceTextId.ConsentNoAds);
         return ids;
     }

@@ -16,11 +16,11 @@ public static class ServiceTextId
     public const int MoreGames = 4509;
     public const int ConsentStore = 4510;
     public const int ConsentTime = 4511;
-    public const int ConsentRemote = 4512;
     public const int ConsentCoupon = 4513;
     public const int ConsentNoAds = 4514;
-    public const int ConsentCloud = 4515;
     public const int ConsentAsk = 4516;
+    public const int ConsentRemote = 4517;
+    public const int ConsentCloud = 4518;
     public const int Close = 4520;
     public const int Continue = 4521;
     public const int Loading = 4522;
@@ -82,6 +82,7 @@ public static class ServiceTextId
     public const int CloudLoadedToday = 4619;
     public const int CloudCopy = 4620;
     public const int CloudTitle = 4621;
+    public const int CloudNoCopy = 4622;
     public const int RateGame = 4630;
     public const int SocialPage = 4631;
     public const int VideoChannel = 4632;

@@ -70,6 +70,7 @@ public sealed class CouponTests
         { "OLD", 200, "{\"result\":\"expired\"}", "ERROR : expired" },
         { "ODD", 200, "{\"result\":\"success\",\"reward\":\"1.5\"}", "ERROR : fail" },
         { "NEW", 200, "{\"result\":\"later\"}", "ERROR : unknown" },
+        { "BARE", 200, "{}", "ERROR : unknown" },
         { "JUNK", 200, "not json", "ERROR : fail" },
         { "DOWN", 500, "{\"result\":\"success\",\"reward\":\"300\"}", "ERROR : server" },
     };
@@ -148,9 +149,11 @@ public sealed class CouponTests
             game.Tap(Popup + "input/redeem");
             game.World.LoadSceneNow(SceneNames.Gameplay_Lobby);
             game.Step(1);
+            Assert.Equal(1, game.Ui.State_All_Loading);
             web.Answer(web.Calls[0], WebAnswer.Ok("{\"result\":\"success\",\"reward\":\"300\"}"));
             game.Step();
             Assert.Equal(gems + 300, game.Record.gem);
+            Assert.Equal(0, game.Ui.State_All_Loading);
         }
     }
 

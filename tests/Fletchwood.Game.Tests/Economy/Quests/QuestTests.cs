@@ -126,6 +126,21 @@ public sealed class QuestTests
         Assert.Equal(gear + Pulls.Eleven, Gear(game.Record));
     }
 
+    [Fact]
+    public void The_video_claim_of_a_repeat_quest_pays_double_to_owners_of_the_ad_removal_pack_and_raises_no_achievement()
+    {
+        using var game = EconomyGame.Start(r => (r.Infor_ViewVideo, r.QuestLv_Normal[6]) = (20, 2));
+        var gems = game.Hunt.GEM;
+        Quest_Script.instance!.QuestEnd_Video(6);
+        Assert.Equal((gems, 20), (game.Hunt.GEM, game.Record.Infor_ViewVideo));
+
+        game.Record.INAPP[4] = 1;
+        Quest_Script.instance!.QuestEnd_Video(6);
+        Assert.Equal((gems + 6, 0, 2), (game.Hunt.GEM, game.Record.Infor_ViewVideo, game.Record.QuestLv_Normal[6]));
+        Quest_Script.instance!.QuestEnd_Video(6);
+        Assert.Equal(gems + 6, game.Hunt.GEM);
+    }
+
     /// <summary>Copies of the five kinds of the random equipment draw.</summary>
     private static int Gear(DataManager.GameData r) => DrawFamilies.RandomKinds.Sum(kind => Holdings.Copies(r, kind));
 

@@ -104,8 +104,12 @@ public sealed class OfferTests
 
         game.Tap(resets + "reset0/reset");
         Assert.Equal((6, 0, 1999.0), (game.Wallet.Now_Sp(), game.Record.Ability_Lv[1..6].Sum(), game.Wallet.Now_Gold()));
+        var fire = game.Hero.ELE_DAM_UP[Fletchwood.Game.Rules.Codes.ELE_TYPE.FIRE];
         game.Tap(resets + "reset1/reset");
         Assert.Equal((55, 0), (game.Wallet.Now_Material(140), game.Record.Ability_Lv[21]));
+
+        // The fighting hero loses the fire stones' damage at once, not at its next set-up.
+        Assert.True(game.Hero.ELE_DAM_UP[Fletchwood.Game.Rules.Codes.ELE_TYPE.FIRE] < fire);
         Assert.True(game.Shown(resets + "reset0/nothing"));
 
         // One coin short of the third reset: its button is dimmed and the handler does nothing.

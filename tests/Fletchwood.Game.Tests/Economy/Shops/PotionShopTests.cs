@@ -93,6 +93,11 @@ public sealed class PotionShopTests
     {
         using var game = ShopGame.Shopper(r => r.gem = 50 + 200 + 350 + 500 + 650);
         game.OpenShop(3, 2);
+
+        // A labyrinth's row names its floor, with no dash left hanging for a stage.
+        var labyrinth = Fletchwood.Game.Core.Tables.DataTableManager.Instance!.GetLanguageData(911);
+        Assert.True(game.Shows("(" + labyrinth + "(1F))") && game.Shows("(" + labyrinth + "(2F))"));
+        Assert.False(game.Shows("- )"));
         for (var bought = 0; bought < 5; bought++)
         {
             Assert.True(game.Shows(bought + " / 5"));

@@ -214,6 +214,15 @@ internal sealed class ShopGame : IDisposable
         Step();
     }
 
+    /// <summary>Two taps in one frame, as a quick double click; the path is under the shell's interface, or full when <paramref name="full"/>.</summary>
+    public void DoubleTap(string path, bool full = false)
+    {
+        WidgetProbe.Tap(World, full ? path : Ui + path);
+        WidgetProbe.Tap(World, full ? path : Ui + path);
+        Step();
+        Step();
+    }
+
     /// <summary>Taps a widget by its full path (popups stand outside the shell's interface).</summary>
     public void TapAt(string path)
     {
