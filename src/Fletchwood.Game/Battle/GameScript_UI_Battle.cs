@@ -4,6 +4,7 @@ using Fletchwood.Game.Battle.Hud;
 using Fletchwood.Game.Battle.Modes;
 using Fletchwood.Game.Battle.Panels;
 using Fletchwood.Game.Battle.Results;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
@@ -92,6 +93,7 @@ public sealed partial class GameScript_UI_Battle : Component, IBattleReports, IB
     protected override void Start()
     {
         ANI_PLAYER_MOVE ??= Player_Script?.ANI_PLAYER_MOVE;
+        ANI_CAM ??= this.Neighbour<Hunt.Effects.CameraShake>()?.ANI_CAM;
         StartSequence(Wait_Start_Game());
         SetUI_Start();
         Hud?.SetUI_Arrow_Game(this);

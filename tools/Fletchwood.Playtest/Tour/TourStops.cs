@@ -652,6 +652,28 @@ public static class TourStops
         new("levelup-first", language => Shell(ShellPlayer(language, 1), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(1)), Settle: 3.5),
         new("coach-boss", language => FirstBoss(language, fight: false)),
         new("coach-skill", language => FirstBoss(language, fight: true)),
+
+        // The hunt's HUD at the levels that open its pieces: the quiver low without potions, the
+        // padlocks of the magic arrows and the automatic boss, every piece open with full rows of
+        // condition icons, the boss waiting for its call, and the boss fight.
+        new("lobby-hud-early", language => HudPlayer(language, 3)),
+        new("lobby-hud-locked", language => HudPlayer(language, 12)),
+        new("lobby-hud", language => Conditioned(HudPlayer(language, 25))),
+        new("lobby-boss-waits", language =>
+        {
+            var game = HudPlayer(language, 25);
+            var hunt = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!;
+            hunt.Now_Stage = hunt.MAP_MAX_NUM + 1;
+            game.Step(0.5);
+            return game;
+        }),
+        new("lobby-boss-fight", language =>
+        {
+            var game = HudPlayer(language, 25);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.tobattle_boss();
+            game.RunUntil(() => Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE, 30, "the boss fight");
+            return game;
+        }),
         .. new (string Name, Action<Fletchwood.Game.Lobby.Feedback.Messages.EffectManager> Show, double Settle)[]
         {
             ("message-notice", m => m.SystemMessage("Play Time", 1), 0.5),
@@ -1098,6 +1120,47 @@ public static class TourStops
     {
         game.PressBack();
         return game;
+    }
+
+    /// <summary>A stocked player of the given level hunting, an enemy out.</summary>
+    private static TestGame HudPlayer(int language, int level)
+    {
+        var game = ShellPlayer(language, level, r =>
+        {
+            Stocked(r);
+            (r.Potion_HAVE[0], r.Potion_HAVE[1], r.Potion_HAVE[2], r.Potion_HAVE[3]) = (24, 12, 7, 31);
+            r.MagicArrow_HAVE = 48;
+        });
+        game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+        return game;
+    }
+
+    /// <summary>Ten buffs and two potions on the hero, ten conditions on the enemy: a full row each.</summary>
+    private static TestGame Conditioned(TestGame game)
+    {
+        const int Rows = 10;
+        var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
+        Run(hero.Conditions, Enumerable.Range(26, Rows));
+        foreach (var p in new[] { 0, 2 })
+        {
+            (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
+        }
+
+        if (Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.Live_Enemy is { } enemy)
+        {
+            Run(enemy.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
+        }
+
+        game.Step(0.2);
+        return game;
+
+        static void Run(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
+        {
+            foreach (var i in slots)
+            {
+                (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 10 + i % 10, 30);
+            }
+        }
     }
 
     /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>
