@@ -36,15 +36,25 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public void A_stat_reset_in_the_shop_redraws_the_stone_tables_of_the_hero_side()
+    public void A_stat_reset_in_the_shop_brings_circle_one_back_and_empties_the_stone_tables()
     {
-        using var game = SkillGame.Lobby(d => (d.Ability_Lv[21], d.gold) = (9, 10_000_000)).Skills(6);
+        using var game = SkillGame.Lobby(d => (d.Ability_Lv[1], d.Ability_Lv[5], d.Ability_Lv[21], d.gold) = (50, 3, 9, 10_000_000)).Hero(0);
+        var circle1 = game.HeroSub(0) + "/ability1";
+        var circle5 = game.HeroSub(0) + "/ability5";
+        Assert.True(game.Shows(circle5));
+        game.Game.PressBack();
+        game.Skills(6);
         Assert.Equal(18, game.Ui.getdata_passive_firestone[0]);
         Assert.Same(game.Ui, game.Game.World.Services.TryGet<IShopNeighbourPanels>());
 
-        Shop_Script.instance!.toreset_stats(1);
-        Assert.Equal(0, game.Save.Ability_Lv[21]);
+        Shop_Script.instance!.toreset_stats(0);
+        Shop_Script.instance.toreset_stats(1);
+        Assert.Equal((0, 0, 0), (game.Save.Ability_Lv[1], game.Save.Ability_Lv[5], game.Save.Ability_Lv[21]));
         Assert.Equal(0, game.Ui.getdata_passive_firestone[0]);
+        game.Game.PressBack();
+        game.Hero(0);
+        Assert.True(game.Shows(circle1));
+        Assert.False(game.Shows(circle5));
     }
 
     private static void JoinedOnce(SkillGame game)
