@@ -49,6 +49,9 @@ public sealed class OrbTests
         Assert.Equal(c.After, c.Read(game.Save));
         Assert.All(c.Materials, m => Assert.Equal(0, game.Save.Material_Have[m.Material]));
         Assert.Equal(0, game.Save.gold);
+
+        // Orbs enter no combat power; the save still writes the power as the rules count it.
+        Assert.Equal(SkillGame.Rules.Get_Total_Power(), game.Save.Power);
         game.Restart();
         Assert.Equal(c.After, c.Read(game.Save));
         Assert.Equal(0, game.Save.gold);
