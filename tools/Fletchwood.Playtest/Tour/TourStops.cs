@@ -306,6 +306,16 @@ public static class TourStops
         new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("skills-chains-new", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.New, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
+            return game;
+        }),
+        new("hero-info-archery-new", language => HeroInformation(language, HeroScreenPlayer.New, 1)),
+        new("hero-info-passives-new", language => HeroInformation(language, HeroScreenPlayer.New, 2)),
+        new("hero-info-books-new", language => HeroInformation(language, HeroScreenPlayer.New, 3)),
+        new("hero-detail-bonuses-new", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
         new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
         new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
