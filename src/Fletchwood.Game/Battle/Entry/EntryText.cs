@@ -10,8 +10,6 @@ namespace Fletchwood.Game.Battle.Entry;
 public static class EntryText
 {
     /// <summary>Where the rows wait until they join the language table.</summary>
-    public const string IncomingFile = "incoming/dungeon-entry.csv";
-
     public const int Enter = 3560;
     public const int Sweep = 3561;
     public const int Preview = 3562;
@@ -36,32 +34,7 @@ public static class EntryText
             return "";
         }
 
-        if (!tables.refLanguage.ContainsKey(Enter))
-        {
-            AddIncoming(tables);
-        }
-
         return tables.GetLanguageData(id);
-    }
-
-    /// <summary>Reads in the rows that wait to join the language table; a row the table has stays as it is.</summary>
-    private static void AddIncoming(DataTableManager tables)
-    {
-        if (tables.World.Services.TryGet<ITableSource>()?.Read(IncomingFile) is not { } file)
-        {
-            return;
-        }
-
-        var error = CsvUtils.CSVLoad_Text(file.Text, fields =>
-        {
-            var reader = new RowReader(fields);
-            var key = reader.Int();
-            tables.refLanguage.TryAdd(key, RefLanguage.Read(ref reader));
-        });
-        if (error is not null)
-        {
-            tables.World.Log.Error($"csv: {IncomingFile} {error}");
-        }
     }
 
     /// <summary>A label that shows the text of <paramref name="id"/> in the face of the player's language.</summary>

@@ -11,8 +11,6 @@ namespace Fletchwood.Game.Battle;
 public static class BattleText
 {
     /// <summary>Where the battle's rows wait until they join the language table.</summary>
-    public const string IncomingFile = "incoming/battle.csv";
-
     public const int Paused = 3500;
     public const int Resume = 3501;
     public const int GiveUp = 3502;
@@ -64,7 +62,7 @@ public static class BattleText
     /// <summary>"Score : " before the chest king's damage.</summary>
     public static string Score => Get(ScoreWord) + " : ";
 
-    /// <summary>The text in the current language; the battle's own rows are read in from their file the first time.</summary>
+    /// <summary>The text in the current language; the empty text before the tables are up.</summary>
     public static string Get(int id)
     {
         if (DataTableManager.Instance is not { } tables)
@@ -72,7 +70,6 @@ public static class BattleText
             return "";
         }
 
-        AddIncoming(tables);
         return tables.GetLanguageData(id);
     }
 
@@ -92,25 +89,6 @@ public static class BattleText
     {
         label.GameObject.Add(new BattleLabel { Compose = compose });
         return label;
-    }
-
-    private static void AddIncoming(DataTableManager tables)
-    {
-        if (tables.refLanguage.ContainsKey(Paused) || tables.World.Services.TryGet<ITableSource>()?.Read(IncomingFile) is not { } file)
-        {
-            return;
-        }
-
-        var error = CsvUtils.CSVLoad_Text(file.Text, fields =>
-        {
-            var reader = new RowReader(fields);
-            var key = reader.Int();
-            tables.refLanguage.TryAdd(key, RefLanguage.Read(ref reader));
-        });
-        if (error is not null)
-        {
-            tables.World.Log.Error($"csv: {IncomingFile} {error}");
-        }
     }
 }
 

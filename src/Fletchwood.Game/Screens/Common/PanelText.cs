@@ -3,14 +3,10 @@ using Fletchwood.Game.Core.Tables;
 namespace Fletchwood.Game.Screens.Common;
 
 /// <summary>
-/// The texts of the gear, pet, treasure, secret book and adventurer panels. Their rows wait in an
-/// incoming file until they join the language table; until then they are read into it the first
-/// time a panel asks.
+/// The texts of the gear, pet, treasure, secret book and adventurer panels.
 /// </summary>
 public static class PanelText
 {
-    public const string IncomingFile = "incoming/screens-b.csv";
-
     public const int Gloves = 3200;
     public const int Belts = 3201;
     public const int Rings = 3202;
@@ -37,18 +33,5 @@ public static class PanelText
     public const int PickOne = 3223;
 
     /// <summary>The text in the player's language.</summary>
-    public static string Get(int id)
-    {
-        Ready();
-        return ScreenText.Get(id);
-    }
-
-    /// <summary>Reads the panels' rows into the language table when it lacks them, once per table.</summary>
-    public static void Ready()
-    {
-        if (DataTableManager.Instance is { IsDestroyed: false } tables && !tables.refLanguage.ContainsKey(Gloves))
-        {
-            ScreenText.ReadIncoming(tables, IncomingFile);
-        }
-    }
+    public static string Get(int id) => ScreenText.Get(id);
 }

@@ -7,13 +7,9 @@ namespace Fletchwood.Game.Screens.Common;
 
 /// <summary>
 /// The equipment screens' own language texts and the lookups every screen label goes through.
-/// Their rows wait in an incoming file until they join the language table; until then they are
-/// read into it the first time a screen asks.
 /// </summary>
 public static class ScreenText
 {
-    public const string IncomingFile = "incoming/screens-a.csv";
-
     public const int Equip = 3000;
     public const int Equipped = 3001;
     public const int Upgrade = 3002;
@@ -40,56 +36,11 @@ public static class ScreenText
     public const int NoSkinsOfRarity = 3023;
 
     /// <summary>The text in the player's language (English where that language is switched off).</summary>
-    public static string Get(int id) => Tables is { } tables ? tables.GetLanguageData(Ready(id, tables)) : "";
+    public static string Get(int id) => Tables is { } tables ? tables.GetLanguageData(id) : "";
 
     /// <summary>The face for the player's language, for labels that show table texts.</summary>
     public static FontFace Face() =>
         Tables is { } tables ? LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) ?? FontFace.Main : FontFace.Main;
 
     private static DataTableManager? Tables => DataTableManager.Instance is { IsDestroyed: false } t ? t : null;
-
-    private static int Ready(int id, DataTableManager tables)
-    {
-        if (id >= Equip && !tables.refLanguage.ContainsKey(id))
-        {
-            AddIncoming(tables);
-        }
-
-        return id;
-    }
-
-    /// <summary>Reads the rows of the incoming file that the language table lacks, once per table.</summary>
-    private static void AddIncoming(DataTableManager tables)
-    {
-        if (!tables.refLanguage.ContainsKey(Equip))
-        {
-            ReadIncoming(tables, IncomingFile);
-        }
-    }
-
-    /// <summary>Adds the rows of a file that waits to join the language table; a row the table holds stays as it is.</summary>
-    internal static void ReadIncoming(DataTableManager tables, string fileName)
-    {
-        if (tables.World.Services.TryGet<ITableSource>()?.Read(fileName) is not { } file)
-        {
-            return;
-        }
-
-        var rows = new Dictionary<int, RefLanguage>();
-        var error = CsvUtils.CSVLoad_Text(file.Text, fields =>
-        {
-            var reader = new RowReader(fields);
-            var key = reader.Int();
-            rows[key] = RefLanguage.Read(ref reader);
-        });
-        if (error is not null)
-        {
-            tables.World.Log.Error($"csv: {fileName} {error}");
-        }
-
-        foreach (var (key, row) in rows)
-        {
-            tables.refLanguage.TryAdd(key, row);
-        }
-    }
 }

@@ -32,7 +32,6 @@ internal sealed class PanelScreen : IHeroScreen
 {
     public PanelScreen(Vector2 page, PanelLayout layout)
     {
-        PanelText.Ready();
         var room = new ScreenRoom(page);
         Func<float, FilterTabs>? filters = layout.Filters is { } specs ? width => new FilterTabs(width, specs, layout.OnFilter ?? (_ => { })) : null;
         Root = new Row(ScreenRoom.Gap, vertical: true)

@@ -4,7 +4,7 @@ using Fletchwood.Game.Scenes;
 
 namespace Fletchwood.Game.Tests.Battle.Entry;
 
-/// <summary>Every text the entry pages show has ten real translations, in the table or waiting beside it.</summary>
+/// <summary>Every text the entry pages show has ten real translations in the language table.</summary>
 public sealed class EntryTextTests
 {
     private const int Languages = 10;
@@ -13,10 +13,7 @@ public sealed class EntryTextTests
     public void Every_text_of_the_entry_pages_reads_in_all_ten_languages()
     {
         var tables = Path.Combine(GameContent.FindRoot(AppContext.BaseDirectory)!, "tables");
-        var rows = new[] { "language.csv", EntryText.IncomingFile }
-            .Select(f => Path.Combine(tables, f))
-            .Where(File.Exists)
-            .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1))
+        var rows = File.ReadAllText(Path.Combine(tables, "language.csv")).Split('\n').Skip(1)
             .Select(line => line.Split(','))
             .ToDictionary(fields => int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture));
         var ids = typeof(EntryText).GetFields(BindingFlags.Public | BindingFlags.Static)
