@@ -499,6 +499,60 @@ public static class TourStops
             GameScript_UI.instance!.Open_UI_Artifact(5);
             return game;
         }),
+        new("wings-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.Material_Have[1], r.Material_Have[56], r.Material_Have[61]) = (32, 50, 10, 1));
+            GameScript_UI.instance!.Open_UI_Artifact(5);
+            return game;
+        }),
+        new("orbs-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 30; k += 2)
+                {
+                    (r.Eq_16_Orbs_Bool[k], r.Eq_16_Orbs_Plus[k], r.Eq_16_Orbs_Have[k]) = (true, k % 12, k * 5 % 19);
+                }
+
+                (r.playerLevel, r.Equiped_16_Orbs) = (27, 21);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(9);
+            return game;
+        }),
+        // The gear panels beside the gloves', for a new player and for one who owns much of the kind.
+        .. new (string Name, int Tab, Func<DataManager.GameData, (bool[] Owned, int[] Plus, int[] Have)> Kind, Action<DataManager.GameData, int> Wear)[]
+        {
+            ("belts", 4, r => (r.Eq_4_Belt_Bool, r.Eq_4_Belt_Plus, r.Eq_4_Belt_Have), (r, k) => r.Equiped_4_Belt = k),
+            ("rings", 5, r => (r.Eq_5_Ring_Bool, r.Eq_5_Ring_Plus, r.Eq_5_Ring_Have), (r, k) => r.Equiped_5_Ring = k),
+            ("helmets", 10, r => (r.Eq_10_Helmet_Bool, r.Eq_10_Helmet_Plus, r.Eq_10_Helmet_Have), (r, k) => r.Equiped_10_Helmet = k),
+            ("armor", 11, r => (r.Eq_11_Armor_Bool, r.Eq_11_Armor_Plus, r.Eq_11_Armor_Have), (r, k) => r.Equiped_11_Armor = k),
+            ("shoes", 12, r => (r.Eq_14_Shoes_Bool, r.Eq_14_Shoes_Plus, r.Eq_14_Shoes_Have), (r, k) => r.Equiped_14_Shoes = k),
+            ("necklaces", 13, r => (r.Eq_15_Keck_Bool, r.Eq_15_Keck_Plus, r.Eq_15_Keck_Have), (r, k) => r.Equiped_15_Keck = k),
+        }.SelectMany(kind => new TourStop[]
+        {
+            new(kind.Name + "-new", language =>
+            {
+                var game = EconomyPlayer(language, r => r.playerLevel = 1);
+                GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
+                return game;
+            }),
+            new(kind.Name + "-rich", language =>
+            {
+                var game = EconomyPlayer(language, r =>
+                {
+                    var (owned, plus, have) = kind.Kind(r);
+                    for (var k = 1; k <= 25; k++)
+                    {
+                        (owned[k], plus[k], have[k]) = (k % 4 != 0, k % 13, k * 7 % 23);
+                    }
+
+                    r.playerLevel = 27;
+                    kind.Wear(r, 18);
+                });
+                GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
+                return game;
+            }),
+        }),
         new("guide-quest", language => EconomyPlayer(language, r =>
         {
             r.playerLevel = 3;
