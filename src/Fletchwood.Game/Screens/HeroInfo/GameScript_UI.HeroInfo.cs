@@ -35,7 +35,6 @@ public sealed partial class GameScript_UI
         }
 
         hostsReady = true;
-        Offer_Shop_Panels();
 
         // A scene without a rule book (the shell alone) has no totals to show.
         if (Current.Ready)
