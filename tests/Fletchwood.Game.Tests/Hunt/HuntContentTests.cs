@@ -26,11 +26,11 @@ public sealed class HuntContentTests(ShippedTables shipped) : IClassFixture<Ship
     [Fact]
     public void Every_hunt_text_reads_in_all_ten_languages_and_no_two_creatures_share_a_name()
     {
-        var rows = File.ReadAllLines(Path.Combine(shipped.Folder, HuntText.IncomingFile)).Skip(1).Select(l => l.Split(',')).ToDictionary(f => int.Parse(f[0], System.Globalization.CultureInfo.InvariantCulture));
         var ids = Enumerable.Range(HuntText.Power, HuntText.ChestKing - HuntText.Power + 1).ToList();
+        var rows = File.ReadAllLines(Path.Combine(shipped.Folder, "language.csv")).Skip(1).Select(l => l.Split(',')).ToDictionary(f => int.Parse(f[0], System.Globalization.CultureInfo.InvariantCulture)).Where(r => ids.Contains(r.Key)).ToDictionary();
         Assert.Equal(ids, rows.Keys.Order());
         Assert.All(rows.Values, f => Assert.True(f.Length == Languages + 1 && f.Skip(1).All(t => t.Trim().Length > 0), $"row {f[0]} misses a language"));
-        Assert.DoesNotContain(ids, id => shipped.Tables.refLanguage.ContainsKey(id));
+        Assert.All(ids, id => Assert.True(shipped.Tables.refLanguage.ContainsKey(id)));
         for (var language = 1; language <= Languages; language++)
         {
             var names = Enumerable.Range(HuntText.FirstFamily, HuntText.Families).Select(id => rows[id][language]).ToList();

@@ -7,13 +7,10 @@ namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
 /// <summary>
 /// The hunt's own language texts (ids 2300 on: the HUD's captions and the creatures' names) and the
-/// older rows its HUD shares. The new rows wait in an incoming file until they join the language
-/// table; until then they are read into it the first time one is asked for.
+/// older rows its HUD shares.
 /// </summary>
 public static class HuntText
 {
-    public const string IncomingFile = "incoming/lobby-hud.csv";
-
     public const int Power = 2300;
 
     /// <summary>The first of the twenty creature families' names, in the order the art draws them.</summary>
@@ -37,11 +34,6 @@ public static class HuntText
             return "";
         }
 
-        if (id >= Power && !tables.refLanguage.ContainsKey(id))
-        {
-            AddIncoming(tables);
-        }
-
         return tables.GetLanguageData(id);
     }
 
@@ -52,23 +44,4 @@ public static class HuntText
     /// <summary>The face of the player's language, for labels that show these texts.</summary>
     public static FontFace Face() =>
         DataTableManager.Instance is { IsDestroyed: false } tables ? LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) ?? FontFace.Main : FontFace.Main;
-
-    private static void AddIncoming(DataTableManager tables)
-    {
-        if (tables.refLanguage.ContainsKey(Power) || tables.World.Services.TryGet<ITableSource>()?.Read(IncomingFile) is not { } file)
-        {
-            return;
-        }
-
-        var error = CsvUtils.CSVLoad_Text(file.Text, fields =>
-        {
-            var reader = new RowReader(fields);
-            var key = reader.Int();
-            tables.refLanguage.TryAdd(key, RefLanguage.Read(ref reader));
-        });
-        if (error is not null)
-        {
-            tables.World.Log.Error($"csv: {IncomingFile} {error}");
-        }
-    }
 }
