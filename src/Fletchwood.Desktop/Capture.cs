@@ -19,6 +19,9 @@ public sealed class Capture : IDisposable
 
     private Capture(CaptureGame game) => this.game = game;
 
+    /// <summary>The draw calls the renderer made for the last picture (a measure of batching).</summary>
+    public int LastDrawCalls { get; private set; }
+
     /// <summary>Opens the graphics device; throws with the reason when there is no display.</summary>
     public static Capture Open()
     {
@@ -56,6 +59,8 @@ public sealed class Capture : IDisposable
             {
                 renderer.Draw(list, box, box.Width, box.Height);
             }
+
+            LastDrawCalls = renderer.LastDrawCalls;
 
             device.SetRenderTarget(null);
         }

@@ -6,6 +6,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Scenes;
 using Fletchwood.Media;
+using Fletchwood.Media.Atlas;
 using Fletchwood.Media.Sprites;
 
 namespace Fletchwood.Desktop;
@@ -17,6 +18,14 @@ namespace Fletchwood.Desktop;
 /// </summary>
 public sealed class GameWorld : IDisposable
 {
+    /// <summary>
+    /// Atlas pages of 4096: a whole screen's sprites and glyphs fit on one, so a frame is a call or
+    /// two; on pages of 2048 a screen spilled over two, and every label over a panel switched page.
+    /// </summary>
+    public const int AtlasPageSize = 4096;
+
+    public const int AtlasPages = 2;
+
     private GameWorld(World world, GameMedia media, DrawSystem draw, InputQueue input)
     {
         World = world;
@@ -54,7 +63,7 @@ public sealed class GameWorld : IDisposable
         platform?.InstallInto(world);
         (install ?? GameSetup.Install)(world);
 
-        var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log);
+        var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log, atlas: new TextureAtlas(AtlasPageSize, AtlasPages));
         var draw = world.AddSystem(new DrawSystem(media.Catalog, media.Metrics));
         world.Services.Set<ISpriteCatalog>(media.Catalog);
         world.Services.Set<IFontMetrics>(media.Metrics);

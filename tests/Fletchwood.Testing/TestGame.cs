@@ -69,9 +69,9 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>
-    /// Starts and plays on until the lobby is up, after editing the record the first run made. The
-    /// first run sets the language from the system's, so a chosen one is set again after it, and the
-    /// lobby restarted to show it.
+    /// Starts and plays on until the lobby is up, then starts again on the record the first run made,
+    /// as edited. The first run sets the language from the system's, so a chosen one is set again
+    /// after it. The quit comes before the edit: quitting saves the hunt's live wallet over the record.
     /// </summary>
     public static TestGame InLobby(Action<DataManager.GameData>? edit = null, int seed = 1, MemoryFileSystem? files = null, int? language = null)
     {
@@ -82,14 +82,17 @@ public sealed class TestGame : IDisposable
             return test;
         }
 
+        test.Quit();
         edit?.Invoke(test.Save);
         DataManager.Instance.SaveData();
+        var prefs = test.World.Services.Get<PreferenceStore>();
         if (language is { } chosen)
         {
-            test.World.Services.Get<PreferenceStore>().SetInt(PrefKeys.Language, chosen);
+            prefs.SetInt(PrefKeys.Language, chosen);
         }
 
-        return test.Restart();
+        prefs.Save();
+        return test.Reopen();
     }
 
     /// <summary>Steps frames of 1/60 s, the fake clock moving with them, for this many game seconds.</summary>
@@ -142,6 +145,12 @@ public sealed class TestGame : IDisposable
     public TestGame Restart()
     {
         Quit();
+        return Reopen();
+    }
+
+    /// <summary>Ends this game without a quit event and starts again on the same files.</summary>
+    private TestGame Reopen()
+    {
         Dispose();
         var next = Start(Seed, Files, Clock.GetUtcNow());
         next.RunUntilScene(SceneNames.Gameplay_Lobby);

@@ -7,6 +7,10 @@ public static class Verbs
     {
         ["sheets"] = Sheets.SheetsVerb.RunAsync,
         ["tour"] = Tour.TourVerb.RunAsync,
+        ["bench"] = Bench.BenchVerb.RunAsync,
+        [Bench.WindowVerb.Name] = Bench.WindowVerb.RunAsync,
+        ["monkey"] = Monkey.MonkeyVerb.RunAsync,
+        ["play"] = Play.PlayVerb.RunAsync,
     };
 
     public static async Task<int> RunAsync(string[] args)

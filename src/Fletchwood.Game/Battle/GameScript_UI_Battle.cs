@@ -4,6 +4,7 @@ using Fletchwood.Game.Battle.Hud;
 using Fletchwood.Game.Battle.Modes;
 using Fletchwood.Game.Battle.Panels;
 using Fletchwood.Game.Battle.Results;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
@@ -92,10 +93,12 @@ public sealed partial class GameScript_UI_Battle : Component, IBattleReports, IB
     protected override void Start()
     {
         ANI_PLAYER_MOVE ??= Player_Script?.ANI_PLAYER_MOVE;
+        ANI_CAM ??= this.Neighbour<Hunt.Effects.CameraShake>()?.ANI_CAM;
         StartSequence(Wait_Start_Game());
         SetUI_Start();
         Hud?.SetUI_Arrow_Game(this);
         SetUI_UnLock_UI();
+        Check_Btn_Unlock();
         Bool_Repeat_10x_Exit = false;
         SetUI_ONOFF_Check_10x();
         Music?.Bgm_Setting(NOW_MODE);

@@ -7,7 +7,7 @@ using Fletchwood.Testing;
 
 namespace Fletchwood.Game.Tests.Battle;
 
-/// <summary>Each mode, entered from the lobby: a win banks exactly its haul and spends its ticket, a defeat and a closed window bank nothing.</summary>
+/// <summary>Each mode, entered by its button in the lobby: a win banks exactly its haul and spends its ticket, a defeat and a closed window bank nothing.</summary>
 [Collection(GameCollection.Name)]
 public sealed class BankingTests
 {
@@ -17,7 +17,7 @@ public sealed class BankingTests
     [MemberData(nameof(Modes))]
     public void A_win_banks_its_haul_and_spends_its_ticket_and_the_lobby_reads_it_back(int mode)
     {
-        using var game = BattleRun.Enter(mode, 1);
+        using var game = BattleRun.Clicked(mode);
         var before = RecordView.Of(game.Save);
         BattleRun.Win(game);
         var b = BattleRun.Battle;
@@ -56,23 +56,21 @@ public sealed class BankingTests
     [MemberData(nameof(Modes))]
     public void A_defeat_banks_nothing_not_even_the_potions_drunk(int mode)
     {
-        using var game = BattleRun.Enter(mode, 1, save => save.Potion_HAVE[0] = 3);
+        using var game = BattleRun.Clicked(mode, save => save.Potion_HAVE[0] = 3);
         var before = RecordView.Of(game.Save);
         BattleRun.Lose(game, drink: true);
         Assert.Equal(before, RecordView.Of(game.Save));
-        Assert.False(game.CanTap("battle/over/frame/supplies") && !BattleRun.Battle.CanOpenSupplies);
-        game.Tap("battle/over/frame/exit");
+        Assert.False(game.CanTap("battle/over/frame/buttons/supplies") && !BattleRun.Battle.CanOpenSupplies);
+        game.Tap("battle/over/frame/buttons/exit");
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
         Assert.Equal(before, RecordView.Of(game.Save));
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(11)]
+    [MemberData(nameof(Modes))]
     public void Closing_the_window_mid_run_leaves_the_record_as_it_was_on_entry(int mode)
     {
-        var game = BattleRun.Enter(mode, 1);
+        var game = BattleRun.Clicked(mode);
         var before = RecordView.Of(game.Save);
         game.RunUntil(() =>
         {

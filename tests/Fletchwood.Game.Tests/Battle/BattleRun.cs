@@ -5,6 +5,7 @@ using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Tests.Battle.Entry;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Game.Tests.Battle;
@@ -18,14 +19,28 @@ internal static class BattleRun
     public static GameScript_UI_Battle Battle => GameScript_UI_Battle.instance ?? throw new InvalidOperationException("No battle is up.");
 
     /// <summary>A lobby whose record has been edited, then the hand-off a lobby entry writes, and the battle up.</summary>
-    public static TestGame Enter(int mode, int stage, Action<DataManager.GameData>? edit = null, int seed = 1)
+    public static TestGame Enter(int mode, int stage, Action<DataManager.GameData>? edit = null, int seed = 1, Action<IPreferenceStore>? prefs = null)
     {
         var game = TestGame.InLobby(save =>
         {
             save.playerLevel = 40;
             edit?.Invoke(save);
         }, seed);
+        prefs?.Invoke(game.World.Services.Get<IPreferenceStore>());
         EnterFrom(game, mode, stage);
+        return game;
+    }
+
+    /// <summary>
+    /// A lobby whose record has been edited, then the player opens the mode's panel and presses its
+    /// enter button on the first stage, as from a fresh record; the battle up.
+    /// </summary>
+    public static TestGame Clicked(int mode, Action<DataManager.GameData>? edit = null, int seed = 1)
+    {
+        var game = EntryPlayer.Start(edit, seed);
+        game.OpenMode(mode);
+        game.Tap(EntryPlayer.FirstStage(mode) + "go");
+        game.RunUntilScene(SceneNames.Gameplay_Battle);
         return game;
     }
 

@@ -13,7 +13,7 @@ public sealed class SeriesTests
     [Fact]
     public void A_series_of_ten_counts_its_runs_and_ends_by_itself_with_the_buttons_shown()
     {
-        using var game = BattleRun.Enter(1, 1);
+        using var game = BattleRun.Clicked(1);
         BattleRun.Win(game);
         game.Tap("battle/clear/frame/buttons/repeat");
         var counters = new List<string>();
@@ -33,7 +33,12 @@ public sealed class SeriesTests
         game.Step(8);
         Assert.Equal(SceneNames.Gameplay_Battle, game.World.SceneName);
         Assert.True(game.CanTap("battle/clear/frame/buttons/exit"));
-        Assert.Equal(11, game.Save.Material_Have.Length > 0 ? BattleRunsWon(game) : 0);
+
+        // The last run counted 10 / 10 and kept its count until a button of the panel writes another.
+        Assert.Equal(1, game.World.Services.Get<IPreferenceStore>().GetInt(PrefKeys.REPEAT_NUM));
+        game.Tap("battle/clear/frame/buttons/exit");
+        game.RunUntilScene(SceneNames.Gameplay_Lobby);
+        Assert.Equal(0, game.World.Services.Get<IPreferenceStore>().GetInt(PrefKeys.REPEAT_NUM));
     }
 
     [Fact]
@@ -49,6 +54,23 @@ public sealed class SeriesTests
         game.Step(8);
         Assert.Equal(SceneNames.Gameplay_Battle, game.World.SceneName);
         Assert.True(game.CanTap("battle/clear/frame/buttons/exit"));
+    }
+
+    [Fact]
+    public void A_defeat_ends_the_series_and_its_panel_leads_back_to_the_lobby()
+    {
+        using var game = BattleRun.Enter(1, 1);
+        BattleRun.Win(game);
+        game.Tap("battle/clear/frame/buttons/repeat");
+        game.RunUntilScene(SceneNames.Gameplay_Battle);
+        BattleRun.Lose(game);
+        game.Step(8);
+        Assert.Equal(SceneNames.Gameplay_Battle, game.World.SceneName);
+        Assert.False(game.World.Find("battle/hud/series")!.ActiveInHierarchy);
+        Assert.True(game.CanTap("battle/over/frame/buttons/restart"));
+        game.Tap("battle/over/frame/buttons/exit");
+        game.RunUntilScene(SceneNames.Gameplay_Lobby);
+        Assert.Equal(0, game.World.Services.Get<IPreferenceStore>().GetInt(PrefKeys.REPEAT_NUM));
     }
 
     [Theory]
@@ -67,7 +89,4 @@ public sealed class SeriesTests
             Assert.Equal(2, BattleRun.Battle.NOW_STAGE);
         }
     }
-
-    private static int BattleRunsWon(Fletchwood.Testing.TestGame game) =>
-        game.World.Services.Get<IPreferenceStore>().GetInt(PrefKeys.REPEAT_NUM) + game.Save.MAX_STAGE_CLAER[1] + 9;
 }

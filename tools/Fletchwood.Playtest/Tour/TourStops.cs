@@ -75,6 +75,59 @@ public static class TourStops
             game.Step(8);
             return game;
         }),
+        new("battle-banner", language => Battle(language, 1, 1)),
+        new("battle-pause-automation", language => Tapped(Tapped(Battle(language, 1, 6), "battle/hud/pause"), "battle/pause/frame/tab_automation")),
+        new("battle-supplies-arrows", language => Tapped(Tapped(Battle(language, 1, 60, win: true), "battle/clear/frame/buttons/supplies"), "supplies/frame/tab_arrows")),
+        new("battle-series", language =>
+        {
+            // The third run of a series of ten: the counter and the stop box over the fight.
+            var game = TestGame.InLobby(save => save.playerLevel = 40, language: language);
+            var prefs = game.World.Services.Get<IPreferenceStore>();
+            (int Key, string Name)[] handOff = [(1, PrefKeys.MODE), (1, PrefKeys.STAGE), (8, PrefKeys.REPEAT_NUM)];
+            foreach (var (value, key) in handOff)
+            {
+                prefs.SetInt(key, value);
+            }
+
+            game.World.LoadScene(SceneNames.Loading_tobattle);
+            game.RunUntilScene(SceneNames.Gameplay_Battle);
+            game.Step(6);
+            return game;
+        }),
+        new("battle-clear-5", language =>
+        {
+            // The chest king's clock runs out: its score heads the clear panel.
+            var game = Battle(language, 5, 0);
+            game.RunUntil(() =>
+            {
+                if (Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
+                    && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
+                {
+                    if (enemy.Bool_Chest_King)
+                    {
+                        enemy.Hp -= 1_234_567;
+                        enemy.Boss_bye_bye();
+                    }
+                    else
+                    {
+                        enemy.Death_This(0);
+                    }
+                }
+
+                return Fletchwood.Game.Battle.GameScript_UI_Battle.instance?.State_Game == Fletchwood.Game.Battle.BattleStates.ClearResult;
+            }, 120, "the chest king's clear");
+            game.Step(1);
+            return game;
+        }),
+        new("dungeons-loading-10", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.MAX_STAGE_CLAER[10]) = (40, 2));
+            GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Dungeon);
+            GameScript_UI.instance.toselect_Dungeon_inven(10);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.togo_dungeon_10(3);
+            game.RunUntilScene(SceneNames.Loading_tobattle);
+            return game;
+        }, Settle: 0.3),
         new("consent-europe", language => Consent(language, "en-GB", "DE")),
         new("consent-korea", language => Consent(language, "ko-KR", "KR")),
         new("consent-quit", language =>
@@ -253,6 +306,16 @@ public static class TourStops
         new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
         new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("skills-chains-new", language =>
+        {
+            var game = SkillMenu(language, HeroScreenPlayer.New, 0);
+            game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
+            return game;
+        }),
+        new("hero-info-archery-new", language => HeroInformation(language, HeroScreenPlayer.New, 1)),
+        new("hero-info-passives-new", language => HeroInformation(language, HeroScreenPlayer.New, 2)),
+        new("hero-info-books-new", language => HeroInformation(language, HeroScreenPlayer.New, 3)),
+        new("hero-detail-bonuses-new", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
         new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
         new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
@@ -436,6 +499,60 @@ public static class TourStops
             GameScript_UI.instance!.Open_UI_Artifact(5);
             return game;
         }),
+        new("wings-new", language =>
+        {
+            var game = EconomyPlayer(language, r => (r.playerLevel, r.Material_Have[1], r.Material_Have[56], r.Material_Have[61]) = (32, 50, 10, 1));
+            GameScript_UI.instance!.Open_UI_Artifact(5);
+            return game;
+        }),
+        new("orbs-rich", language =>
+        {
+            var game = EconomyPlayer(language, r =>
+            {
+                for (var k = 1; k <= 30; k += 2)
+                {
+                    (r.Eq_16_Orbs_Bool[k], r.Eq_16_Orbs_Plus[k], r.Eq_16_Orbs_Have[k]) = (true, k % 12, k * 5 % 19);
+                }
+
+                (r.playerLevel, r.Equiped_16_Orbs) = (27, 21);
+            });
+            GameScript_UI.instance!.Open_UI_Hero(9);
+            return game;
+        }),
+        // The gear panels beside the gloves', for a new player and for one who owns much of the kind.
+        .. new (string Name, int Tab, Func<DataManager.GameData, (bool[] Owned, int[] Plus, int[] Have)> Kind, Action<DataManager.GameData, int> Wear)[]
+        {
+            ("belts", 4, r => (r.Eq_4_Belt_Bool, r.Eq_4_Belt_Plus, r.Eq_4_Belt_Have), (r, k) => r.Equiped_4_Belt = k),
+            ("rings", 5, r => (r.Eq_5_Ring_Bool, r.Eq_5_Ring_Plus, r.Eq_5_Ring_Have), (r, k) => r.Equiped_5_Ring = k),
+            ("helmets", 10, r => (r.Eq_10_Helmet_Bool, r.Eq_10_Helmet_Plus, r.Eq_10_Helmet_Have), (r, k) => r.Equiped_10_Helmet = k),
+            ("armor", 11, r => (r.Eq_11_Armor_Bool, r.Eq_11_Armor_Plus, r.Eq_11_Armor_Have), (r, k) => r.Equiped_11_Armor = k),
+            ("shoes", 12, r => (r.Eq_14_Shoes_Bool, r.Eq_14_Shoes_Plus, r.Eq_14_Shoes_Have), (r, k) => r.Equiped_14_Shoes = k),
+            ("necklaces", 13, r => (r.Eq_15_Keck_Bool, r.Eq_15_Keck_Plus, r.Eq_15_Keck_Have), (r, k) => r.Equiped_15_Keck = k),
+        }.SelectMany(kind => new TourStop[]
+        {
+            new(kind.Name + "-new", language =>
+            {
+                var game = EconomyPlayer(language, r => r.playerLevel = 1);
+                GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
+                return game;
+            }),
+            new(kind.Name + "-rich", language =>
+            {
+                var game = EconomyPlayer(language, r =>
+                {
+                    var (owned, plus, have) = kind.Kind(r);
+                    for (var k = 1; k <= 25; k++)
+                    {
+                        (owned[k], plus[k], have[k]) = (k % 4 != 0, k % 13, k * 7 % 23);
+                    }
+
+                    r.playerLevel = 27;
+                    kind.Wear(r, 18);
+                });
+                GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
+                return game;
+            }),
+        }),
         new("guide-quest", language => EconomyPlayer(language, r =>
         {
             r.playerLevel = 3;
@@ -599,6 +716,28 @@ public static class TourStops
         new("levelup-first", language => Shell(ShellPlayer(language, 1), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(1)), Settle: 3.5),
         new("coach-boss", language => FirstBoss(language, fight: false)),
         new("coach-skill", language => FirstBoss(language, fight: true)),
+
+        // The hunt's HUD at the levels that open its pieces: the quiver low without potions, the
+        // padlocks of the magic arrows and the automatic boss, every piece open with full rows of
+        // condition icons, the boss waiting for its call, and the boss fight.
+        new("lobby-hud-early", language => HudPlayer(language, 3)),
+        new("lobby-hud-locked", language => HudPlayer(language, 12)),
+        new("lobby-hud", language => Conditioned(HudPlayer(language, 25))),
+        new("lobby-boss-waits", language =>
+        {
+            var game = HudPlayer(language, 25);
+            var hunt = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!;
+            hunt.Now_Stage = hunt.MAP_MAX_NUM + 1;
+            game.Step(0.5);
+            return game;
+        }),
+        new("lobby-boss-fight", language =>
+        {
+            var game = HudPlayer(language, 25);
+            Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.tobattle_boss();
+            game.RunUntil(() => Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE, 30, "the boss fight");
+            return game;
+        }),
         .. new (string Name, Action<Fletchwood.Game.Lobby.Feedback.Messages.EffectManager> Show, double Settle)[]
         {
             ("message-notice", m => m.SystemMessage("Play Time", 1), 0.5),
@@ -1045,6 +1184,47 @@ public static class TourStops
     {
         game.PressBack();
         return game;
+    }
+
+    /// <summary>A stocked player of the given level hunting, an enemy out.</summary>
+    private static TestGame HudPlayer(int language, int level)
+    {
+        var game = ShellPlayer(language, level, r =>
+        {
+            Stocked(r);
+            (r.Potion_HAVE[0], r.Potion_HAVE[1], r.Potion_HAVE[2], r.Potion_HAVE[3]) = (24, 12, 7, 31);
+            r.MagicArrow_HAVE = 48;
+        });
+        game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+        return game;
+    }
+
+    /// <summary>Ten buffs and two potions on the hero, ten conditions on the enemy: a full row each.</summary>
+    private static TestGame Conditioned(TestGame game)
+    {
+        const int Rows = 10;
+        var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
+        Run(hero.Conditions, Enumerable.Range(26, Rows));
+        foreach (var p in new[] { 0, 2 })
+        {
+            (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
+        }
+
+        if (Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.Live_Enemy is { } enemy)
+        {
+            Run(enemy.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
+        }
+
+        game.Step(0.2);
+        return game;
+
+        static void Run(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
+        {
+            foreach (var i in slots)
+            {
+                (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 10 + i % 10, 30);
+            }
+        }
     }
 
     /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>

@@ -30,7 +30,9 @@ public sealed class BattleHud
     public readonly HeroButtonsHud Buttons = new();
     public GameObject? UI_BTN_PAUSE;
     public GameObject?[] OB_LOCK_SKILL = new GameObject?[HeroButtonsHud.Skills];
+    public Label?[] Label_Lock_Skill = new Label?[HeroButtonsHud.Skills];
     public GameObject? OB_LOCK_SKILL_ANGRY;
+    public Label? Label_Lock_Skill_Angry;
     public GameObject? OB_ACTIVE_MAGICARROW;
 
     /// <summary>The fight's camera, through which a touch finds a chest.</summary>
@@ -103,20 +105,24 @@ public sealed class BattleHud
         }
     }
 
-    /// <summary>Skill, rage and magic-arrow buttons open by the hero's level.</summary>
-    public void Check_Btn_Unlock(int level, IUnlockLevels? unlocks)
+    /// <summary>Skill, rage and magic-arrow buttons open by the hero's level; a locked one names the level that opens it.</summary>
+    public void Check_Btn_Unlock(int level, IUnlockLevels? unlocks, int magicArrowLevel)
     {
         for (var i = 0; i < HeroButtonsHud.Skills; i++)
         {
-            var open = level >= (unlocks?.UNLOCK_LV_SKILL(i) ?? 0);
-            Buttons.Skill[i]?.Object.SetActive(open);
-            OB_LOCK_SKILL[i]?.SetActive(!open);
+            Open(Buttons.Skill[i]?.Object, OB_LOCK_SKILL[i], Label_Lock_Skill[i], level, unlocks?.UNLOCK_LV_SKILL(i) ?? 0);
         }
 
-        var rage = level >= (unlocks?.UNLOCK_LV_SKILL(Hunt.Hero.Player_Hero_Lobby.RageIndex) ?? 0);
-        Buttons.Angry?.Object.SetActive(rage);
-        OB_LOCK_SKILL_ANGRY?.SetActive(!rage);
-        OB_ACTIVE_MAGICARROW?.SetActive(true);
+        Open(Buttons.Angry?.Object, OB_LOCK_SKILL_ANGRY, Label_Lock_Skill_Angry, level, unlocks?.UNLOCK_LV_SKILL(Hunt.Hero.Player_Hero_Lobby.RageIndex) ?? 0);
+        OB_ACTIVE_MAGICARROW?.SetActive(level >= magicArrowLevel);
+    }
+
+    private static void Open(GameObject? button, GameObject? cover, Label? label, int level, int opensAt)
+    {
+        var open = level >= opensAt;
+        button?.SetActive(open);
+        cover?.SetActive(!open);
+        label?.Text = Lobby.Unlocks.Lobby_Unlock_UI_Script.LevelText(opensAt);
     }
 }
 

@@ -15,6 +15,7 @@ public static class HudLayout
 {
     private const float DotsLeft = -160;
     private const float DotGap = 64;
+    private const float DotsY = 532;
     private const float QuiverPitch = 67;
     private const float QuiverLeft = -295;
 
@@ -24,6 +25,7 @@ public static class HudLayout
     private static readonly Vector2 BarSize = new(300, 26);
     private static readonly Vector2 ThinBar = new(300, 10);
     private static readonly Vector2 Icon = new(36, 36);
+    private static readonly Vector2 Pip = new(26, 26);
 
     public static GameObject Build(GameScript_UI_Battle c, BattleHud hud)
     {
@@ -54,14 +56,16 @@ public static class HudLayout
 
     private static void Dots(Element root, BattleHud hud)
     {
-        var row = root.Object.AddChild(new GameObject("dots"));
-        row.Transform.LocalPosition = new Vector3(0, 532, 0);
+        // The run slides the row sideways to centre its waves; the holder keeps it under the banner.
+        var holder = root.Object.AddChild(new GameObject("dots"));
+        holder.Transform.LocalPosition = new Vector3(0, DotsY, 0);
+        var row = holder.AddChild(new GameObject("row"));
         hud.Pos_Dot = row;
         for (var i = 0; i < BattleHud.Dots; i++)
         {
             var at = new Vector2(DotsLeft + (DotGap * i), 0);
-            hud.OB_STAGE_DOT_EMPTY[i] = Chrome.Picture(row, "empty_" + i, "cell-void", new Vector2(26, 26), at).GameObject;
-            hud.OB_STAGE_DOT_FULL[i] = Chrome.Picture(row, "full_" + i, "cell-6", new Vector2(26, 26), at).GameObject;
+            hud.OB_STAGE_DOT_EMPTY[i] = Chrome.Picture(row, "empty_" + i, "round", Pip, at).GameObject;
+            hud.OB_STAGE_DOT_FULL[i] = Chrome.Picture(row, "full_" + i, "knob", Pip, at).GameObject;
         }
     }
 
@@ -136,20 +140,21 @@ public static class HudLayout
             skill.Object.Name = "skill_" + i;
             buttons.Skill[i] = skill;
             buttons.Bar_Skill_Duration[i] = Add(skill.Object, new Bar(BarKind.Experience, new Vector2(70, 8)), new Vector2(0, -46));
-            hud.OB_LOCK_SKILL[i] = Add(root.Object, new Well(Spacing.Skill, "Lv."), new Vector2(SkillX[i], -415)).Object;
+            (hud.OB_LOCK_SKILL[i], hud.Label_Lock_Skill[i]) = Locked(root.Object, "skill_" + i + "_locked", new Vector2(SkillX[i], -415), Vector3.One);
         }
 
         var magic = Add(root.Object, new Well(new Vector2(70, 120), ""), new Vector2(180, -450));
         magic.Object.Name = "magic";
         hud.OB_ACTIVE_MAGICARROW = magic.Object;
         buttons.Sprite_MA_Alpha = magic.Root;
+        Chrome.Picture(magic.Object, "icon", "icon_magic", new Vector2(48, 48), new Vector2(0, 18));
         buttons.Label_MA_Now_Have = Chrome.Text(magic.Object, "count", "0", TypeScale.Number with { Size = 26 }, new Vector2(60, 30), new Vector2(0, -32));
         var rage = Add(root.Object, new SkillButton("skill_5", () => c.toskill_angry(0)), new Vector2(288, -440));
         rage.Object.Name = "rage";
         rage.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         buttons.Angry = rage;
         buttons.Bar_ANGRY_Skill_Duration = Add(rage.Object, new Bar(BarKind.Health, new Vector2(70, 8)), new Vector2(0, -46));
-        hud.OB_LOCK_SKILL_ANGRY = Add(root.Object, new Well(Spacing.Skill, "Lv."), new Vector2(288, -440)).Object;
+        (hud.OB_LOCK_SKILL_ANGRY, hud.Label_Lock_Skill_Angry) = Locked(root.Object, "rage_locked", new Vector2(288, -440), rage.Transform.LocalScale);
         for (var i = 0; i < PotionIcons.Length; i++)
         {
             var index = i;
@@ -157,6 +162,15 @@ public static class HudLayout
             slot.Object.Name = "potion_" + i;
             buttons.Potion[i] = slot;
         }
+    }
+
+    private static (GameObject, Label) Locked(GameObject parent, string name, Vector2 at, Vector3 scale)
+    {
+        var (tile, level) = LockTile.Build(name);
+        parent.AddChild(tile);
+        tile.Transform.LocalPosition = new Vector3(at, 0);
+        tile.Transform.LocalScale = scale;
+        return (tile, level);
     }
 
     private static T Add<T>(GameObject parent, T element, Vector2 at)

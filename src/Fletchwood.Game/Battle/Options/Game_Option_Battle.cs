@@ -1,10 +1,16 @@
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Core.Texts;
+using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Sound;
+using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Display;
 
 namespace Fletchwood.Game.Battle.Options;
@@ -13,26 +19,23 @@ namespace Fletchwood.Game.Battle.Options;
 /// The options of the battle, on the pause panel: the same keys as the lobby's options (a switch
 /// changed here holds there), the battle speed and the camera, on two tabs.
 /// </summary>
-public sealed class Game_Option_Battle : Component
+public sealed partial class Game_Option_Battle : Component
 {
     public const int SettingsTab = 0;
     public const int AutomationTab = 1;
 
     private const int Speeds = 3;
-    private const int Cameras = 3;
     private const int Qualities = 4;
     private const int SwitchOn = 0;
-    private const int SwitchOff = 1;
     private const int AutomationOn = 1;
-    private const int AutomationOff = 0;
-    private const float LeastPotionShare = 0.1f;
-    private const float MostPotionShare = 0.9f;
-    private const float PotionShareStep = 0.1f;
     private const float Percent = 100;
 
-    // Battle speed labels by "play15x": the real speeds are 1.0, 1.2 and 1.4.
+    /// <summary>The automatic-skill switch shows once the hero has the skill that uses it.</summary>
+    private const int AutoSkillUnlock = 2;
+
+    // Battle speed labels by "play15x": the real speeds are 1.0, 1.2 and 1.4; the colour tells them apart.
     private static readonly string[] SpeedLabels = ["1.5X", "1.5X", "2.0X"];
-    private static readonly float[] CameraSizes = [6, 7, 8];
+    private static readonly Rgba[] SpeedColours = [Colours.Gray, Colours.Green, Cyan];
     private static readonly int[] QualityTexts = [BattleText.Low, BattleText.Medium, BattleText.High, BattleText.High];
 
     public static Game_Option_Battle? instance;
@@ -44,114 +47,60 @@ public sealed class Game_Option_Battle : Component
 
     public float Cams_Size = 6;
 
+    public Rgba Cams_Color = Rgba.White;
+
     /// <summary>The fight's cameras, sized by "Cam_Type".</summary>
     public readonly List<Engine.Drawing.Camera> Cams = [];
+
+    /// <summary>The camera button on the battle screen itself.</summary>
+    public Label? Label_OnOff_Cam_inscreen;
+
+    public readonly List<Sprite> Sprite_OnOff_Cam_inscreen = [];
+
+    // The pictures of potions 0 to 3 (red, orange, green, immune) wherever the battle shows them.
+    public readonly List<Sprite> Sprite_Red_Potion_Icon = [];
+    public readonly List<Sprite> Sprite_Green_Potion_Icon = [];
+    public readonly List<Sprite> Sprite_Pupple_Potion_Icon = [];
+    public readonly List<Sprite> Sprite_Immune_Potion_Icon = [];
 
     public readonly List<OptionRow> Rows = [];
 
     /// <summary>The weather switch shows or hides the scene's weather at once.</summary>
     public Action<bool>? SetOB_Weather;
 
+    private static Rgba Cyan => new(0, 1, 1);
+
     private IPreferenceStore Prefs => this.Prefs();
 
     /// <summary>The settings of each tab, in order.</summary>
     public OptionRow[] Settings() =>
     [
-        Switch(BattleText.DamageNumbers, PrefKeys.texton1),
-        Switch(BattleText.HitEffects, PrefKeys.effect2d),
-        new(BattleText.Weather, () => OnOff(Prefs.GetInt(PrefKeys.Weather) == SwitchOn), Btn_Weather),
-        new(BattleText.Music, () => OnOff(Prefs.GetInt(PrefKeys.bgmoff) == SwitchOn), Btn_BGM),
-        Switch(BattleText.SoundEffects, PrefKeys.effectoff),
-        Switch(BattleText.SlowMotion, PrefKeys.skill_effect),
-        new(BattleText.Camera, () => (Prefs.GetInt(PrefKeys.Cam_Type) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Btn_cam),
-        new(BattleText.Graphics, () => BattleText.Get(QualityTexts[Math.Clamp(Prefs.GetInt(PrefKeys.Performance), 0, Qualities - 1)]), toperformance),
+        new(BattleText.DamageNumbers, () => Switched(PrefKeys.texton1), Btn_DT),
+        new(BattleText.HitEffects, () => Switched(PrefKeys.effect2d), Btn_Ef2d),
+        new(BattleText.Weather, () => Switched(PrefKeys.Weather), Btn_Weather),
+        new(BattleText.Music, () => Switched(PrefKeys.bgmoff), Btn_BGM),
+        new(BattleText.SoundEffects, () => Switched(PrefKeys.effectoff), Btn_EFFECTSOUND),
+        new(BattleText.SlowMotion, () => Switched(PrefKeys.skill_effect), Btn_skilleffect),
+        new(BattleText.Camera, CameraText, Btn_cam) { Colour = () => Cams_Color },
+        new(BattleText.Graphics, () => BattleText.Get(QualityTexts[Math.Clamp(Prefs.GetInt(PrefKeys.Performance), 0, Qualities - 1)]), () => toperformance((Prefs.GetInt(PrefKeys.Performance) + 1) % Qualities)),
     ];
 
+    /// <summary>The automation tab; the automatic-skill switch is last, so that while it is hidden no row moves.</summary>
     public OptionRow[] Automation() =>
     [
-        new(BattleText.Speed, () => SpeedLabels[Math.Clamp(Prefs.GetInt(PrefKeys.play15x), 0, Speeds - 1)], BTN_15XPLAY),
-        Automatic(BattleText.AutoAttack, PrefKeys.auto),
-        Automatic(BattleText.AutoSkills, PrefKeys.auto_skill),
-        Automatic(BattleText.AutoPotions, PrefKeys.auto_potion),
+        new(BattleText.Speed, () => SpeedLabels[Math.Clamp(Prefs.GetInt(PrefKeys.play15x), 0, Speeds - 1)], BTN_15XPLAY) { Colour = SpeedColour },
+        new(BattleText.AutoAttack, () => Automatic(PrefKeys.auto), BTN_AUTO),
+        new(BattleText.AutoPotions, () => Automatic(PrefKeys.auto_potion), BTN_AUTO_POTION),
+        new(TextId.HealingPotion, () => Switched(PrefKeys.Potion_on_0), () => topause_potion_on(0)),
+        new(TextId.ImmunityPotion, () => Switched(PrefKeys.Potion_on_3), () => topause_potion_on(3)),
         new(BattleText.PotionAt, () => ((int)Math.Round(Prefs.GetFloat(PrefKeys.Potion_float) * Percent)) + "%", Potion_Bar_Step),
-        Switch(BattleText.UseMagicArrows, PrefKeys.on_magic_arrow),
+        new(BattleText.UseMagicArrows, () => Switched(PrefKeys.on_magic_arrow), Btn_magic_arrow_effect),
+        new(BattleText.AutoSkills, () => Automatic(PrefKeys.auto_skill), BTN_AUTOSKILL) { Shown = AutoSkillOpen },
     ];
-
-    public void BTN_15XPLAY()
-    {
-        var now = Prefs.GetInt(PrefKeys.play15x);
-        if (now is >= 0 and < Speeds)
-        {
-            Prefs.SetInt(PrefKeys.play15x, (now + 1) % Speeds);
-        }
-
-        After();
-        Player_Hero_Lobby.instance?.Set_Change_TimeScale();
-    }
 
     public void totap_top(int numb)
     {
         State_Pause = numb;
-        After();
-    }
-
-    public void Btn_cam()
-    {
-        Prefs.SetInt(PrefKeys.Cam_Type, (Prefs.GetInt(PrefKeys.Cam_Type) + 1) % Cameras);
-        SetCam_Size();
-        After();
-    }
-
-    /// <summary>Sizes the fight's cameras by "Cam_Type"; any other value gives the closest.</summary>
-    public void SetCam_Size()
-    {
-        var type = Prefs.GetInt(PrefKeys.Cam_Type);
-        Cams_Size = type is >= 0 and < Cameras ? CameraSizes[type] : CameraSizes[0];
-        foreach (var cam in Cams)
-        {
-            cam.HalfHeight = Cams_Size;
-        }
-    }
-
-    public void Btn_Weather()
-    {
-        Flip(PrefKeys.Weather);
-        SetOB_Weather?.Invoke(true);
-        After();
-    }
-
-    /// <summary>The music switch mutes and unmutes the battle's own music.</summary>
-    public void Btn_BGM()
-    {
-        Flip(PrefKeys.bgmoff);
-        if (InGameBgm.instance is { IsDestroyed: false } music)
-        {
-            if (Prefs.GetInt(PrefKeys.bgmoff) == SwitchOn)
-            {
-                music.ONBGM();
-            }
-            else
-            {
-                music.OFFBGM();
-            }
-        }
-
-        After();
-    }
-
-    public void toperformance()
-    {
-        var next = (Prefs.GetInt(PrefKeys.Performance) + 1) % Qualities;
-        Prefs.SetInt(PrefKeys.Performance, next);
-        QualityPresets.Apply(Prefs, next);
-        SetOB_Weather?.Invoke(true);
-        After();
-    }
-
-    public void Potion_Bar_Step()
-    {
-        var share = Prefs.GetFloat(PrefKeys.Potion_float) + PotionShareStep;
-        Prefs.SetFloat(PrefKeys.Potion_float, share > MostPotionShare + (PotionShareStep / 2) ? LeastPotionShare : MathF.Min(share, MostPotionShare));
         After();
     }
 
@@ -165,11 +114,31 @@ public sealed class Game_Option_Battle : Component
         Tabs.Show(State_Pause);
     }
 
+    /// <summary>Every picture of a potion shows the potion at the grade it was raised to.</summary>
+    public void Set_Sprite_Icon_Potion()
+    {
+        var rules = DataBaseScript.instance!;
+        var grades = DataManager.Instance.gameData.Potion_Rare;
+        List<Sprite>[] icons = [Sprite_Red_Potion_Icon, Sprite_Green_Potion_Icon, Sprite_Pupple_Potion_Icon, Sprite_Immune_Potion_Icon];
+        for (var p = 0; p < icons.Length; p++)
+        {
+            foreach (var icon in icons[p])
+            {
+                icon.Name = rules.Get_Sprite_Name_Potion(p, grades[p]);
+            }
+        }
+    }
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
         SetUI_Option();
+        SetOB_Weather?.Invoke(true);
+
+        // The stored preset is applied again with every battle, as with every lobby.
+        toperformance(Prefs.GetInt(PrefKeys.Performance));
+        Set_Sprite_Icon_Potion();
         SetCam_Size();
         Player_Hero_Lobby.instance?.Set_Change_TimeScale();
     }
@@ -182,19 +151,16 @@ public sealed class Game_Option_Battle : Component
         }
     }
 
-    private OptionRow Switch(int text, string key) => new(text, () => OnOff(Prefs.GetInt(key) == SwitchOn), () =>
-    {
-        Flip(key);
-        After();
-    });
+    private string CameraText() => (Prefs.GetInt(PrefKeys.Cam_Type) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private OptionRow Automatic(int text, string key) => new(text, () => OnOff(Prefs.GetInt(key) == AutomationOn), () =>
-    {
-        Prefs.SetInt(key, Prefs.GetInt(key) == AutomationOn ? AutomationOff : AutomationOn);
-        After();
-    });
+    private Rgba SpeedColour() => Prefs.GetInt(PrefKeys.play15x) is >= 0 and < Speeds and var speed ? SpeedColours[speed] : Rgba.White;
 
-    private void Flip(string key) => Prefs.SetInt(key, Prefs.GetInt(key) == SwitchOn ? SwitchOff : SwitchOn);
+    private bool AutoSkillOpen() =>
+        DataManager.Instance.gameData.playerLevel >= (this.Neighbour<IUnlockLevels>()?.UNLOCK_LV_SKILL(AutoSkillUnlock) ?? 0);
+
+    private string Switched(string key) => OnOff(Prefs.GetInt(key) == SwitchOn);
+
+    private string Automatic(string key) => OnOff(Prefs.GetInt(key) == AutomationOn);
 
     private static string OnOff(bool on) => BattleText.Get(on ? BattleText.On : BattleText.Off);
 

@@ -22,8 +22,8 @@ public static class PauseLayout
             new Panel(new Vector2(640, 980), lead: true)
             {
                 Title(),
-                new Tab("", "", null, new Vector2(240, 70)).At(-125, 345).Named("tab_settings").As(out var settings),
-                new Tab("", "", null, new Vector2(240, 70)).At(125, 345).Named("tab_automation").As(out var automation),
+                new Tab("icon_gear", "", null, new Vector2(240, 90)).At(-125, 345).Named("tab_settings").As(out var settings),
+                new Tab("icon_auto", "", null, new Vector2(240, 90)).At(125, 345).Named("tab_automation").As(out var automation),
                 Page("settings", c, options, options.Settings()).As(out var settingsPage),
                 Page("automation", c, options, options.Automation()).As(out var automationPage),
                 new ActionButton("", Tone.Destroy, c.togiveup, Wide).At(-135, -410).Named("giveup").As(out var giveUp),
@@ -59,6 +59,7 @@ public static class PauseLayout
             var button = new ActionButton("", Tone.Neutral, row.Flip, Switch).At(180, 0).Named("switch");
             line.Object.AddChild(button.Object);
             row.Button = button;
+            row.Line = line.Object;
             options.Rows.Add(row);
         }
 

@@ -93,6 +93,7 @@ public sealed partial class GameScript_UI_Battle
         if (newBest)
         {
             record.MAX_STAGE_CLAER[NOW_MODE] = score;
+            Services.Quality.Orvex_Analy.instance?.Mode_Clear_Event(NOW_MODE, score);
             if (mode.Badged)
             {
                 record.Red_On_Dungeons[NOW_MODE] = true;

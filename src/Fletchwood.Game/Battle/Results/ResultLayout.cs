@@ -11,6 +11,7 @@ public static class ResultLayout
 {
     private static readonly Vector2 PanelSize = new(660, 900);
     private static readonly Vector2 Wide = new(200, 66);
+    private const float ButtonGap = 15;
     private const float MaterialScale = 0.5f;
     private const float TopRowX = -220;
 
@@ -31,18 +32,18 @@ public static class ResultLayout
                 {
                     new Element("unlocked")
                     {
-                        new ActionButton("", Tone.Confirm, c.tonext, Wide).At(-110, 0).Named("next").As(out var next),
-                        new ActionButton("", Tone.Neutral, null, Wide).At(-110, 0).Named("next_locked").As(out var locked),
-                        new ActionButton("", Tone.Spend, c.torestart, Wide).At(110, 0).Named("restart").As(out var restart),
-                    }.As(out var unlocked),
+                        new ActionButton("", Tone.Confirm, c.tonext, Wide).Named("next").As(out var next),
+                        new ActionButton("", Tone.Neutral, null, Wide).Named("next_locked").As(out var locked),
+                        new ActionButton("", Tone.Spend, c.torestart, Wide).Named("restart").As(out var restart),
+                    }.With(Row(r)).As(out var unlocked),
                     Caption(0, 0, TypeScale.Note).As(out var note),
                 }.At(0, -220).As(out var modeRow),
                 new Element("buttons")
                 {
-                    new ActionButton("", Tone.Spend, c.torestart_10x, Wide).At(-215, 0).Named("repeat").As(out var repeat),
-                    new ActionButton("", Tone.Neutral, c.togo_shop, Wide).At(0, 0).Named("supplies").As(out var supplies),
-                    new ActionButton("", Tone.Neutral, c.toexit, Wide).At(215, 0).Named("exit").As(out var exit),
-                }.At(0, -320).As(out var buttons),
+                    new ActionButton("", Tone.Spend, c.torestart_10x, Wide).Named("repeat").As(out var repeat),
+                    new ActionButton("", Tone.Neutral, c.togo_shop, Wide).Named("supplies").As(out var supplies),
+                    new ActionButton("", Tone.Neutral, c.toexit, Wide).Named("exit").As(out var exit),
+                }.At(0, -320).With(Row(r)).As(out var buttons),
                 Series(c, r),
             }.Named("frame"),
         };
@@ -52,7 +53,7 @@ public static class ResultLayout
         supplies.Label.Say(BattleText.Supplies);
         exit.Label.Say(BattleText.Exit);
         r.Label_Max_Repeat_Btn = repeat.Label;
-        note.Object.GetComponentInChildren<Label>()?.Say(() => BattleText.Get(BattleText.OpensAt) + " " + ResultUnlocks.DefaultLevel);
+        note.Object.GetComponentInChildren<Label>()?.Say(() => BattleText.Get(BattleText.OpensAt) + " " + ResultUnlocks.Of(c).LV_BTN_NEXT_RESTART);
         (r.UI_BTNS_MODE_1, r.UI_UNLOCK_NEXT_RESTART, r.UI_LOCK_NOTE) = (modeRow.Object, unlocked.Object, note.Object);
         (r.BTN_CLEAR_NEXT, r.BTN_CLEAR_NEXT_Lock, r.BTN_CLEAR_RESTART) = (next, locked, restart);
         (r.UI_BTNS_CLEAR, r.BTN_RESTART_10X, r.BTN_CLEAR_EXIT, r.UI_UNLOCK_RESTART_10X) = (buttons.Object, repeat, exit, repeat.Object);
@@ -71,9 +72,12 @@ public static class ResultLayout
                 Text(out r.Label_Chapter_Stage_Over, "stage", 190, TypeScale.Title with { Size = 26 }),
                 Caption(BattleText.NoRewards, 120, TypeScale.Note),
                 Experience(r, 20),
-                new ActionButton("", Tone.Spend, c.torestart, Wide).At(-215, -200).Named("restart").As(out var restart),
-                new ActionButton("", Tone.Neutral, c.togo_shop, Wide).At(0, -200).Named("supplies").As(out var supplies),
-                new ActionButton("", Tone.Neutral, c.toexit, Wide).At(215, -200).Named("exit").As(out var exit),
+                new Element("buttons")
+                {
+                    new ActionButton("", Tone.Spend, c.torestart, Wide).Named("restart").As(out var restart),
+                    new ActionButton("", Tone.Neutral, c.togo_shop, Wide).Named("supplies").As(out var supplies),
+                    new ActionButton("", Tone.Neutral, c.toexit, Wide).Named("exit").As(out var exit),
+                }.At(0, -200).With(Row(r)),
             }.Named("frame"),
         };
         restart.Label.Say(BattleText.Restart);
@@ -82,6 +86,14 @@ public static class ResultLayout
         (r.BTN_OVER_RESTART, r.BTN_OVER_EXIT) = (restart, exit);
         r.BTN_SUPPLIES.Add(supplies);
         return panel.Object;
+    }
+
+    /// <summary>A row of buttons that stands centred on the ones a mode shows, with no gap where another mode has one more.</summary>
+    private static Grid Row(ResultPanel r)
+    {
+        var row = new Grid { Pitch = new Vector2(Wide.X + ButtonGap, 0), Centred = true };
+        r.Button_Rows.Add(row);
+        return row;
     }
 
     /// <summary>The drop preview of the stage dungeon, over the fight: its material and its two items.</summary>

@@ -57,6 +57,9 @@ public sealed class ResultPanel
     public ActionButton? BTN_OVER_EXIT;
     public readonly List<ActionButton> BTN_SUPPLIES = [];
 
+    /// <summary>The rows of buttons, laid out again on the buttons shown.</summary>
+    public readonly List<Grid> Button_Rows = [];
+
     public GameObject? UI_TOP_VIEW_DROP_ITEM;
     public GameObject?[] OB_Drop_Item_Top = new GameObject?[3];
     public GameObject? OB_Drop_Item_Top_EQ1_GETTED;
@@ -120,6 +123,11 @@ public sealed class ResultPanel
         foreach (var stop in BTN_REPEAT_STOP)
         {
             stop.Interactable = c.CanStopSeries;
+        }
+
+        foreach (var row in Button_Rows)
+        {
+            row.Reposition();
         }
     }
 

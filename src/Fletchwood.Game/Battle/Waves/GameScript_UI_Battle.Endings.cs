@@ -151,6 +151,9 @@ public sealed partial class GameScript_UI_Battle
         Banner(Messages?.LUMO_FAIL);
         yield return Wait.Seconds(ResultDelay);
         State_Game = BattleStates.OverResult;
+
+        // A lost run ends its series: no run follows, and the panel's own buttons lead on.
+        seriesEnded = true;
         SetUI();
         PlayerData_Save_Battle(false);
     }

@@ -75,6 +75,7 @@ public sealed partial class GameScript_ZUV
             PlayerData_Save();
             this.Neighbour<Seams.IGoalPacks>()?.Check_GoalPack_UI();
             StartSequence(Wait_Lvup_Fx());
+            Services.Quality.Orvex_Analy.instance?.Level_Up_Event(LV);
             Social?.Check_Lvup_Achieve();
 
             // The new level's hit points and skills take effect now, not at the next equip.

@@ -12,7 +12,7 @@ public sealed partial class GameScript_ZUV
     public void SetUI_Chapter() => Hud?.Chapter.Show(String_World, Now_Chapter, Now_Stage, MAP_MAX_NUM);
 
     /// <summary>The stage bar, or the boss button once the map's stages are done and the boss waits.</summary>
-    public void SetUI() => Hud?.Chapter.ShowBossButton(State_Battle, Now_Stage > MAP_MAX_NUM);
+    public void SetUI() => Hud?.Chapter.ShowBossButton(State_Battle, Now_Stage > MAP_MAX_NUM, Live_Enemy is not null);
 
     public void SetSp_UI() => Hud?.Conditions.Show(LobbyHud.Hero, Live_Enemy);
 }

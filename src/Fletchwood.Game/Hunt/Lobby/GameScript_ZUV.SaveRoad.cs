@@ -120,6 +120,7 @@ public sealed partial class GameScript_ZUV
         if (r.MAX_STAGE_CLAER[LobbyMode] < Now_Chapter)
         {
             r.MAX_STAGE_CLAER[LobbyMode] = Now_Chapter;
+            Services.Quality.Orvex_Analy.instance?.Mode_0_Clear_Event(Now_Chapter);
             Social?.RankEnd(ChapterBoard, Now_Chapter);
         }
 

@@ -102,6 +102,9 @@ public sealed partial class GameScript_ZUV : Component, IHuntSaveRoad, ILobbyHun
         SetSp_UI();
     }
 
+    /// <summary>The spawn sequences run after the frame update: the boss button follows them in the same frame.</summary>
+    protected override void LateUpdate() => SetUI();
+
     protected override void OnDestroy()
     {
         if (instance == this)

@@ -2,11 +2,13 @@ using System.Numerics;
 using Fletchwood.Engine.Animation;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Art.Actors;
 using Fletchwood.Game.Art.Rig;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Hunt.Templates;
 
@@ -33,6 +35,15 @@ public static class EnemyTemplates
 
     /// <summary>Condition icons and the skill warning stand this far over the health bar.</summary>
     private const float AboveBars = 0.55f;
+
+    /// <summary>The tag's line (level and name) stands this far over the bar's middle and starts here.</summary>
+    private const float TagRise = 0.26f;
+    private const float TagLeft = -(BarWidth / 2) + 0.2f;
+
+    /// <summary>The name is text in the fight: this many world units to a point of type, about a canvas pixel.</summary>
+    private const float NameScale = 1f / 80f;
+    private const float NameFont = 17f;
+    private const float NameWidth = 1.25f;
 
     /// <summary>How each family moves, in the order the art draws the families.</summary>
     private static readonly MonsterMotionKind[] FamilyMotions =
@@ -134,22 +145,29 @@ public static class EnemyTemplates
         o.Add(new DeathFade { Enemy = enemy, Look = sprite });
         o.Add(new HeadRoom { Enemy = enemy, Look = sprite, Over = over });
         tag.Level.Add(new EnemyLevel { Display = tag.Digits, Enemy = enemy });
+        tag.Level.Add(new CreatureTag { Enemy = enemy, Level = tag.Digits, Name = tag.Name, Left = TagLeft });
         return o;
     }
 
-    /// <summary>The element the creature is drawn in, at the bar's left end, and its level above the bar.</summary>
-    private static (GameObject Level, Img_Text Digits) Tag(GameObject bar, int n, bool chest)
+    /// <summary>
+    /// The element the creature is drawn in, at the bar's left end, and above the bar its level and
+    /// its family's name, as one line.
+    /// </summary>
+    private static (GameObject Level, Img_Text Digits, Label Name) Tag(GameObject bar, int n, bool chest)
     {
         if (!chest)
         {
             Parts.Sprite(Parts.Child(bar, "element", new Vector3(-(BarWidth / 2) - 0.1f, 0, 0)), "ele_" + MonsterArt.ElementOf(n), new Vector2(0.62f, 0.62f), 34);
         }
 
-        var level = Parts.Child(bar, "level", new Vector3(-(BarWidth / 2) + 0.3f, 0.26f, 0));
+        var level = Parts.Child(bar, "level", new Vector3(-(BarWidth / 2) + 0.3f, TagRise, 0));
         var digits = Digits.Text(level, "level", new Vector2(0.17f, 0.22f), 34);
         digits.Lead = Parts.Sprite(Parts.Child(level, "lv", Vector3.Zero), "num_level_lv", new Vector2(0.25f, 0.22f), 34).GameObject;
         digits.LeadWidth = 0.22f;
-        return (level, digits);
+        var name = Parts.Child(bar, "name", new Vector3(0, TagRise, 0));
+        name.Transform.LocalScale = new Vector3(NameScale, NameScale, 1);
+        var label = name.Add(Chrome.Style(new Label { Size = new Vector2(NameWidth / NameScale, NameFont * 1.6f), Fit = LabelFit.Shrink, Align = TextAlign.Left }, TypeScale.Caption with { Size = NameFont }));
+        return (level, digits, label);
     }
 
     /// <summary>A shield in front of the boss holding a quarter of its hit points.</summary>

@@ -28,10 +28,13 @@ internal static class DungeonNames
         {
             DungeonModes.CHEST_KING => name,
             DungeonModes.TOWER => name + stage + "F",
-            DungeonModes.LABYRINTH_1 => name + "(1F) - " + stage,
-            DungeonModes.LABYRINTH_2 => name + "(2F) - " + stage,
+            DungeonModes.LABYRINTH_1 => name + "(1F)" + Floor(stage_, with_stage_),
+            DungeonModes.LABYRINTH_2 => name + "(2F)" + Floor(stage_, with_stage_),
             DungeonModes.TRIALS => with_stage_ ? name + " - " + stage_ + "." + AdventurerGrades.Text(stage_, tables) : name,
             _ => name + stage,
         };
     }
+
+    /// <summary>A labyrinth floor's stage after a dash; without the stage, no dash is left hanging.</summary>
+    private static string Floor(int stage_, bool with_stage_) => with_stage_ ? " - " + stage_ : "";
 }

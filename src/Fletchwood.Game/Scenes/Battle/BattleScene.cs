@@ -31,16 +31,16 @@ namespace Fletchwood.Game.Scenes.Battle;
 /// </summary>
 public static class BattleScene
 {
+    /// <summary>The start banner stands in the sky, clear of the hero's head.</summary>
+    private const float BannerY = 330;
+
     public static void Install(World world) => world.AddScene(new SceneDefinition(SceneNames.Gameplay_Battle, Build));
 
     private static IEnumerable<GameObject> Build(World world)
     {
         HuntRules.Install(world);
         var (rules, book) = RuleBook.Build();
-        foreach (var mode in DungeonMode.All)
-        {
-            book.MAX_STAGE_DUNGEONS[mode.Mode] = mode.Stages;
-        }
+        DungeonMode.FillCaps(book.MAX_STAGE_DUNGEONS);
 
         var events = new GameObject("Event_Main");
         events.Add(new BattleEvents());
@@ -66,6 +66,7 @@ public static class BattleScene
         fight.Layers.Background.GetComponent<MapLayer>()!.Remap = _ => PlaceArt.ModeBackground(battle.NOW_MODE, battle.NOW_STAGE);
         var screen = Screen(battle, options);
         var supplies = SuppliesLayout.Build(battle, potions);
+        PotionPictures(options, battle.Hud!, supplies);
         supplies.SetActive(false);
         battle.Panels.UI_ALL[BattleStates.BattleRoot] = screen;
         battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
@@ -83,6 +84,7 @@ public static class BattleScene
             new Element(new GameObject("touch")).With(new FightTouch { OnTouch = battle.CheckRay }),
         };
         var hud = HudLayout.Build(battle, battle.Hud!);
+        hud.AddChild(CameraButton(options));
         hud.AddChild(ResultLayout.Preview(battle.Result));
         hud.AddChild(ResultLayout.Series(battle, battle.Result).At(0, 300).Object);
         p.UI_GAME = root.Object.AddChild(hud);
@@ -100,10 +102,36 @@ public static class BattleScene
         return root.Object;
     }
 
+    /// <summary>The camera on the battle screen itself: it shows the camera chosen, in its colour, and changes it as the options do.</summary>
+    private static GameObject CameraButton(Game_Option_Battle options)
+    {
+        var button = new ActionButton("", Tone.Neutral, options.Btn_cam, new Vector2(64, 50)).At(-318, 522).Named("camera");
+        options.Label_OnOff_Cam_inscreen = button.Label;
+        options.Sprite_OnOff_Cam_inscreen.Add(Chrome.Picture(button.Face, "icon", "icon_target", new Vector2(22, 22), new Vector2(-16, 0)));
+        button.Label.Transform.LocalPosition = new Vector3(12, 0, 0);
+        return button.Object;
+    }
+
+    /// <summary>The potions' pictures on the HUD's buttons, its duration marks and the supplies panel follow the potions' grades.</summary>
+    private static void PotionPictures(Game_Option_Battle options, BattleHud hud, GameObject supplies)
+    {
+        List<Sprite>[] icons = [options.Sprite_Red_Potion_Icon, options.Sprite_Green_Potion_Icon, options.Sprite_Pupple_Potion_Icon, options.Sprite_Immune_Potion_Icon];
+        for (var p = 0; p < icons.Length; p++)
+        {
+            Sprite?[] found =
+            [
+                hud.Buttons.Potion[p]?.Icon,
+                hud.Conditions.UIOB_BUFF_PLAYER_POTION[p]?.GetComponent<Sprite>(),
+                supplies.Find($"frame/potions/potion_{p}/icon")?.GetComponent<Sprite>(),
+            ];
+            icons[p].AddRange(found.OfType<Sprite>());
+        }
+    }
+
     /// <summary>The start banner: the stage's name and a word before the first wave.</summary>
     private static GameObject Banner()
     {
-        var banner = new Panel(new Vector2(540, 170), lead: true).Named("banner").At(0, 150);
+        var banner = new Panel(new Vector2(540, 170), lead: true).Named("banner").At(0, BannerY);
         Chrome.Text(banner.Object, "stage", "", TypeScale.Title, new Vector2(500, 44), new Vector2(0, 30))
             .Say(() => GameScript_UI_Battle.instance is { } b ? b.Rules.Get_String_Name_Dungeon(b.NOW_MODE, b.NOW_STAGE, true) : "");
         Chrome.Text(banner.Object, "ready", "", TypeScale.Critical with { Colour = Palette.KeyNumber }, new Vector2(500, 60), new Vector2(0, -30)).Say(BattleText.Ready);

@@ -14,15 +14,15 @@ public sealed partial class GameScript_UI
 {
     private ArrowScreen? arrowScreen;
 
-    /// <summary>Redraws the quiver, the selected arrow and the grid of the current element.</summary>
+    /// <summary>
+    /// Redraws the quiver, the selected arrow and the grid of the current element, and the hunt's
+    /// quiver strip, which otherwise waits for the main view to follow the hero's loaded arrows.
+    /// </summary>
     public void SetUI_Arrow()
     {
-        if (HeroScreen(ref arrowScreen, HeroTab.Arrow, (body, ui) => new ArrowScreen(body, ui)) is not { } screen)
-        {
-            return;
-        }
-
-        screen.Show(UI_Selected_Arrow_Index, UI_Selected_Arrow_Num);
+        var screen = HeroScreen(ref arrowScreen, HeroTab.Arrow, (body, ui) => new ArrowScreen(body, ui));
+        screen?.Show(UI_Selected_Arrow_Index, UI_Selected_Arrow_Num);
+        SetUI_Arrow_Game();
         SetUI_OnOff_Inven_Arrow(INS_Arrow_Eletype, false);
     }
 

@@ -36,6 +36,7 @@ public sealed partial class GameScript_UI
         ScreenPage.RedrawWhenShown(Page(UI_INVEN_Hero_TAP, HeroTab.Arrow), SetUI_Arrow);
         ScreenPage.RedrawWhenShown(SkinScreenPage, SetUI_Skin);
         Host_Panels();
+        Offer_Shop_Panels();
     }
 
     /// <summary>Puts the panels of the other kinds into their pages.</summary>

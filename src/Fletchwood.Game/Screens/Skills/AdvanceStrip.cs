@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Shops;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Recipes;
@@ -10,7 +11,8 @@ namespace Fletchwood.Game.Screens.Skills;
 /// <summary>
 /// The five orbs of the current rarity, gray until owned, and the advance: its button with the gold
 /// price once all five are owned, its locked twin before, and the top mark at the last rarity. The
-/// skill and the potion pages each show one.
+/// skill and the potion pages each show one; while it shows, its button follows the live gold once
+/// a second, as the orb rows do.
 /// </summary>
 internal sealed class AdvanceStrip : KitElement
 {
@@ -23,6 +25,7 @@ internal sealed class AdvanceStrip : KitElement
     private static readonly Vector2 OrbSize = new(54, 54);
     private static readonly Vector2 Button = new(214, 70);
     private readonly Sprite[] orbs = new Sprite[OrbSet.Orbs];
+    private OrbSet? shown;
 
     public AdvanceStrip(float width, Action advance)
         : base("advance", new Vector2(width, Height))
@@ -44,6 +47,8 @@ internal sealed class AdvanceStrip : KitElement
             b.Label.Fit = LabelFit.WrapShrink;
             Add(b);
         }
+
+        Object.Add(new Follow { Strip = this });
     }
 
     public PriceButton Advance { get; }
@@ -55,6 +60,7 @@ internal sealed class AdvanceStrip : KitElement
     /// <summary>Draws the orbs and the advance of this set, its price dimmed while the live gold falls short.</summary>
     public void Show(OrbSet set)
     {
+        shown = set;
         for (var i = 0; i < orbs.Length; i++)
         {
             orbs[i].Colour = set.Owned(i + OrbSet.FirstOrb) ? Palette.Text : Palette.MarkGray.WithAlpha(MissingAlpha);
@@ -64,5 +70,19 @@ internal sealed class AdvanceStrip : KitElement
         Advance.Price.Text = Current.Rules.Get_String_Number_Gold(set.AdvancePrice);
         Locked.Object.SetActive(set.AdvanceLocked);
         Top.Object.SetActive(set.AtTop);
+    }
+
+    /// <summary>Redraws the strip's last set once a second while it shows.</summary>
+    private sealed class Follow : TimedRow
+    {
+        public required AdvanceStrip Strip { get; init; }
+
+        public override void SetUI()
+        {
+            if (Strip.shown is { } set)
+            {
+                Strip.Show(set);
+            }
+        }
     }
 }

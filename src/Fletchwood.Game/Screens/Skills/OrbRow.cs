@@ -7,12 +7,13 @@ using Fletchwood.Game.Screens.Common;
 namespace Fletchwood.Game.Screens.Skills;
 
 /// <summary>
-/// An orb row: one orb with what it costs and its buy button. It takes the counts and the gold
-/// from the save record, so between saves it may trail the hunt's pick-ups; the handler pays from
-/// the live wallet. It draws when it first starts and every time it is shown (each save shows the
-/// open page again). The skill, potion and magic-arrow rows are entries of this one implementation.
+/// An orb row: one orb with what it costs and its buy button. It reads the counts and the gold
+/// from the hunt's live wallet, the one its handler pays from, so its button is lit exactly when a
+/// press would buy; it draws when it first starts, every time it is shown, and once every
+/// <see cref="TimedRow.Time_Repeat"/> seconds while shown, so that it follows the hunt's pick-ups
+/// between saves. The skill, potion and magic-arrow rows are entries of this one implementation.
 /// </summary>
-public abstract class OrbRow : ShownRow
+public abstract class OrbRow : TimedRow
 {
     private const float DoneAlpha = 0.5f;
 
@@ -40,23 +41,23 @@ public abstract class OrbRow : ShownRow
     /// <summary>What the next purchase costs now.</summary>
     internal abstract OrbRecipe Recipe();
 
-    /// <summary>Hidden when done; else open while <paramref name="purse"/> pays. The handler asks the same with the live wallet.</summary>
+    /// <summary>Hidden when done; else open while <paramref name="purse"/> pays. The row and the handler both ask it of the live wallet.</summary>
     internal abstract Offer Offered(IPurse purse);
 
     public override void SetUI()
     {
         var rules = Current.Rules;
-        var record = Current.Record;
+        var purse = Purse.Live;
         var recipe = Recipe();
         for (var i = 0; i < OrbRecipe.Materials; i++)
         {
             Need_index_Mat[i] = recipe.Material(i);
             Need_Have_Mat[i] = recipe.Count(i);
-            Now_Have_Mat[i] = Slots.At(record.Material_Have, Need_index_Mat[i]);
+            Now_Have_Mat[i] = purse.Material(Need_index_Mat[i]);
         }
 
         Value_Need_Gold = recipe.Gold;
-        Value_Now_Gold = record.gold;
+        Value_Now_Gold = purse.Gold;
         if (View is not { } view)
         {
             return;
@@ -75,7 +76,7 @@ public abstract class OrbRow : ShownRow
         }
 
         view.Upgrade.Price.Text = rules.Get_String_Number_Gold(Value_Need_Gold);
-        view.Upgrade.Apply(Offered(Purse.Saved));
+        view.Upgrade.Apply(Offered(purse));
         view.Owned.Object.SetActive(Done);
         view.Orb.Name = OrbSprite;
         view.Orb.Colour = Lit ? Palette.Text : Palette.MarkGray;

@@ -4,9 +4,8 @@ using Fletchwood.Game.Screens.Common;
 namespace Fletchwood.Game.Screens.Skills;
 
 /// <summary>
-/// What the player holds, read one of two ways: as the last save wrote it (the rows dim by it) or
-/// as the hunt holds it now (the handlers pay from it). Between saves the hunt's pick-ups make the
-/// second the larger.
+/// What the player holds as the hunt holds it now: the handlers pay from it and the buttons light
+/// by it. Between saves the hunt's pick-ups make it larger than what the record last wrote.
 /// </summary>
 internal interface IPurse
 {
@@ -17,10 +16,8 @@ internal interface IPurse
 
 internal static class Purse
 {
-    public static IPurse Saved => new SavedPurse();
-
     /// <summary>The hunt's wallet; the record where no hunt runs.</summary>
-    public static IPurse Live => Current.Hunt is { } hunt ? new LivePurse(hunt) : Saved;
+    public static IPurse Live => Current.Hunt is { } hunt ? new LivePurse(hunt) : new SavedPurse();
 
     private sealed class SavedPurse : IPurse
     {

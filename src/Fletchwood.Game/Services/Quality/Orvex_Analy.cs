@@ -12,6 +12,14 @@ public sealed class Orvex_Analy : Component
 
     protected override void Awake() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
     /// <summary>The hero reached a new level.</summary>
     public void Level_Up_Event(int lv_)
     {
@@ -36,5 +44,19 @@ public sealed class Orvex_Analy : Component
 
     public void Mode_4_Clear_Event(int numb_)
     {
+    }
+
+    /// <summary>A run of a dungeon mode set its mode's new best; only modes 1 to 4 have a hook.</summary>
+    public void Mode_Clear_Event(int mode, int numb_)
+    {
+        Action<int>? hook = mode switch
+        {
+            1 => Mode_1_Clear_Event,
+            2 => Mode_2_Clear_Event,
+            3 => Mode_3_Clear_Event,
+            4 => Mode_4_Clear_Event,
+            _ => null,
+        };
+        hook?.Invoke(numb_);
     }
 }

@@ -50,6 +50,9 @@ internal static class EntryPlayer
     /// <summary>The row of a stage of a listed mode (its page must show).</summary>
     public static string Row(int mode, int stage) => Dungeons + $"mode{mode}/stages/page{(stage - 1) / StagesPerPage}/list/content/{stage}/";
 
+    /// <summary>Where the first stage of a mode is entered: a listed mode's first row, or the mode's card.</summary>
+    public static string FirstStage(int mode) => DungeonMode.Of(mode)!.Entry == EntryStage.Fixed ? Row(mode, 1) : Card(mode);
+
     /// <summary>The card of a mode that shows one stage at a time.</summary>
     public static string Card(int mode) => Dungeons + $"mode{mode}/card/";
 

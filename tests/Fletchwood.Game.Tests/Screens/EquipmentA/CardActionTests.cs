@@ -1,4 +1,5 @@
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Codes;
@@ -13,9 +14,9 @@ namespace Fletchwood.Game.Tests.Screens.EquipmentA;
 [Collection(Core.GameCollection.Name)]
 public sealed class CardActionTests
 {
-    private const int Bow = 3;
+    private const int Bow = 58;
     private const int Arrow = 5;
-    private const int Skin = 2;
+    private const int Skin = 61;
 
     /// <summary>One action: the record it starts from, how it is reached, what it changes.</summary>
     private sealed record Case(
@@ -28,22 +29,23 @@ public sealed class CardActionTests
         Func<DataManager.GameData, object> Read,
         Func<DataManager.GameData, DataBaseScript, object> Expected,
         Action<DataManager.GameData>? OneShort = null,
-        bool SavesPower = true);
+        bool SavesPower = true,
+        bool Moves = false);
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["bow upgrade"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, level: 2, have: 5), s => s.Bows, Bow, "upgrade", ui => ui.toupgrade_weapon(),
-            d => (d.Weapon_Lv[Bow], d.Weapon_Have[Bow]), (_, _) => (3, 0), d => d.Weapon_Have[Bow] = 4),
-        ["arrow upgrade"] = new(HeroScreens.ArrowTab, d => Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, level: 1, have: 3), s => s.Arrows, Arrow, "upgrade", ui => ui.toupgrade_arrow(),
-            d => (d.Arrow_Plus[Arrow], d.Arrow_Have[Arrow]), (_, _) => (2, 0), d => d.Arrow_Have[Arrow] = 2),
+        ["bow upgrade"] = new(HeroScreens.BowTab, d => d.Equiped_Bow = Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, level: 2, have: 5), s => s.Bows, Bow, "upgrade", ui => ui.toupgrade_weapon(),
+            d => (d.Weapon_Lv[Bow], d.Weapon_Have[Bow]), (_, _) => (3, 0), d => d.Weapon_Have[Bow] = 4, Moves: true),
+        ["arrow upgrade"] = new(HeroScreens.ArrowTab, d => d.Equiped_Arrow[0] = Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, level: 1, have: 3), s => s.Arrows, Arrow, "upgrade", ui => ui.toupgrade_arrow(),
+            d => (d.Arrow_Plus[Arrow], d.Arrow_Have[Arrow]), (_, _) => (2, 0), d => d.Arrow_Have[Arrow] = 2, Moves: true),
         ["skin upgrade"] = new(HeroScreens.SkinTab, d => Own(d.Skin_Bool, d.Skin_Plus, d.Skin_Have, Skin, level: 9, have: 19), s => s.Skins, Skin, "upgrade", ui => ui.toupgrade_skin(),
             d => (d.Skin_Plus[Skin], d.Skin_Have[Skin]), (_, _) => (10, 0), d => d.Skin_Have[Skin] = 18),
         ["bow equip"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 0), s => s.Bows, Bow, "equip", ui => ui.toequip_weapon(),
-            d => d.Equiped_Bow, (_, _) => Bow),
+            d => d.Equiped_Bow, (_, _) => Bow, Moves: true),
         ["skin equip"] = new(HeroScreens.SkinTab, d => Own(d.Skin_Bool, d.Skin_Plus, d.Skin_Have, Skin, 0, 0), s => s.Skins, Skin, "equip", ui => ui.toequip_skin(),
-            d => d.Equiped_Skin, (_, _) => Skin),
+            d => d.Equiped_Skin, (_, _) => Skin, Moves: true),
         ["arrow equip"] = new(HeroScreens.ArrowTab, d => Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, 0, 0), s => s.Arrows, Arrow, "equip", ui => ui.toequip_arrow(),
-            d => d.Equiped_Arrow[0], (_, _) => Arrow),
+            d => d.Equiped_Arrow[0], (_, _) => Arrow, Moves: true),
         ["bow dismantle one"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 4), s => s.Bows, Bow, "dismantle", ui => ui.tobreak_weapon(),
             d => Broken(d, EQ_TYPE.BOW, Bow, d.Weapon_Have), (d, rules) => Gains(d, rules, EQ_TYPE.BOW, Bow, d.Weapon_Have, 1), d => d.Weapon_Have[Bow] = 0, SavesPower: false),
         ["bow dismantle all"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 4), s => s.Bows, Bow, "dismantle-all", ui => ui.tobreak_weapon_all(),
@@ -66,11 +68,15 @@ public sealed class CardActionTests
         using var game = HeroScreens.Lobby(c.Setup).Open(c.Tab);
         Select(game, c);
         var expected = c.Expected(game.Save, HeroScreens.Rules);
+        var before = Totals();
         game.Tap(c.Screen(game) + "/card/actions/row/" + c.Button);
         Assert.Equal(expected, c.Read(game.Save));
         if (c.SavesPower)
         {
+            // The power the rules give now, saved, and the hunting hero fighting with it.
             Assert.Equal(HeroScreens.Rules.Get_Total_Power(), game.Save.Power);
+            Assert.Equal(Totals(), Hunting());
+            Assert.True(!c.Moves || before != Totals(), name);
         }
 
         game.Restart();
@@ -102,13 +108,20 @@ public sealed class CardActionTests
         Assert.Equal(before, c.Read(game.Save));
     }
 
+    /// <summary>The hero's power and hit points as the rules give them from the record.</summary>
+    private static (int, int) Totals() => (HeroScreens.Rules.Get_Total_Power(), HeroScreens.Rules.Get_Total_Hp());
+
+    /// <summary>The same, as the hunting hero holds them.</summary>
+    private static (int, int) Hunting() => (Player_Hero_Lobby.instance!.TOTAL_POWER, Player_Hero_Lobby.instance.HP_MAX);
+
     private static void Select(HeroScreens game, Case c) => game.Tap(c.Screen(game) + "/items/well/cells/grid/content/" + c.Item);
 
-    private static void Own(bool[] owned, int[] levels, int[] copies, int k, int level, int have)
+    private static int Own(bool[] owned, int[] levels, int[] copies, int k, int level, int have)
     {
         owned[k] = true;
         levels[k] = level;
         copies[k] = have;
+        return k;
     }
 
     private static object Broken(DataManager.GameData d, int kind, int k, int[] have)

@@ -1,3 +1,5 @@
+using Fletchwood.Game.Hunt.Lobby;
+
 namespace Fletchwood.Game.Tests.Screens.EquipmentA;
 
 /// <summary>The quiver's ten slots through the arrow screen: equipping swaps, and the fill and clear buttons.</summary>
@@ -55,6 +57,21 @@ public sealed class QuiverTests
         game.Tap(game.Arrows + "/card/actions/row/unequip");
         Assert.Equal((0, 0), (game.Save.Equiped_Arrow[2], game.Ui.UI_Selected_Arrow_Index));
         Assert.Equal(0, game.Restart().Save.Equiped_Arrow[2]);
+    }
+
+    /// <summary>The hunt's strip redraws itself only on the main view; a quiver change behind the menu redraws it at once.</summary>
+    [Fact]
+    public void The_hunt_s_quiver_strip_follows_a_change_made_behind_the_menu()
+    {
+        using var game = HeroScreens.Lobby(d => d.Arrow_Unlock[7] = true).Open(HeroScreens.ArrowTab);
+        var strip = GameScript_ZUV.instance!.Hud!.Quiver.Sprite_Icon_Arrow_Shot;
+        game.Tap(game.Arrows + "/quiver/slot3");
+        game.Tap(game.Arrows + "/items/well/cells/grid/content/7");
+        game.Tap(game.Arrows + "/card/actions/row/equip");
+        Assert.Equal("ar_7", strip[3]!.Name);
+
+        game.Tap(game.Arrows + "/quiver/buttons/clear");
+        Assert.Equal("ar_0", strip[3]!.Name);
     }
 
     private static string[] Buttons(HeroScreens game) =>

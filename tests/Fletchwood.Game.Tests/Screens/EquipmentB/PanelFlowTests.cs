@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Economy.Shops.Seams;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules.Codes;
@@ -159,6 +160,18 @@ public sealed class PanelFlowTests
         game.Tap(game.Button(PanelAt.Soul, "equip"));
         Assert.Equal((2, power), (game.Save.Equiped_12_Soul, game.Save.Power));
         Assert.True(game.Shows(game.Button(PanelAt.Soul, "unequip")));
+    }
+
+    /// <summary>A pack grants souls into the record; the shop then redraws the soul panel it was offered.</summary>
+    [Fact]
+    public void The_shops_reach_the_soul_panel_to_redraw_it_after_a_pack_of_souls()
+    {
+        using var game = PanelGame.Lobby().Pick(PanelAt.Soul, 6);
+        Assert.True(game.Shows(game.Button(PanelAt.Soul, "locked")));
+        game.Save.Eq_12_Soul_Bool[6] = true;
+        game.Game.World.Services.TryGet<IShopNeighbourPanels>()!.SetUI_Soul();
+        Assert.False(game.Shows(game.Button(PanelAt.Soul, "locked")));
+        Assert.True(game.CanTap(game.Button(PanelAt.Soul, "equip")));
     }
 
     private static Vector2 At(PanelGame game, string path)

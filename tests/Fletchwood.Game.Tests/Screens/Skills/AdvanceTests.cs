@@ -6,8 +6,9 @@ namespace Fletchwood.Game.Tests.Screens.Skills;
 
 /// <summary>
 /// The advance of a skill and of a potion, by its button: once the five orbs are owned it takes the
-/// gold, empties the orbs and raises the rarity, for good; one coin short it is dimmed and refused;
-/// short of an orb it gives way to its locked twin; at the top rarity there is none to press.
+/// gold, empties the orbs and raises the rarity, for good; one coin short it is dimmed and refused
+/// until the hunt picks the coin up; short of an orb it gives way to its locked twin; at the top
+/// rarity there is none to press.
 /// </summary>
 [Collection(Core.GameCollection.Name)]
 public sealed class AdvanceTests
@@ -46,7 +47,7 @@ public sealed class AdvanceTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void One_coin_short_the_advance_is_dimmed_and_refused(string name)
+    public void One_coin_short_the_advance_is_dimmed_and_refused_until_the_hunt_picks_it_up(string name)
     {
         var c = Cases[name];
         using var game = SkillGame.Lobby(d => Ready(d, c, rarity: 2, gold: 4999)).Skills(c.Tab);
@@ -56,6 +57,11 @@ public sealed class AdvanceTests
         game.Game.Step();
         Assert.Equal(2, c.Rares(game.Save)[0]);
         Assert.Equal(4999, game.Hunt.GOLD);
+
+        game.Hunt.GOLD += 1;
+        game.Game.Step(1.1);
+        game.Tap(Strip(game, c) + "/go");
+        Assert.Equal(3, c.Rares(game.Save)[0]);
     }
 
     [Theory]

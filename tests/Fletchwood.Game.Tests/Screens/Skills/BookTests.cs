@@ -1,3 +1,5 @@
+using Fletchwood.Engine.Input;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.HeroInfo;
 
@@ -42,6 +44,38 @@ public sealed class BookTests
         game.Restart();
         Assert.Equal(gems, game.Save.gem);
         Assert.True(game.Save.Skin_Book[2]);
+    }
+
+    [Fact]
+    public void The_whole_skin_book_scrolls_on_the_cells_in_view_and_its_last_item_gives_its_own_gems()
+    {
+        const int AllSkins = 137;
+        using var game = Open(d =>
+        {
+            for (var k = 1; k <= AllSkins; k++)
+            {
+                (d.Skin_Bool[k], d.Skin_Book[k]) = (true, k != AllSkins);
+            }
+
+            d.gem = 0;
+        });
+        var grid = Page(game) + "/book/well/grid";
+        var view = game.Component<ScrollView>(grid);
+        var list = game.Component<VirtualList>(grid);
+        var queue = game.Game.World.Services.Get<InputQueue>();
+        for (var turns = 0; turns < AllSkins && view.Offset < view.MaxOffset; turns++)
+        {
+            queue.Push(new PointerEvent(PointerAction.Wheel, view.CanvasCentre, -1));
+            game.Game.Step();
+        }
+
+        game.Game.Step(1);
+        Assert.Equal(view.MaxOffset, view.Offset);
+        Assert.InRange(list.Built, 1, ((int)MathF.Ceiling(view.ViewLength / list.RowPitch) + 3) * list.Columns);
+
+        game.Tap(grid + "/content/" + (AllSkins - 1));
+        Assert.Equal(SkillGame.Rules.Get_Gem_By_Book_Rare(SkillGame.Rules.Get_Rare_Equipment(AllSkins, EQ_TYPE.SKIN)), game.Save.gem);
+        Assert.True(game.Save.Skin_Book[AllSkins]);
     }
 
     private static SkillGame Open(Action<Game.Core.Save.DataManager.GameData> edit)

@@ -49,6 +49,25 @@ public sealed class HeroInfoTests
     }
 
     [Fact]
+    public void A_decimal_reads_as_its_few_digits_and_not_as_the_last_ones_of_its_float()
+    {
+        // Two arrows of rarity 2 and eight empty slots: 120 mana, a charge of 1 + 120 × 0.005 s.
+        const int RarityTwoArrow = 11;
+        using var game = SkillGame.Lobby(d =>
+        {
+            d.Arrow_Unlock[RarityTwoArrow] = true;
+            Array.Fill(d.Equiped_Arrow, 0);
+            d.Equiped_Arrow[0] = d.Equiped_Arrow[1] = RarityTwoArrow;
+        }).Hero(0);
+        var rules = SkillGame.Rules;
+        Assert.Equal(120, rules.Get_Total_Mana_Magic());
+        Assert.StartsWith("1.6" + rules.Get_String_Sec() + "(", Infor_Hero_Stat.instance!.Label_Hero_As!.Text);
+
+        game.Tap(Detail);
+        Assert.EndsWith(" : 1.6" + rules.Get_String_Sec(), UI_Etc.instance!.Label_Magic_Total_Speed!.Text);
+    }
+
+    [Fact]
     public void A_kind_with_nothing_worn_shows_its_empty_slot_and_charms_and_artifacts_always_do()
     {
         using var game = SkillGame.Lobby(d => d.Equiped_6_Pet = 0).Hero(0);

@@ -5,7 +5,8 @@ namespace Fletchwood.Game.Tests.Screens.Skills;
 /// <summary>
 /// Buying an orb of a skill, a potion or a magic arrow, by tapping its row: the materials and the
 /// gold of the recipe go, the orb (or the level) is had, and it survives a restart; one coin or one
-/// material short, the button is dimmed and the handler, reached anyway, changes nothing.
+/// material short, the button is dimmed and the handler, reached anyway, changes nothing, until the
+/// hunt's live wallet holds it.
 /// </summary>
 [Collection(Core.GameCollection.Name)]
 public sealed class OrbTests
@@ -48,6 +49,9 @@ public sealed class OrbTests
         Assert.Equal(c.After, c.Read(game.Save));
         Assert.All(c.Materials, m => Assert.Equal(0, game.Save.Material_Have[m.Material]));
         Assert.Equal(0, game.Save.gold);
+
+        // Orbs enter no combat power; the save still writes the power as the rules count it.
+        Assert.Equal(SkillGame.Rules.Get_Total_Power(), game.Save.Power);
         game.Restart();
         Assert.Equal(c.After, c.Read(game.Save));
         Assert.Equal(0, game.Save.gold);
@@ -55,7 +59,7 @@ public sealed class OrbTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void One_coin_or_one_material_short_the_button_is_dimmed_and_the_handler_refuses(string name)
+    public void One_short_the_button_is_dimmed_and_refused_until_the_hunt_picks_up_what_is_missing(string name)
     {
         var c = Cases[name];
         for (var shortOf = -1; shortOf < c.Materials.Length; shortOf++)
@@ -69,6 +73,21 @@ public sealed class OrbTests
             game.Game.Step();
             Assert.Equal(before, c.Read(game.Save));
             Assert.Equal(c.Gold - (shortOf < 0 ? 1 : 0), game.Hunt.GOLD);
+
+            // Picked up in the hunt and not saved yet: the row follows within a second, and the press pays.
+            if (shortOf < 0)
+            {
+                game.Hunt.GOLD += 1;
+            }
+            else
+            {
+                game.Hunt.Plus_Material(c.Materials[shortOf].Material, 1);
+            }
+
+            game.Game.Step(1.1);
+            game.Tap(button);
+            Assert.Equal(c.After, c.Read(game.Save));
+            Assert.All(c.Materials, m => Assert.Equal(0, game.Save.Material_Have[m.Material]));
         }
     }
 

@@ -65,6 +65,7 @@ public static class WorldEntryPage
         protected override void Awake()
         {
             Ui.Set_World_Tap_UI();
+            TabPictures();
             var difficulties = WorldTabs.Difficulties(HuntRules.Book.MAX_STAGE_Hunting_Ground);
             if (difficulties > 1 && Ui.UI_INVEN_World_TAP.Pages is [var page, ..] && page.Parent is { } panel)
             {
@@ -75,6 +76,22 @@ public static class WorldEntryPage
                 var strip = new PageStrip(area.Width, Ui.Sprite_Inven_World_Difficult_Tap, 0, captions, Ui.toselect_World_difficult, null).At(0, area.TopCentre(PageArea.SubTabHeight));
                 panel.AddChild(strip.Named("difficulties").Object);
                 ListTop = PageArea.SubTabHeight + Spacing.Gap;
+            }
+        }
+
+        /// <summary>Each tab shows the place of its first world stage, as that stage's row does.</summary>
+        private void TabPictures()
+        {
+            var world = HuntRules.Book.Tables.refStage_Lobby;
+            var pages = Ui.UI_INVEN_World_TAP.Pages;
+            for (var t = 0; t < pages.Count && t < WorldTabs.Tabs; t++)
+            {
+                var menu = pages[t].Parent?.Parent;
+                var icon = menu?.Find($"tabs/content/tab{t}/face/icon") ?? menu?.Find($"tabs/tab{t}/face/icon");
+                if (icon?.GetComponent<Sprite>() is { } sprite && world.GetValueOrDefault((t * WorldTabs.RowsPerTab) + 1) is { } row)
+                {
+                    sprite.Name = "MAP_" + row.STAGE_BG.ToString(CultureInfo.InvariantCulture);
+                }
             }
         }
     }

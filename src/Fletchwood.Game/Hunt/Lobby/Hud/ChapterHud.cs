@@ -24,22 +24,23 @@ public sealed class ChapterHud
         var done = stage - 1;
         var share = stages > 0 ? Math.Clamp((float)done / stages, 0, 1) : 0;
         var count = done.ToString(CultureInfo.InvariantCulture) + " / " + stages.ToString(CultureInfo.InvariantCulture);
-        if (Bar_Chapter_Bar is { } bar)
-        {
-            bar.Value = share;
-            bar.Label.Text = count;
-        }
-
-        if (Label_Chapter_Persent is { } label)
-        {
-            label.Text = count;
-        }
+        Bar_Chapter_Bar.Show(share);
+        Label_Chapter_Persent.Show(count);
     }
 
-    public void ShowBossButton(int huntState, bool bossWaits)
+    /// <summary>
+    /// The stage bar, or the boss button once the boss waits; neither while the boss or a walk is on.
+    /// The call sends a standing enemy away, so between enemies the button stays in place (no blink at
+    /// every kill) but takes no tap until the next one stands.
+    /// </summary>
+    public void ShowBossButton(int huntState, bool bossWaits, bool enemyOut)
     {
         var fighting = huntState is GameScript_ZUV.State_Between or GameScript_ZUV.State_Enemy;
         UI_BTN_BOSS_GO?.SetActive(fighting && bossWaits);
         UI_STAGE_BAR?.SetActive(fighting && !bossWaits);
+        if (UI_BTN_BOSS_GO?.GetComponent<Button>() is { } tap)
+        {
+            tap.Interactable = huntState == GameScript_ZUV.State_Enemy && enemyOut;
+        }
     }
 }

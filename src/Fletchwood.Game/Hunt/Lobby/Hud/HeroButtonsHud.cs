@@ -17,9 +17,6 @@ public sealed class HeroButtonsHud
     public const int PotionSlots = 5;
     private const float Dim = 0.5f;
 
-    // The button reads a pie of 0 as ready; an empty rage gauge is charging, so it shows a sliver.
-    private const float EmptyGauge = 0.001f;
-
     public SkillButton?[] Skill = new SkillButton?[Skills];
     public Bar?[] Bar_Skill_Duration = new Bar?[Skills];
     public SkillButton? Angry;
@@ -41,9 +38,15 @@ public sealed class HeroButtonsHud
         }
 
         Duration(Bar_ANGRY_Skill_Duration, hero.Active_Angry, hero.float_Angry_Skill_Duration);
-        // The rage pie grows while it charges, unlike the skills' pies, which shrink.
-        var rageCharging = hero.float_Angry_Skill_Time < 1;
-        Angry?.SetCooldown(rageCharging ? MathF.Max(EmptyGauge, hero.float_Angry_Skill_Time) : 0, Seconds(hero.Angry_Skill_Time_Max - hero.Angry_Skill_Time_Stream));
+        // Rage fills by shots, not by time: its gauge grows while it charges and counts the shots left.
+        if (hero.float_Angry_Skill_Time < 1)
+        {
+            Angry?.SetCharging(hero.float_Angry_Skill_Time, Seconds(hero.Angry_Skill_Time_Max - hero.Angry_Skill_Time_Stream));
+        }
+        else
+        {
+            Angry?.SetCooldown(0, "");
+        }
         for (var i = 0; i < PotionSlots; i++)
         {
             Potions(hero, i);

@@ -5,14 +5,19 @@ using Fletchwood.Game.Rules;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
-/// <summary>The top bar: level with experience and power, the four currencies, the stones and stat points.</summary>
+/// <summary>
+/// The wallet as the lobby shows it: on the top bar level, experience, power and the four currencies;
+/// beside the titles of the pages that spend them the level line, stat points, stones and salvage.
+/// </summary>
 public sealed class TopBarHud
 {
-    private const int FireStone = 140;
-    private const int IceStone = 141;
-    private const int LightStone = 143;
-    private const int DarkStone = 144;
-    private const int FirstDismantleStone = 10;
+    public const int FireStone = 140;
+    public const int IceStone = 141;
+    public const int LightStone = 143;
+    public const int DarkStone = 144;
+
+    /// <summary>The six salvage grades are the materials after this one.</summary>
+    public const int FirstDismantleStone = 10;
     private const int DismantleStones = 6;
 
     public Label? Label_Level;
@@ -46,11 +51,7 @@ public sealed class TopBarHud
         Label_Badge_Level.Show(level);
         Label_Exp_Hero_Tap.Show($"({s}%)");
         Label_Power.Show(rules.Get_String_Number_Gold(hunt.POWER));
-        if (Bar_Exp is { } bar)
-        {
-            bar.Value = Math.Clamp(f, 0, 1);
-            bar.Label.Text = s + "%";
-        }
+        Bar_Exp.Show(Math.Clamp(f, 0, 1));
 
         Label_Gold.Show(rules.Get_String_Number_Gold(hunt.GOLD));
         Label_Gem.Show(rules.Get_String_Number_Gold(hunt.GEM));

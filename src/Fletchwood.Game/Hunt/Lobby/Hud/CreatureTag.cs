@@ -1,0 +1,40 @@
+using System.Numerics;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Enemies;
+
+namespace Fletchwood.Game.Hunt.Lobby.Hud;
+
+/// <summary>
+/// The line over a creature's health bar, "Lv.31 Gloomcap": the level in sprite digits from a fixed
+/// left edge, then the family's name. It runs after the level display has been set, as only then is
+/// the width of the digits known.
+/// </summary>
+public sealed class CreatureTag : Component
+{
+    /// <summary>Between the last digit and the name, in world units.</summary>
+    public const float Gap = 0.06f;
+
+    public required Enemy_InGame Enemy { get; init; }
+
+    public required Img_Text Level { get; init; }
+
+    public required Label Name { get; init; }
+
+    /// <summary>Where the line starts, in the tag's units.</summary>
+    public float Left { get; init; }
+
+    protected override void Start()
+    {
+        Name.Face = HuntText.Face();
+        Name.Text = HuntText.CreatureName(Enemy.Index_Monster, Enemy.Bool_Chest, Enemy.Bool_Chest_King);
+        var digits = Level.NumberRender.Count(r => r is { GameObject.ActiveSelf: true });
+        var width = (digits * Level.Pitch) + (Level.Lead is { ActiveSelf: true } ? Level.LeadWidth : 0) + (Level.OB_K is { ActiveSelf: true } ? Level.Pitch : 0);
+        var at = Level.Transform.LocalPosition;
+        Level.Transform.LocalPosition = at with { X = Left + (width / 2f) };
+
+        // The name's box is left-aligned: its centre stands half a box past where the name begins.
+        var box = Name.Size.X * Name.Transform.LocalScale.X;
+        Name.Transform.LocalPosition = new Vector3(Left + width + Gap + (box / 2f), at.Y, 0);
+    }
+}

@@ -1,0 +1,57 @@
+using Fletchwood.Game.Battle;
+using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Tests.Core;
+
+namespace Fletchwood.Game.Tests.Battle;
+
+/// <summary>The play HUD as the player sees it: the wave pips under the title, and the hero's buttons open by level.</summary>
+[Collection(GameCollection.Name)]
+public sealed class HudTests
+{
+    private const string Hud = "battle/hud/";
+
+    [Fact]
+    public void The_wave_pips_stay_under_the_title_centred_and_fill_as_the_waves_pass()
+    {
+        using var game = BattleRun.Enter(1, 1);
+        game.RunUntil(() => State_Manager.instance?.State_BATTLE_ZUV == State_Manager.STATE_BATTLE.INBATTLE, BattleRun.RunSeconds, "the first fight");
+        var b = BattleRun.Battle;
+        Assert.Equal(5, b.MAP_MAX_NUM);
+        var title = game.World.Find(Hud + "banner")!.Transform.Position.Y;
+        var shown = Enumerable.Range(0, 6).Select(i => game.World.Find(Hud + "dots/row/empty_" + i)!).Where(d => d.ActiveInHierarchy).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.All(shown, d => Assert.InRange(d.Transform.Position.Y, title - 80, title - 20));
+        Assert.Equal(0, (shown[0].Transform.Position.X + shown[^1].Transform.Position.X) / 2, 1);
+        Assert.True(game.World.Find(Hud + "dots/row/full_0")!.ActiveInHierarchy);
+        Assert.False(game.World.Find(Hud + "dots/row/full_1")!.ActiveInHierarchy);
+
+        game.RunUntil(() =>
+        {
+            BattleRun.FellStandingEnemy();
+            return b.NOW_WAVE == 1 && game.World.Find(Hud + "dots/row/full_1")!.ActiveInHierarchy;
+        }, BattleRun.RunSeconds, "the second wave's pip");
+        Assert.All(shown, d => Assert.InRange(d.Transform.Position.Y, title - 80, title - 20));
+    }
+
+    [Theory]
+    [InlineData(40, new[] { true, true, true, true, true }, true, true)]
+    [InlineData(16, new[] { true, true, true, false, false }, false, false)]
+    public void Skills_rage_and_magic_arrows_open_by_the_heros_level_and_a_locked_one_names_its_level(int level, bool[] skills, bool rage, bool magic)
+    {
+        using var game = BattleRun.Enter(1, 1, save => save.playerLevel = level);
+        game.RunUntil(() => State_Manager.instance?.State_BATTLE_ZUV == State_Manager.STATE_BATTLE.INBATTLE, BattleRun.RunSeconds, "the first fight");
+        for (var i = 0; i < skills.Length; i++)
+        {
+            Assert.Equal(skills[i], game.CanTap(Hud + "skill_" + i));
+            Assert.Equal(!skills[i], game.World.Find(Hud + "skill_" + i + "_locked")!.ActiveInHierarchy);
+        }
+
+        Assert.Equal(rage, game.CanTap(Hud + "rage"));
+        Assert.Equal(!rage, game.World.Find(Hud + "rage_locked")!.ActiveInHierarchy);
+        Assert.Equal(magic, game.World.Find(Hud + "magic")!.ActiveInHierarchy);
+        if (!skills[4])
+        {
+            Assert.Equal("LV.22", game.World.Find(Hud + "skill_4_locked/level")!.GetComponent<Engine.Widgets.Label>()!.Text);
+        }
+    }
+}

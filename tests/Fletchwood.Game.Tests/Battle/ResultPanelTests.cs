@@ -1,0 +1,45 @@
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Tests.Core;
+using Fletchwood.Testing;
+
+namespace Fletchwood.Game.Tests.Battle;
+
+/// <summary>The result panels as each mode shows them: the buttons a mode has stand centred, with no hole where another mode has one more.</summary>
+[Collection(GameCollection.Name)]
+public sealed class ResultPanelTests
+{
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(5, 1, 2)]
+    [InlineData(10, 0, 2)]
+    public void The_clear_panel_centres_the_buttons_its_mode_has(int mode, int modeButtons, int bottomButtons)
+    {
+        using var game = BattleRun.Enter(mode, 1);
+        BattleRun.Win(game);
+        game.Step();
+        AssertCentred(game, "battle/clear/frame/mode_buttons/unlocked", modeButtons);
+        AssertCentred(game, "battle/clear/frame/buttons", bottomButtons);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(4, 2)]
+    public void The_defeat_panel_centres_the_buttons_its_mode_has(int mode, int buttons)
+    {
+        using var game = BattleRun.Enter(mode, 1);
+        BattleRun.Lose(game);
+        game.Step();
+        AssertCentred(game, "battle/over/frame/buttons", buttons);
+    }
+
+    private static void AssertCentred(TestGame game, string row, int count)
+    {
+        var shown = game.World.Find(row)!.Children.Where(b => b.ActiveInHierarchy).Select(b => b.Transform.LocalPosition.X).ToList();
+        Assert.Equal(count, shown.Count);
+        if (count > 0)
+        {
+            Assert.Equal(0, shown.Sum(), 1);
+            Assert.Equal(count, shown.Distinct().Count());
+        }
+    }
+}

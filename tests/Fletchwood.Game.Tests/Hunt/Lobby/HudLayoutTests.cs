@@ -1,0 +1,99 @@
+using System.Numerics;
+using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Tests.Core;
+using Fletchwood.Game.Tests.Scenes;
+
+namespace Fletchwood.Game.Tests.Hunt.Lobby;
+
+/// <summary>Where the HUD puts things, read off the real lobby's canvas.</summary>
+[Collection(GameCollection.Name)]
+public sealed class HudLayoutTests
+{
+    private const float HalfWidth = Camera.CanvasWidth / 2f;
+    private const float HalfHeight = Camera.CanvasHeight / 2f;
+
+    [Fact]
+    public void Full_rows_of_condition_icons_stay_on_the_canvas_and_clear_of_the_side_buttons()
+    {
+        using var game = HudPlayer.At(40);
+        var hero = Player_Hero_Lobby.instance!;
+        Run(hero.Conditions, Enumerable.Range(26, 10));
+        for (var p = 0; p < 4; p++)
+        {
+            (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
+        }
+
+        Run(HudPlayer.Hunt.Live_Enemy!.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
+        game.Step();
+
+        var icons = new[] { "hero_conditions", "enemy_conditions" }
+            .SelectMany(row => game.World.Find("Hud/" + row)!.Children.Where(c => c.ActiveSelf))
+            .Select(c => c.GetComponent<Sprite>()!.CanvasBounds()).ToList();
+        Assert.Equal(24, icons.Count);
+        Assert.All(icons, b => Assert.True(b.X >= -HalfWidth && b.Z <= HalfWidth && b.Y >= -HalfHeight && b.W <= HalfHeight, $"an icon at {b} leaves the canvas"));
+        var buttons = new[] { "left", "right" }.SelectMany(side => HudPlayer.Boxes(game.World.Find(Lobbies.Ui + "main/" + side)!)).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.DoesNotContain(icons, i => buttons.Any(b => HudPlayer.Overlap(i, b)));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(25)]
+    public void The_guide_the_quiver_the_potion_row_and_the_skills_stack_without_overlap_above_the_menu(int level)
+    {
+        using var game = HudPlayer.At(level);
+        game.Step();
+        string[] rows = [Lobbies.Ui + "main/guide/open", "Hud/arrows_lift/arrows/quiver", "Hud/potions", "Hud/skill_0"];
+        var bodies = rows.Select(p => game.World.Find(p)!).Where(o => o.ActiveInHierarchy)
+            .Select(o => o.Children.Count > 0 && o.GetComponent<Widget>() is null ? o.Children.Where(c => c.ActiveSelf).Select(Body).Aggregate(Union) : Body(o)).ToList();
+        Assert.Equal(level >= 6 ? 4 : 3, bodies.Count);
+        for (var i = 1; i < bodies.Count; i++)
+        {
+            Assert.True(bodies[i].W <= bodies[i - 1].Y, $"row {i} reaches {bodies[i].W}, over the row above it ending at {bodies[i - 1].Y}");
+        }
+
+        var menuTop = (-HalfHeight) + 112;
+        Assert.True(bodies[^1].Y >= menuTop, $"the skills reach {bodies[^1].Y}, under the menu bar");
+    }
+
+    /// <summary>The box of a piece's own body (its first widget), without the ink and shadow its art adds round it.</summary>
+    private static Vector4 Body(GameObject o) => o.GetComponent<Widget>()!.CanvasBounds();
+
+    private static Vector4 Union(Vector4 a, Vector4 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
+
+    [Fact]
+    public void Once_the_boss_waits_its_button_takes_a_tap_only_while_an_enemy_stands()
+    {
+        using var game = HudPlayer.At(5);
+        var hunt = HudPlayer.Hunt;
+        hunt.Now_Stage = hunt.MAP_MAX_NUM + 1;
+        game.Step();
+        Assert.True(game.CanTap("Hud/boss"));
+
+        hunt.Live_Enemy!.Death_This(0);
+        game.Step();
+        Assert.Equal(GameScript_ZUV.State_Between, hunt.State_Battle);
+        Assert.True(game.Shows("Hud/boss"), "the button stays in place between enemies");
+        Assert.Equal(Reach.Disabled, WidgetProbe.Check(game.World, "Hud/boss", out _, out _));
+
+        // The button opens in the very frame the next enemy stands.
+        game.RunUntil(() => hunt.State_Battle == GameScript_ZUV.State_Enemy, 5, "the next enemy");
+        game.Tap("Hud/boss");
+        Assert.True(hunt.Bool_Boss_Batteing);
+        game.Step();
+        Assert.False(game.Shows("Hud/boss"));
+    }
+
+    private static void Run(ConditionTable table, IEnumerable<int> slots)
+    {
+        foreach (var i in slots)
+        {
+            (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 20, 30);
+        }
+    }
+}

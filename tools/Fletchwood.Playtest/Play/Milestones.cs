@@ -1,0 +1,57 @@
+using Fletchwood.Game.Core.Save;
+using Fletchwood.Game.Economy.Quests.Guide;
+using Fletchwood.Game.Hunt.Lobby;
+
+namespace Fletchwood.Playtest.Play;
+
+/// <summary>What the player has reached, read off the game as its own screens show it, and when each level first showed.</summary>
+public sealed class Milestones
+{
+    private const int Modes = 11;
+    private const double SecondsPerMinute = 60;
+
+    public SortedDictionary<string, double> MinutesToLevel { get; } = new(Comparer<string>.Create((a, b) => int.Parse(a).CompareTo(int.Parse(b))));
+
+    public int Level { get; private set; }
+
+    public int Chapter { get; private set; }
+
+    public int ModesWon { get; private set; }
+
+    public int GuideStep { get; private set; }
+
+    /// <summary>The first boss falls when the second chapter opens.</summary>
+    public double? FirstBossMinutes { get; private set; }
+
+    public void Read(double gameSeconds)
+    {
+        // The hunt holds the live level and chapter; the record has them only as of the last save.
+        if (GameScript_ZUV.instance is { IsDestroyed: false } hunt && hunt.Bool_Loaded)
+        {
+            Level = Math.Max(Level, hunt.LV);
+            Chapter = Math.Max(Chapter, hunt.Now_Chapter);
+        }
+
+        if (DataManager.HasInstance && DataManager.Instance.gameData is { } record)
+        {
+            Chapter = Math.Max(Chapter, record.MAX_STAGE_CLAER[0]);
+            ModesWon = Enumerable.Range(1, Modes).Count(m => record.MAX_STAGE_CLAER[m] >= 1);
+        }
+
+        if (FastQuest.instance is { IsDestroyed: false } guide)
+        {
+            GuideStep = guide.Now_Quest_Index();
+        }
+
+        var minutes = Math.Round(gameSeconds / SecondsPerMinute, 1);
+        for (var level = 1; level <= Level; level++)
+        {
+            MinutesToLevel.TryAdd(level.ToString(System.Globalization.CultureInfo.InvariantCulture), minutes);
+        }
+
+        if (Chapter >= 2)
+        {
+            FirstBossMinutes ??= minutes;
+        }
+    }
+}
