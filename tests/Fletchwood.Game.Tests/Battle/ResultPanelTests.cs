@@ -21,6 +21,19 @@ public sealed class ResultPanelTests
         AssertCentred(game, "battle/clear/frame/buttons", bottomButtons);
     }
 
+    /// <summary>Below the level that opens next and restart, the panel names that level where they would stand, and logs no missing text (the fixture fails on a logged error).</summary>
+    [Fact]
+    public void A_clear_below_the_next_and_restart_level_names_the_level_that_opens_them()
+    {
+        using var game = BattleRun.Enter(1, 1, save => save.playerLevel = 5);
+        BattleRun.Win(game);
+        game.Step();
+        Assert.False(game.World.Find("battle/clear/frame/mode_buttons/unlocked")!.ActiveInHierarchy);
+        var note = game.World.Find("battle/clear/frame/mode_buttons/caption")!;
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Equal("Opens at Lv. 10", note.GetComponentInChildren<Engine.Widgets.Label>()!.Text);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(4, 2)]

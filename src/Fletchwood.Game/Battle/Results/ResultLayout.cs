@@ -36,7 +36,7 @@ public static class ResultLayout
                         new ActionButton("", Tone.Neutral, null, Wide).Named("next_locked").As(out var locked),
                         new ActionButton("", Tone.Spend, c.torestart, Wide).Named("restart").As(out var restart),
                     }.With(Row(r)).As(out var unlocked),
-                    Caption(0, 0, TypeScale.Note).As(out var note),
+                    Line(0, TypeScale.Note).As(out var note),
                 }.At(0, -220).As(out var modeRow),
                 new Element("buttons")
                 {
@@ -199,11 +199,12 @@ public static class ResultLayout
         return holder.Cell.New.GameObject.Parent!;
     }
 
-    private static Element Caption(int id, float y, TextStyle style) => Caption(y, 0, style).Said(id);
+    private static Element Caption(int id, float y, TextStyle style) => Line(y, style).Said(id);
 
-    private static Element Caption(float y, float x, TextStyle style)
+    /// <summary>A caption whose text is filled in later; named apart from the one with a text id so that no bare number can pick that one.</summary>
+    private static Element Line(float y, TextStyle style)
     {
-        var e = new Element("caption").At(x, y);
+        var e = new Element("caption").At(0, y);
         Chrome.Text(e.Object, "text", "", style, new Vector2(600, style.Size * 1.6f));
         return e;
     }
