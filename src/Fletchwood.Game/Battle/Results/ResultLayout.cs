@@ -12,8 +12,6 @@ public static class ResultLayout
     private static readonly Vector2 PanelSize = new(660, 900);
     private static readonly Vector2 Wide = new(200, 66);
     private const float ButtonGap = 15;
-    private const float MaterialScale = 0.5f;
-    private const float TopRowX = -220;
 
     public static GameObject Clear(GameScript_UI_Battle c, ResultPanel r)
     {
@@ -27,7 +25,7 @@ public static class ResultLayout
                 Caption(BattleText.Rewards, 270, TypeScale.Body with { Colour = Palette.Muted }),
                 TopCells(r),
                 MaterialCells(r),
-                Experience(r, -70),
+                Experience(r, -140),
                 new Element("mode_buttons")
                 {
                     new Element("unlocked")
@@ -115,7 +113,7 @@ public static class ResultLayout
 
     private static Element TopCells(ResultPanel r)
     {
-        var row = new Element("rewards").At(TopRowX, 190);
+        var row = new Element("rewards").At(0, 190);
         string[] icons = ["Icon_Gold", "", "", "Icon_Ruby", "Icon_Bcoin"];
         for (var i = 0; i < ResultPanel.TopCells; i++)
         {
@@ -137,8 +135,7 @@ public static class ResultLayout
 
     private static Element MaterialCells(ResultPanel r)
     {
-        var row = new Element("materials").At(-ResultPanel.MaterialPitch * (ResultPanel.MaterialCells - 1) * MaterialScale / 2, 80);
-        row.Transform.LocalScale = new Vector3(MaterialScale, MaterialScale, 1);
+        var row = new Element("materials").At(0, 70);
         for (var i = 0; i < ResultPanel.MaterialCells; i++)
         {
             r.OB_UI_REWARD_BOT_MATERIAL[i] = Cell(row.Object, "material_" + i, Vector2.Zero, 1);
