@@ -83,6 +83,10 @@ public sealed class HudTests
             .Select(c => c.GetComponent<Sprite>()!.CanvasBounds()).ToList();
         Assert.Equal(24, hud.Count);
         Assert.All(hud, b => Assert.True(b.X >= -half && b.Z <= half, $"a HUD icon spans {b.X} to {b.Z}"));
+        var preview = game.World.Find(Hud + "drop_preview")!.Children.Where(c => c.ActiveSelf)
+            .Select(c => c.GetComponent<Fletchwood.Game.Battle.Results.ItemCellHolder>()!.Cell.Button.CanvasBounds()).ToList();
+        Assert.NotEmpty(preview);
+        Assert.DoesNotContain(hud, i => preview.Any(p => i.X < p.Z && p.X < i.Z && i.Y < p.W && p.Y < i.W));
 
         var camera = BattleRun.Battle.Hud!.FightCamera!;
         var over = new[] { hero.GameObject, enemy.GameObject }

@@ -13,6 +13,9 @@ public static class ResultLayout
     private static readonly Vector2 Wide = new(200, 66);
     private const float ButtonGap = 15;
 
+    /// <summary>The drop preview stands below three full rows of the HUD's condition icons.</summary>
+    private const float PreviewY = 280;
+
     public static GameObject Clear(GameScript_UI_Battle c, ResultPanel r)
     {
         var panel = new Element("clear")
@@ -106,7 +109,7 @@ public static class ResultLayout
 
         r.OB_Drop_Item_Top_EQ1_GETTED = Chrome.Picture(r.OB_Drop_Item_Top[1]!, "owned", "mark-equipped", new Vector2(30, 30), new Vector2(30, 30)).GameObject;
         r.OB_Drop_Item_Top_EQ2_GETTED = Chrome.Picture(r.OB_Drop_Item_Top[2]!, "owned", "mark-equipped", new Vector2(30, 30), new Vector2(30, 30)).GameObject;
-        row.At(0, 365);
+        row.At(0, PreviewY);
         r.UI_TOP_VIEW_DROP_ITEM = row.Object;
         return row.Object;
     }
