@@ -6,8 +6,8 @@ namespace Fletchwood.Playtest.Play;
 /// <summary>
 /// The errands between hunts, by clicks: the quest page's claims; on each menu page but the shop,
 /// each tab and its tabs, each row's upgrade and each item in view with its upgrade while they let
-/// (the first item worn); the shop's ticket and gem draws; then a dungeon whose entry is open. Each
-/// page is closed again by the back key.
+/// (the first item worn); the shop's ticket and gem draws. Apart from them, a dungeon whose entry is
+/// open. Each page is closed again by the back key.
 /// </summary>
 public sealed partial class Errands(Session session)
 {
@@ -46,7 +46,6 @@ public sealed partial class Errands(Session session)
         }
 
         Draw();
-        EnterDungeon();
     }
 
     /// <summary>Spends tickets and gems on the shop's draws (never its offers), each kind of draw in turn.</summary>
@@ -139,7 +138,8 @@ public sealed partial class Errands(Session session)
         }
     }
 
-    private void EnterDungeon()
+    /// <summary>One run in each open mode, the highest stage whose entry is open, until a run starts.</summary>
+    public void EnterDungeon()
     {
         if (!session.InLobby || !session.TryTap(ScreenPaths.MenuButton(DungeonSlot)))
         {
