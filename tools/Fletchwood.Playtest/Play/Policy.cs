@@ -17,6 +17,7 @@ public sealed partial class Policy(Session session)
     private const double RunEvery = 60;
     private double nextErrand = ErrandEvery;
     private double nextRun = RunEvery;
+    private readonly DungeonPlan dungeons = new();
 
     public void Act(double gameSeconds)
     {
@@ -49,7 +50,7 @@ public sealed partial class Policy(Session session)
         else if (gameSeconds >= nextRun && ChapterFresh())
         {
             nextRun = gameSeconds + RunEvery;
-            new Errands(session).EnterDungeon();
+            new Errands(session).EnterDungeon(dungeons);
         }
     }
 
