@@ -61,6 +61,30 @@ public sealed class HudLayoutTests
         Assert.True(bodies[^1].Y >= menuTop, $"the skills reach {bodies[^1].Y}, under the menu bar");
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(25)]
+    public void The_stat_box_and_the_guide_sit_side_by_side_under_the_fighters_feet_above_the_quiver(int level)
+    {
+        using var game = HudPlayer.At(level);
+        game.Step();
+        var box = Body(game.World.Find(Lobbies.Ui + "main/sidepanel/open")!);
+        var guide = Body(game.World.Find(Lobbies.Ui + "main/guide/open")!);
+        var quiver = Body(game.World.Find("Hud/arrows_lift/arrows/quiver")!);
+        Assert.False(HudPlayer.Overlap(box, guide), $"the stat box {box} covers the guide {guide}");
+        Assert.True(box.Y >= quiver.W, $"the stat box reaches {box.Y}, into the quiver ending at {quiver.W}");
+        Assert.True(box.X >= -HalfWidth && box.Z <= HalfWidth, $"the stat box {box} leaves the canvas");
+
+        // Feet stand lowest on the screen at the closest of the three camera choices.
+        var camera = game.World.FindComponent<Camera>()!;
+        foreach (var halfHeight in new[] { 6f, 7f, 8f })
+        {
+            camera.HalfHeight = halfHeight;
+            var feet = camera.WorldToCanvasPoint(new Vector2(HudPlayer.Hunt.Live_Enemy!.Transform.Position.X, HudPlayer.Hunt.Live_Enemy.Transform.Position.Y));
+            Assert.True(box.W < feet.Y, $"at half-height {halfHeight} the stat box reaches {box.W}, over the enemy's feet at {feet.Y}");
+        }
+    }
+
     /// <summary>The box of a piece's own body (its first widget), without the ink and shadow its art adds round it.</summary>
     private static Vector4 Body(GameObject o) => o.GetComponent<Widget>()!.CanvasBounds();
 
