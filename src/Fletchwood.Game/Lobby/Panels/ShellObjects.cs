@@ -33,7 +33,7 @@ public sealed record ShellParts(
 public static class ShellObjects
 {
     /// <summary>The side panel hangs from the right edge beside the guide card, below the fighters' feet.</summary>
-    private static readonly System.Numerics.Vector2 SidePanelAt = new(348, -238);
+    private static readonly System.Numerics.Vector2 SidePanelAt = new(348, -243);
 
     /// <param name="messages">The scene's message service, which is handed the level-up and tutorial templates.</param>
     /// <param name="coach">Where the coach marks point; the lobby's own HUD when not given.</param>

@@ -19,11 +19,11 @@ internal static class SidePanelView
     public const int Tucked = 2;
 
     /// <summary>As tall as the guide card beside it, so both fit between the fighters' feet and the quiver.</summary>
-    private static readonly Vector2 Box = new(340, 88);
+    private static readonly Vector2 Box = new(340, 80);
     private static readonly Vector2 Pill = new(132, 52);
     private static readonly Vector2 Small = new(44, 44);
     private static readonly Vector2 Fold = new(40, 36);
-    private const float RowHeight = 18f;
+    private const float RowHeight = 17f;
     private const float ValueWidth = 84f;
 
     /// <param name="at">Where the panel's right edge meets its middle: every form hangs from there leftwards.</param>
@@ -61,7 +61,7 @@ internal static class SidePanelView
         {
             var y = top - (i * RowHeight);
             ShellLabel.On(Chrome.Text(box.Object, $"name{i}", "", TypeScale.Caption with { Colour = Palette.Muted }, nameBox, new Vector2(left + (nameBox.X / 2f), y), align: TextAlign.Left), rows[i].Text);
-            rows[i].Keep(Chrome.Text(box.Object, $"value{i}", "-", TypeScale.Number with { Size = 16 }, valueBox, new Vector2(right - (ValueWidth / 2f), y), align: TextAlign.Right));
+            rows[i].Keep(Chrome.Text(box.Object, $"value{i}", "-", TypeScale.Number with { Size = 15 }, valueBox, new Vector2(right - (ValueWidth / 2f), y), align: TextAlign.Right));
         }
 
         box.Add(new ActionButton(">", Tone.Neutral, () => panel.toopenclose(Folded), Fold).Named("fold").At(foldX, 0));
