@@ -24,6 +24,9 @@ internal static class SidePanelView
     private static readonly Vector2 Small = new(44, 44);
     private static readonly Vector2 Fold = new(40, 36);
     private const float RowHeight = 17f;
+
+    /// <summary>Taller than a row, so that scripts with tall lines keep the caption's size; the text sits centred.</summary>
+    private const float LabelHeight = 22f;
     private const float ValueWidth = 84f;
 
     /// <param name="at">Where the panel's right edge meets its middle: every form hangs from there leftwards.</param>
@@ -54,8 +57,8 @@ internal static class SidePanelView
         var foldX = (-Box.X / 2f) + Spacing.Gap + (Fold.X / 2f);
         var left = foldX + (Fold.X / 2f) + Spacing.Gap;
         var right = (Box.X / 2f) - Spacing.Gap - 4f;
-        var nameBox = new Vector2(right - left - ValueWidth - 4f, RowHeight);
-        var valueBox = new Vector2(ValueWidth, RowHeight);
+        var nameBox = new Vector2(right - left - ValueWidth - 4f, LabelHeight);
+        var valueBox = new Vector2(ValueWidth, LabelHeight);
         var top = (rows.Length - 1) * RowHeight / 2f;
         for (var i = 0; i < rows.Length; i++)
         {
