@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Playtest.Driving;
@@ -9,7 +10,7 @@ using Fletchwood.Testing;
 namespace Fletchwood.Playtest.Bench;
 
 /// <summary>The figures a world gives without a window: frame work, allocation, a click, a scene load, the simulation's speed.</summary>
-public static class HeadlessFigures
+public static partial class HeadlessFigures
 {
     // Long enough for the runtime to have compiled the frame's code fully, as in a game played a while.
     private const int WarmFrames = 1200;
@@ -68,45 +69,96 @@ public static class HeadlessFigures
         session.TryTap("ShellUI/normal/menu/hero/tabs/content/tab1");
         var samples = new Samples();
         var world = session.Game.World;
+        var store = world.Services.Get<PreferenceStore>();
+        var saved = 0;
         foreach (var cell in PathMatch.All(Reachables.Paths(world), new(@"/bows/.*/cells/grid/content/\d+$")))
         {
             session.TryTap(cell);
             const string Upgrade = "ShellUI/normal/menu/hero/panel/page1/bows/card/actions/row/upgrade";
             while (session.Game.CanTap(Upgrade))
             {
+                // A player's pace: the store writes at most every so often, so each click waits that
+                // long and its own frame carries the file's write.
+                session.Step(PreferenceStore.CommitInterval.TotalSeconds);
+                var before = StoredRecord.Raw(store);
                 var clock = Stopwatch.StartNew();
                 WidgetProbe.Tap(world, Upgrade);
                 session.Game.Step();
                 session.Game.Game.Draw.Build(world);
                 samples.Add(clock.Elapsed.TotalMilliseconds);
+                saved += !store.HasUnsavedChanges && !ReferenceEquals(before, StoredRecord.Raw(store)) ? 1 : 0;
                 Popups.DismissOne(session);
             }
         }
 
-        figures.Add("clickMsP95", samples.Percentile(95), 16, atMost: true, $"p95 of {samples.Count} bow upgrade clicks: the frame that runs the handler and its save, then the draw list");
+        figures.Add("clickMsP95", samples.Percentile(95), 16, atMost: true,
+            $"p95 of {samples.Count} bow upgrade clicks a quarter second apart, {saved} of them saved to the file in their own frame: the handler, the record and its write (to memory, no disk), then the draw list");
     }
 
-    /// <summary>The lobby loaded again from the lobby (the first load warms it); median of the warm loads to its first frame's draw list.</summary>
+    /// <summary>
+    /// The lobby as a player comes back to it from a run (a dungeon entered, given up, its result's
+    /// exit tapped); the first return warms it. Timed from the frame that builds the lobby to its
+    /// first frame's draw list; the loading screen's own second is not counted.
+    /// </summary>
     public static void SceneLoad(Figures figures)
     {
-        using var session = Hunting();
+        using var session = SaveKind.Start(SaveKind.Late, 1);
+        Settle(session);
         var game = session.Game;
+        var plan = new DungeonPlan();
         var samples = new Samples();
         for (var i = 0; i <= SceneLoads; i++)
         {
-            var clock = Stopwatch.StartNew();
-            game.World.LoadScene(SceneNames.Gameplay_Lobby);
-            game.RunUntilScene(SceneNames.Gameplay_Lobby);
-            game.Step();
-            game.Game.Draw.Build(game.World);
+            new Errands(session).EnterDungeon(plan);
+            if (session.InLobby || LeaveRun(session) is not { } ms)
+            {
+                figures.Note($"sceneLoadMs: return {i} from a run did not come about");
+                break;
+            }
+
             if (i > 0)
             {
-                samples.Add(clock.Elapsed.TotalMilliseconds);
+                samples.Add(ms);
+            }
+
+            Settle(session);
+        }
+
+        if (samples.Count > 0)
+        {
+            figures.Add("sceneLoadMs", samples.Median, 300, atMost: true, $"median of {samples.Count} warm returns from a run to the lobby, its build to its first draw list (worst {samples.Percentile(100):0} ms)");
+        }
+    }
+
+    /// <summary>Pauses the run, gives up, exits its result and steps on to the lobby; answers the lobby's load in milliseconds.</summary>
+    private static double? LeaveRun(Session session)
+    {
+        const double Limit = 120;
+        var world = session.Game.World;
+        for (var t = 0.0; world.SceneName != SceneNames.Gameplay_Lobby && t < Limit; t += TestGame.Frame)
+        {
+            var scene = world.SceneName;
+            var clock = Stopwatch.StartNew();
+            session.Step(TestGame.Frame);
+            if (session.InLobby)
+            {
+                session.Step(TestGame.Frame);
+                session.Game.Game.Draw.Build(world);
+                return clock.Elapsed.TotalMilliseconds;
+            }
+
+            if (scene == SceneNames.Gameplay_Battle && PathMatch.First(Reachables.Paths(world), LeaveButton()) is { } button)
+            {
+                session.TryTap(button);
             }
         }
 
-        figures.Add("sceneLoadMs", samples.Median, 300, atMost: true, $"median of {SceneLoads} warm loads of the lobby to its first draw list (worst {samples.Percentile(100):0} ms)");
+        return null;
     }
+
+    /// <summary>A run's pause, the pause panel's give-up and its yes, the result's exit, and any popup's close on the way.</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"/(pause|giveup|yes|exit|ok|close|continue)$")]
+    private static partial System.Text.RegularExpressions.Regex LeaveButton();
 
     private static Samples Frames(TestGame game, int frames, int warm = WarmFrames)
     {
