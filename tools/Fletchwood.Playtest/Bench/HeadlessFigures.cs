@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Battle;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Playtest.Driving;
 using Fletchwood.Playtest.Monkey;
@@ -19,23 +21,52 @@ public static partial class HeadlessFigures
     private const int SceneLoads = 10;
     private const int BowKinds = 40;
     private const int Copies = 1_000_000;
+    private const int Modes = 11;
 
-    /// <summary>Update plus the draw list of one frame, in every dungeon mode (entered as the tour enters them); the worst mode's p99.</summary>
+    /// <summary>
+    /// Update plus the draw list of one frame in dungeon runs entered by the dungeon page's taps from
+    /// a late save, the open modes in turn at their highest open stage; the worst run's p99. Frames
+    /// count while the fight goes on (the first run also warms the runtime first), and a run too
+    /// short to give a p99 is left out.
+    /// </summary>
     public static void Frame(Figures figures)
     {
-        var worst = (Mode: "", P99: 0.0, Samples: new Samples());
-        foreach (var stop in Tour.TourStops.All.Where(s => s.Name.StartsWith("battle-", StringComparison.Ordinal) && char.IsDigit(s.Name[^1])))
+        const int FewestFrames = 300;
+        using var session = SaveKind.Start(SaveKind.Late, 1);
+        Settle(session);
+        var plan = new DungeonPlan();
+        var worst = (Run: "", P99: 0.0);
+        for (var run = 0; run < Modes; run++)
         {
-            using var game = Quiet(stop.Reach(0));
-            var samples = Frames(game, FightFrames);
-            figures.Note($"  {stop.Name}: p50 {samples.Median:0.000} ms, p99 {samples.Percentile(99):0.000} ms");
-            if (samples.Percentile(99) > worst.P99)
+            new Errands(session).EnterDungeon(plan);
+            if (session.InLobby)
             {
-                worst = (stop.Name, samples.Percentile(99), samples);
+                figures.Note($"  run {run}: no dungeon would open");
+                break;
             }
+
+            session.Game.RunUntilScene(SceneNames.Gameplay_Battle);
+            var name = $"mode {session.Prefs.GetInt(PrefKeys.MODE)} stage {session.Prefs.GetInt(PrefKeys.STAGE)}";
+            var samples = Frames(session.Game, FightFrames, warm: run == 0 ? WarmFrames : 0,
+                until: () => GameScript_UI_Battle.instance is not { IsDestroyed: false, GameEnd: false });
+            if (samples.Count < FewestFrames)
+            {
+                figures.Note($"  {name}: the run ended after {samples.Count} counted frames");
+            }
+            else
+            {
+                figures.Note($"  {name}: p50 {samples.Median:0.000} ms, p99 {samples.Percentile(99):0.000} ms of {samples.Count} frames");
+                worst = samples.Percentile(99) > worst.P99 ? (name, samples.Percentile(99)) : worst;
+            }
+
+            LeaveRun(session);
+            Settle(session);
         }
 
-        figures.Add("frameMsP99", worst.P99, 4, atMost: true, $"update plus draw list, p99 of {FightFrames} frames after {WarmFrames} warm, busiest fight {worst.Mode}");
+        if (worst.Run.Length > 0)
+        {
+            figures.Add("frameMsP99", worst.P99, 4, atMost: true, $"update plus draw list, p99 of up to {FightFrames} fight frames a run (the first run warmed {WarmFrames}), busiest fight {worst.Run}");
+        }
     }
 
     /// <summary>The mean allocation of a frame (update plus draw list) in the lobby's steady hunt, and the simulation's speed there.</summary>
@@ -160,10 +191,10 @@ public static partial class HeadlessFigures
     [System.Text.RegularExpressions.GeneratedRegex(@"/(pause|giveup|yes|exit|ok|close|continue)$")]
     private static partial System.Text.RegularExpressions.Regex LeaveButton();
 
-    private static Samples Frames(TestGame game, int frames, int warm = WarmFrames)
+    private static Samples Frames(TestGame game, int frames, int warm = WarmFrames, Func<bool>? until = null)
     {
         var samples = new Samples();
-        for (var i = 0; i < warm + frames; i++)
+        for (var i = 0; i < warm + frames && until?.Invoke() != true; i++)
         {
             var clock = Stopwatch.StartNew();
             game.Step();
