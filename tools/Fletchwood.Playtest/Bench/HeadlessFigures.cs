@@ -14,8 +14,6 @@ namespace Fletchwood.Playtest.Bench;
 /// <summary>The figures a world gives without a window: frame work, allocation, a click, a scene load, the simulation's speed.</summary>
 public static partial class HeadlessFigures
 {
-    // Long enough for the runtime to have compiled the frame's code fully, as in a game played a while.
-    private const int WarmFrames = 1200;
     private const int FightFrames = 900;
     private const int HuntFrames = 3600;
     private const int SceneLoads = 10;
@@ -25,9 +23,9 @@ public static partial class HeadlessFigures
 
     /// <summary>
     /// Update plus the draw list of one frame in dungeon runs entered by the dungeon page's taps from
-    /// a late save, the open modes in turn at their highest open stage; the worst run's p99. Frames
-    /// count while the fight goes on (the first run also warms the runtime first), and a run too
-    /// short to give a p99 is left out.
+    /// a late save, the open modes in turn at their highest open stage; the worst run's p99. A mode's
+    /// first run warms the runtime for it and only the second is counted, as in a game played a
+    /// while; frames count while the fight goes on, and a run too short to give a p99 is left out.
     /// </summary>
     public static void Frame(Figures figures)
     {
@@ -35,8 +33,9 @@ public static partial class HeadlessFigures
         using var session = SaveKind.Start(SaveKind.Late, 1);
         Settle(session);
         var plan = new DungeonPlan();
+        var runs = new Dictionary<int, int>();
         var worst = (Run: "", P99: 0.0);
-        for (var run = 0; run < Modes; run++)
+        for (var run = 0; run < 2 * Modes; run++)
         {
             new Errands(session).EnterDungeon(plan);
             if (session.InLobby)
@@ -46,12 +45,21 @@ public static partial class HeadlessFigures
             }
 
             session.Game.RunUntilScene(SceneNames.Gameplay_Battle);
-            var name = $"mode {session.Prefs.GetInt(PrefKeys.MODE)} stage {session.Prefs.GetInt(PrefKeys.STAGE)}";
-            var samples = Frames(session.Game, FightFrames, warm: run == 0 ? WarmFrames : 0,
-                until: () => GameScript_UI_Battle.instance is not { IsDestroyed: false, GameEnd: false });
-            if (samples.Count < FewestFrames)
+            var mode = session.Prefs.GetInt(PrefKeys.MODE);
+            var name = $"mode {mode} stage {session.Prefs.GetInt(PrefKeys.STAGE)}";
+            runs[mode] = runs.GetValueOrDefault(mode) + 1;
+            if (runs[mode] > 2)
             {
-                figures.Note($"  {name}: the run ended after {samples.Count} counted frames");
+                // Every open mode has had its two runs.
+                LeaveRun(session);
+                break;
+            }
+
+            var samples = Frames(session.Game, FightFrames,
+                until: () => GameScript_UI_Battle.instance is not { IsDestroyed: false, GameEnd: false });
+            if (runs[mode] == 1 || samples.Count < FewestFrames)
+            {
+                figures.Note($"  {name}: {(runs[mode] == 1 ? "warming" : "ended early")}, {samples.Count} frames");
             }
             else
             {
@@ -65,7 +73,7 @@ public static partial class HeadlessFigures
 
         if (worst.Run.Length > 0)
         {
-            figures.Add("frameMsP99", worst.P99, 4, atMost: true, $"update plus draw list, p99 of up to {FightFrames} fight frames a run (the first run warmed {WarmFrames}), busiest fight {worst.Run}");
+            figures.Add("frameMsP99", worst.P99, 4, atMost: true, $"update plus draw list, p99 of up to {FightFrames} fight frames of a mode's second run, busiest fight {worst.Run}");
         }
     }
 
@@ -75,7 +83,13 @@ public static partial class HeadlessFigures
         using var session = Hunting();
         var game = session.Game;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        Frames(game, HuntFrames, warm: 0);
+        for (var i = 0; i < HuntFrames; i++)
+        {
+            // Nothing but the frame itself, so that the count holds none of the bench's own allocations.
+            game.Step();
+            game.Game.Draw.Build(game.World);
+        }
+
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)HuntFrames;
         figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up, update plus draw list");
 
@@ -191,18 +205,15 @@ public static partial class HeadlessFigures
     [System.Text.RegularExpressions.GeneratedRegex(@"/(pause|giveup|yes|exit|ok|close|continue)$")]
     private static partial System.Text.RegularExpressions.Regex LeaveButton();
 
-    private static Samples Frames(TestGame game, int frames, int warm = WarmFrames, Func<bool>? until = null)
+    private static Samples Frames(TestGame game, int frames, Func<bool>? until = null)
     {
         var samples = new Samples();
-        for (var i = 0; i < warm + frames && until?.Invoke() != true; i++)
+        for (var i = 0; i < frames && until?.Invoke() != true; i++)
         {
-            var clock = Stopwatch.StartNew();
+            var start = Stopwatch.GetTimestamp();
             game.Step();
             game.Game.Draw.Build(game.World);
-            if (i >= warm)
-            {
-                samples.Add(clock.Elapsed.TotalMilliseconds);
-            }
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         return samples;
