@@ -58,22 +58,24 @@ public static class RichPlayer
         Progress(r);
     }
 
-    /// <summary>Four in five items of the kind, each at its own level up to its cap, some with spare copies, the book full.</summary>
+    /// <summary>Four in five items of the kind, each at its own level up to its cap, some with spare copies, nearly all claimed in the book.</summary>
     private static void Own(DataManager.GameData r, DataTableManager tables, DataBaseScript rules, int kind)
     {
         var entry = EquipmentKinds.Of(kind)!;
         var fields = entry.Fields;
         var owned = fields.Owned(r);
-        var last = Math.Min(entry.Cap(rules), owned.Length - 1);
-        for (var i = 1; i <= last; i++)
+        // Every row, past the kind's cap too: the soul screen shows all nineteen and packs grant some beyond it.
+        for (var i = 1; i < owned.Length; i++)
         {
             if (!entry.HasRow(tables, i))
             {
                 continue;
             }
 
-            fields.Book(r)[i] = true;
             owned[i] = (i + kind) % 5 != 0 || i == 1;
+
+            // A few owned items wait in the book to have their gems claimed.
+            fields.Book(r)[i] = owned[i] && i % 9 != 4;
             if (fields.Have is { } have)
             {
                 // Copies of unowned items too: some are being gathered to craft.

@@ -597,6 +597,15 @@ public static class TourStops
         new("lobby-hud-early", language => HudPlayer(language, 3)),
         new("lobby-hud-locked", language => HudPlayer(language, 12)),
         new("lobby-hud", language => Conditioned(HudPlayer(language, 25))),
+        new("lobby-hud-rich", language =>
+        {
+            // The hunt of one who owns much: big hits, a long chapter, full potion and magic arrow counts.
+            var game = EconomyPlayer(language, RichPlayer.Apply);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+            game.Step(1.2);
+            return game;
+        }),
         new("lobby-boss-waits", language =>
         {
             var game = HudPlayer(language, 25);
