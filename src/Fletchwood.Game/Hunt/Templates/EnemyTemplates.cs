@@ -40,8 +40,8 @@ public static class EnemyTemplates
     private const float TagRise = 0.26f;
     private const float TagLeft = -(BarWidth / 2) + 0.2f;
 
-    /// <summary>The line ends half a unit past the bar, so that a creature at the fight's right edge keeps its whole name on the screen.</summary>
-    private const float TagRight = (BarWidth / 2) + 0.5f;
+    /// <summary>The line ends a little past the bar, so that a creature standing at the fight's right edge keeps its whole name on the screen.</summary>
+    private const float TagRight = (BarWidth / 2) + 0.3f;
 
     /// <summary>The name is text in the fight: this many world units to a point of type, about a canvas pixel.</summary>
     private const float NameScale = 1f / 80f;
