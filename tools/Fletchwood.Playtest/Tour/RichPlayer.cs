@@ -33,7 +33,7 @@ public static class RichPlayer
         var rules = new DataBaseScript();
         (r.playerLevel, r.playerExp, r.Stat_Point) = (Level, 41_250, 37);
         (r.gold, r.gem, r.ruby, r.bcoin) = (8_765_432_109, 98_765, 4_321, 1_234);
-        foreach (var (m, row) in tables.refMaterial)
+        foreach (var m in tables.refMaterial.Keys)
         {
             if (m < r.Material_Have.Length)
             {
