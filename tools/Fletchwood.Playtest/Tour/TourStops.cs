@@ -227,46 +227,20 @@ public static class TourStops
             game.Step(2.5);
             return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
         }),
-        new("bows-rich", language =>
-        {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 100; k += 3)
-                {
-                    (d.Weapon_Unlock[k], d.Weapon_Lv[k], d.Weapon_Have[k]) = (true, k % 13, k * 7 % 40);
-                }
-
-                (d.playerLevel, d.Equiped_Bow, d.Weapon_LOCK[40]) = (27, 58, true);
-            }, language: language);
-            game.Step(2.5);
-
-            // A player of this level is asked for a review once, first.
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
-            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
-        }),
+        new("bows-rich", language => Tapped(Tapped(EconomyPlayer(language, RichPlayer.Apply), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1")),
         new("arrows-new", language =>
         {
             var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
             game.Step(2.5);
             return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
         }),
-        new("arrows-rich", language =>
+        new("arrows-rich", language => Tapped(Tapped(EconomyPlayer(language, r =>
         {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 60; k += 2)
-                {
-                    (d.Arrow_Unlock[k], d.Arrow_Plus[k], d.Arrow_Have[k]) = (true, k % 9, k % 5);
-                }
+            RichPlayer.Apply(r);
 
-                (d.playerLevel, d.Equiped_Arrow) = (27, [59, 57, 55, 53, 51, 0, 31, 21, 11, 1]);
-            }, language: language);
-            game.Step(2.5);
-
-            // A player of this level is asked for a review once, first.
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
-            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
-        }),
+            // A quiver with a gap: the empty slot shows among the filled ones.
+            r.Equiped_Arrow[5] = 0;
+        }), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2")),
         new("skins-new", language =>
         {
             // The skin tab is past the strip's first seven: the draw results' jump opens it.
@@ -277,54 +251,44 @@ public static class TourStops
         }),
         new("skins-rich", language =>
         {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 137; k += 2)
-                {
-                    (d.Skin_Bool[k], d.Skin_Plus[k], d.Skin_Have[k]) = (true, k % 11, k % 21);
-                }
-
-                (d.playerLevel, d.Equiped_Skin) = (27, 61);
-            }, language: language);
-            game.Step(2.5);
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
         new("skills-new", language => SkillMenu(language, HeroScreenPlayer.New, 0)),
-        new("skills-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 0)),
+        new("skills-rich", language => SkillMenu(language, RichPlayer.Apply, 0)),
         new("skills-chains", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            var game = SkillMenu(language, RichPlayer.Apply, 0);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
             return game;
         }),
         new("skills-rage", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            var game = SkillMenu(language, RichPlayer.Apply, 0);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/tabs/tab5");
             return game;
         }),
         new("magic-arrows-new", language => SkillMenu(language, HeroScreenPlayer.New, 1)),
-        new("magic-arrows-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 1)),
+        new("magic-arrows-rich", language => SkillMenu(language, RichPlayer.Apply, 1)),
         new("potions-new", language => SkillMenu(language, HeroScreenPlayer.New, 2)),
         new("potions-rich", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 2);
+            var game = SkillMenu(language, RichPlayer.Apply, 2);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[2].Path + "/potion/tabs/tab1");
             return game;
         }),
         new("stones-new", language => SkillMenu(language, HeroScreenPlayer.New, 5)),
-        new("stones-ice", language => SkillMenu(language, HeroScreenPlayer.Rich, 3)),
-        new("stones-fire", language => SkillMenu(language, HeroScreenPlayer.Rich, 6)),
+        new("stones-ice", language => SkillMenu(language, RichPlayer.Apply, 3)),
+        new("stones-fire", language => SkillMenu(language, RichPlayer.Apply, 6)),
         new("hero-info-new", language => HeroInformation(language, HeroScreenPlayer.New, 0)),
-        new("hero-info-rich", language => HeroInformation(language, HeroScreenPlayer.Rich, 0)),
-        new("hero-info-archery", language => HeroInformation(language, HeroScreenPlayer.Rich, 1)),
-        new("hero-info-passives", language => HeroInformation(language, HeroScreenPlayer.Rich, 2)),
-        new("hero-info-books", language => HeroInformation(language, HeroScreenPlayer.Rich, 3)),
+        new("hero-info-rich", language => HeroInformation(language, RichPlayer.Apply, 0)),
+        new("hero-info-archery", language => HeroInformation(language, RichPlayer.Apply, 1)),
+        new("hero-info-passives", language => HeroInformation(language, RichPlayer.Apply, 2)),
+        new("hero-info-books", language => HeroInformation(language, RichPlayer.Apply, 3)),
         new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
-        new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
-        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("hero-detail", language => Tapped(HeroInformation(language, RichPlayer.Apply, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, RichPlayer.Apply, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("skills-chains-new", language =>
         {
             var game = SkillMenu(language, HeroScreenPlayer.New, 0);
@@ -336,8 +300,8 @@ public static class TourStops
         new("hero-info-books-new", language => HeroInformation(language, HeroScreenPlayer.New, 3)),
         new("hero-detail-bonuses-new", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
-        new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
-        new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
+        new("book-bows", language => Book(language, RichPlayer.Apply, 0)),
+        new("book-skins", language => Book(language, RichPlayer.Apply, 6)),
         new("gloves-new", language =>
         {
             var game = EconomyPlayer(language, r => r.playerLevel = 1);
@@ -346,15 +310,7 @@ public static class TourStops
         }),
         new("gloves-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 25; k++)
-                {
-                    (r.Eq_3_Glove_Bool[k], r.Eq_3_Glove_Plus[k], r.Eq_3_Glove_Have[k]) = (k % 3 != 0, k % 11, k * 3 % 17);
-                }
-
-                (r.playerLevel, r.Equiped_3_Glove) = (27, 8);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(3);
             return game;
         }),
@@ -372,15 +328,7 @@ public static class TourStops
         }),
         new("pets-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 50; k += 2)
-                {
-                    (r.Eq_6_Pet_Bool[k], r.Eq_6_Pet_Plus[k], r.Eq_6_Pet_Have[k], r.Eq_6_Pet_Level[k], r.Eq_6_Pet_Exp[k]) = (true, k % 7, k % 9, k % 16, k * 3.5);
-                }
-
-                (r.playerLevel, r.Equiped_6_Pet) = (27, 41);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(6);
             return game;
         }),
@@ -392,15 +340,7 @@ public static class TourStops
         }),
         new("adventurers-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 5; k++)
-                {
-                    r.Bool_Advanturer[k] = true;
-                }
-
-                (r.playerLevel, r.Now_Advanturer) = (33, 4);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(8);
             return game;
         }),
@@ -412,15 +352,7 @@ public static class TourStops
         }),
         new("charms-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 60; k += 2)
-                {
-                    r.Eq_8_Charm_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Eq_8_Charm_Equiped[1], r.Eq_8_Charm_Equiped[7], r.Eq_8_Charm_Equiped[11]) = (33, true, true, true);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(0);
             return game;
         }),
@@ -432,15 +364,7 @@ public static class TourStops
         }),
         new("artifacts-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 73; k++)
-                {
-                    (r.Eq_9_Artipact_Bool[k], r.Eq_9_Artipact_Plus[k], r.Eq_9_Artipact_Have[k]) = (k % 4 == 1, k % 4 == 1 ? k % 6 : 0, k * 5 % 23);
-                }
-
-                r.playerLevel = 33;
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(1);
             return game;
         }),
@@ -452,15 +376,7 @@ public static class TourStops
         }),
         new("souls-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 5; k++)
-                {
-                    r.Eq_12_Soul_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_12_Soul, r.gem, r.gold) = (33, 3, 5000, 2_500_000);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(2);
             return game;
         }),
@@ -472,15 +388,7 @@ public static class TourStops
         }),
         new("secret-books-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 20; k++)
-                {
-                    (r.Eq_13_Tb_Bool[k], r.Eq_13_Tb_Plus[k], r.Eq_13_Tb_Have[k]) = (true, k % 9, k % 8);
-                }
-
-                (r.playerLevel, r.Equiped_13_Tb, r.gold) = (33, 12, 180_000);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(3);
             return game;
         }),
@@ -492,29 +400,13 @@ public static class TourStops
         }),
         new("earrings-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 12; k++)
-                {
-                    r.Eq_18_Earing_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_18_Earing) = (33, 5);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(4);
             return game;
         }),
         new("wings-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 30; k += 3)
-                {
-                    r.Eq_19_Wing_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_19_Wing) = (33, 4);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(5);
             return game;
         }),
@@ -526,27 +418,19 @@ public static class TourStops
         }),
         new("orbs-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 30; k += 2)
-                {
-                    (r.Eq_16_Orbs_Bool[k], r.Eq_16_Orbs_Plus[k], r.Eq_16_Orbs_Have[k]) = (true, k % 12, k * 5 % 19);
-                }
-
-                (r.playerLevel, r.Equiped_16_Orbs) = (27, 21);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(9);
             return game;
         }),
-        // The gear panels beside the gloves', for a new player and for one who owns much of the kind.
-        .. new (string Name, int Tab, Func<DataManager.GameData, (bool[] Owned, int[] Plus, int[] Have)> Kind, Action<DataManager.GameData, int> Wear)[]
+        // The gear panels beside the gloves', for a new player and for one who owns much.
+        .. new (string Name, int Tab)[]
         {
-            ("belts", 4, r => (r.Eq_4_Belt_Bool, r.Eq_4_Belt_Plus, r.Eq_4_Belt_Have), (r, k) => r.Equiped_4_Belt = k),
-            ("rings", 5, r => (r.Eq_5_Ring_Bool, r.Eq_5_Ring_Plus, r.Eq_5_Ring_Have), (r, k) => r.Equiped_5_Ring = k),
-            ("helmets", 10, r => (r.Eq_10_Helmet_Bool, r.Eq_10_Helmet_Plus, r.Eq_10_Helmet_Have), (r, k) => r.Equiped_10_Helmet = k),
-            ("armor", 11, r => (r.Eq_11_Armor_Bool, r.Eq_11_Armor_Plus, r.Eq_11_Armor_Have), (r, k) => r.Equiped_11_Armor = k),
-            ("shoes", 12, r => (r.Eq_14_Shoes_Bool, r.Eq_14_Shoes_Plus, r.Eq_14_Shoes_Have), (r, k) => r.Equiped_14_Shoes = k),
-            ("necklaces", 13, r => (r.Eq_15_Keck_Bool, r.Eq_15_Keck_Plus, r.Eq_15_Keck_Have), (r, k) => r.Equiped_15_Keck = k),
+            ("belts", 4),
+            ("rings", 5),
+            ("helmets", 10),
+            ("armor", 11),
+            ("shoes", 12),
+            ("necklaces", 13),
         }.SelectMany(kind => new TourStop[]
         {
             new(kind.Name + "-new", language =>
@@ -557,17 +441,7 @@ public static class TourStops
             }),
             new(kind.Name + "-rich", language =>
             {
-                var game = EconomyPlayer(language, r =>
-                {
-                    var (owned, plus, have) = kind.Kind(r);
-                    for (var k = 1; k <= 25; k++)
-                    {
-                        (owned[k], plus[k], have[k]) = (k % 4 != 0, k % 13, k * 7 % 23);
-                    }
-
-                    r.playerLevel = 27;
-                    kind.Wear(r, 18);
-                });
+                var game = EconomyPlayer(language, RichPlayer.Apply);
                 GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
                 return game;
             }),
@@ -742,6 +616,15 @@ public static class TourStops
         new("lobby-hud-early", language => HudPlayer(language, 3)),
         new("lobby-hud-locked", language => HudPlayer(language, 12)),
         new("lobby-hud", language => Conditioned(HudPlayer(language, 25))),
+        new("lobby-hud-rich", language =>
+        {
+            // The hunt of one who owns much: big hits, a long chapter, full potion and magic arrow counts.
+            var game = EconomyPlayer(language, RichPlayer.Apply);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+            game.Step(1.2);
+            return game;
+        }),
         new("lobby-boss-waits", language =>
         {
             var game = HudPlayer(language, 25);
@@ -1114,7 +997,7 @@ public static class TourStops
         return game;
     }
 
-    /// <summary>Two players of the hero and skill screens: one who just opened every feature, one who owns much.</summary>
+    /// <summary>The new player of the hero and skill screens: one who just opened every feature.</summary>
     private static class HeroScreenPlayer
     {
         public static void New(DataManager.GameData r)
@@ -1122,52 +1005,6 @@ public static class TourStops
             r.playerLevel = 33;
             r.gold = 1200;
             r.Stat_Point = 0;
-        }
-
-        public static void Rich(DataManager.GameData r)
-        {
-            r.playerLevel = 33;
-            r.playerExp = 4100;
-            (r.gold, r.gem, r.ruby, r.bcoin, r.Stat_Point) = (4_800_000, 3450, 820, 64, 12);
-            foreach (var m in new[] { 1, 2, 3, 4, 5, 11, 12, 13, 14, 56, 57, 58, 59, 61, 62, 63, 64, 65 })
-            {
-                r.Material_Have[m] = 260;
-            }
-
-            (r.Material_Have[140], r.Material_Have[141], r.Material_Have[143], r.Material_Have[144], r.Material_Have[147]) = (42, 18, 9, 0, 37);
-            r.Skill_Rare = [3, 2, 5, 1, 2, 4];
-            r.Skill_Lv = [12, 7, 25, 2, 5, 16];
-            r.Skill_Jewel_0 = [false, true, true, false, false, false];
-            r.Skill_Jewel_1 = [false, true, true, false, false, false];
-            r.Skill_Jewel_2 = [false, true, true, true, true, true];
-            r.Skill_Jewel_3 = [false, true, true, false, false, false];
-            r.Skill_0_Select[2] = 3;
-            r.Skill_0_Select[3] = 1;
-            r.Potion_Rare = [2, 3, 1, 1, 1];
-            r.Potion_Lv = [9, 11, 5, 1, 0];
-            r.Potion_Jewel_0 = [false, true, true, true, true, false];
-            r.Potion_Jewel_1 = [false, true, false, false, false, false];
-            r.Potion_Jewel_2 = [false, true, true, true, true, true];
-            r.MagicArrow_Lv = [0, 12, 5, 0, 30, 100];
-            (r.Ability_Lv[1], r.Ability_Lv[2], r.Ability_Lv[3], r.Ability_Lv[4]) = (50, 12, 8, 30);
-            r.Ability_Lv[5] = 14;
-            (r.Ability_Lv[11], r.Ability_Lv[12], r.Ability_Lv[13], r.Ability_Lv[14]) = (42, 37, 50, 18);
-            (r.Ability_Lv[15], r.Ability_Lv[16], r.Ability_Lv[17], r.Ability_Lv[18]) = (6, 3, 1, 25);
-            (r.Ability_Lv[26], r.Ability_Lv[28], r.Ability_Lv[29]) = (4, 2, 1);
-            (r.Ability_Lv[21], r.Ability_Lv[22], r.Ability_Lv[25], r.Ability_Lv[30], r.Ability_Lv[33]) = (9, 4, 2, 3, 1);
-            for (var k = 1; k <= 100; k += 3)
-            {
-                (r.Weapon_Unlock[k], r.Weapon_Lv[k], r.Weapon_Have[k]) = (true, k % 13, k % 7);
-            }
-
-            for (var k = 1; k <= 137; k += 4)
-            {
-                (r.Skin_Bool[k], r.Skin_Plus[k]) = (true, k % 9);
-            }
-
-            (r.Equiped_Bow, r.Equiped_Skin, r.Weapon_Book[1], r.Weapon_Book[4]) = (58, 61, true, true);
-            r.Arrow_Unlock[31] = r.Arrow_Unlock[21] = true;
-            r.Equiped_Arrow[0] = 31;
         }
     }
 

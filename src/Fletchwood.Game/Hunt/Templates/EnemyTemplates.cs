@@ -40,6 +40,9 @@ public static class EnemyTemplates
     private const float TagRise = 0.26f;
     private const float TagLeft = -(BarWidth / 2) + 0.2f;
 
+    /// <summary>The line ends a little past the bar, so that a creature standing at the fight's right edge keeps its whole name on the screen.</summary>
+    private const float TagRight = (BarWidth / 2) + 0.3f;
+
     /// <summary>The name is text in the fight: this many world units to a point of type, about a canvas pixel.</summary>
     private const float NameScale = 1f / 80f;
     private const float NameFont = 17f;
@@ -145,7 +148,7 @@ public static class EnemyTemplates
         o.Add(new DeathFade { Enemy = enemy, Look = sprite });
         o.Add(new HeadRoom { Enemy = enemy, Look = sprite, Over = over });
         tag.Level.Add(new EnemyLevel { Display = tag.Digits, Enemy = enemy });
-        tag.Level.Add(new CreatureTag { Enemy = enemy, Level = tag.Digits, Name = tag.Name, Left = TagLeft });
+        tag.Level.Add(new CreatureTag { Enemy = enemy, Level = tag.Digits, Name = tag.Name, Left = TagLeft, Right = TagRight });
         return o;
     }
 
