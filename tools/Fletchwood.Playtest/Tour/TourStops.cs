@@ -140,7 +140,7 @@ public static class TourStops
         new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
         new("start-banner", language =>
         {
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
             game.RunUntilScene(SceneNames.AD);
             game.Step();
@@ -160,7 +160,7 @@ public static class TourStops
         new("promotion-splash", language =>
         {
             // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
             game.World.LoadScene(PromotionScene.Name);
             game.RunUntilScene(PromotionScene.Name);
@@ -883,7 +883,7 @@ public static class TourStops
     }
     private static TestGame Consent(int language, string system, string country)
     {
-        var game = Started(language);
+        var game = TestGame.Start(language: language);
         var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
         device.SystemLanguage = system;
         device.Country = country;
@@ -894,7 +894,7 @@ public static class TourStops
     /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
     private static TestGame Options(int language, int tab)
     {
-        var game = Started(language);
+        var game = TestGame.Start(language: language);
         game.World.LoadScene(ServicesShowcase.Name);
         game.RunUntilScene(ServicesShowcase.Name);
         game.Step(2);
@@ -940,41 +940,10 @@ public static class TourStops
         return game;
     }
 
-    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
-    private static TestGame Started(int language)
-    {
-        var game = TestGame.Start(language: language);
-        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
-        return game;
-    }
-
-    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
-    {
-        private const string Language = "language.csv";
-
-        public TableFile? Read(string fileName)
-        {
-            var file = shipped.Read(fileName);
-            if (file is null || fileName != Language || shipped is not TableFolder folder)
-            {
-                return file;
-            }
-
-            var incoming = Path.Combine(folder.Path, "incoming");
-            if (!Directory.Exists(incoming))
-            {
-                return file;
-            }
-
-            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
-                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
-            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
-        }
-    }
     /// <summary>A player of the given level in the lobby, the economy's pages in its shell.</summary>
     private static TestGame EconomyPlayer(int language, Action<DataManager.GameData> edit)
     {
-        var game = Started(language);
+        var game = TestGame.Start(language: language);
         var record = new DataManager.GameData();
         FirstRunRecord.Apply(record, "tour-player");
         record.playerLevel = 1;
@@ -1230,7 +1199,7 @@ public static class TourStops
     /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>
     private static TestGame FirstBoss(int language, bool fight)
     {
-        var game = Started(language);
+        var game = TestGame.Start(language: language);
         game.RunUntilScene(SceneNames.Gameplay_Lobby);
         game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
         game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()!.DesThis();

@@ -4,6 +4,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Widgets;
@@ -22,7 +23,7 @@ public static class DrawOddsPopup
 
     private static GameObject Build()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var root = Looks.Root("DrawOdds", DrawLayer.Popups);
         var panel = Looks.Modal(root, Body, ShopTexts.Say(ShopTexts.DrawOdds));
         var popup = root.Object.Add(new OddsPopup());

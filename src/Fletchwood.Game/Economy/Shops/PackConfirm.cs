@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 

@@ -35,7 +35,6 @@ internal sealed class EconomyGame : IDisposable
         World.Services.Set(new InputQueue());
         Platform = PlatformServices.Headless(Clock, files, 5, Log);
         Platform.InstallInto(World);
-        World.Services.Set<ITableSource>(new Services.IncomingTables());
         GameSetup.Install(World);
         before?.Invoke(World);
         World.LoadSceneNow(SceneNames.Gameplay_Lobby);

@@ -48,7 +48,7 @@ internal sealed class ShopGame : IDisposable
         }
 
         GameSetup.Install(World);
-        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
+        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder, DiskFileSystem.Instance)), new HalfEmFonts()));
         // A player who was asked for a review already: the question would stand over the lobby.
         Prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
         World.SceneLoaded += name =>
