@@ -1,7 +1,9 @@
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Tests.Core;
 
 namespace Fletchwood.Game.Tests.Battle;
 
+[Collection(GameCollection.Name)]
 public sealed class KillCountTests
 {
     [Fact]

@@ -55,7 +55,7 @@ public static class DrawOddsPopup
     /// <summary>Holds the input gate while open; closes on its button or the back key.</summary>
     private sealed class OddsPopup : Component
     {
-        private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+        private GateHold Gate => GateHold.Of(this);
 
         public void Close()
         {
