@@ -1,5 +1,6 @@
 using Fletchwood.Desktop.Host;
 using Fletchwood.Desktop.Rendering;
+using Fletchwood.Media.Atlas;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -15,7 +16,10 @@ public sealed class Capture : IDisposable
     private const int FramesBeforeCapture = 3;
 
     private readonly CaptureGame game;
-    private readonly Dictionary<GameWorld, Renderer> renderers = [];
+
+    // One renderer, for the world pictured last: its atlas pages are 64 MB of texture each and a
+    // tour pictures a hundred worlds, so a picture of another world releases the one before.
+    private Renderer? renderer;
 
     private Capture(CaptureGame game) => this.game = game;
 
@@ -40,13 +44,8 @@ public sealed class Capture : IDisposable
     {
         var device = game.GraphicsDevice;
         var box = Letterbox.Fit((int)MathF.Round(Engine.Drawing.Camera.CanvasWidth * scale), (int)MathF.Round(Engine.Drawing.Camera.CanvasHeight * scale));
-        if (!renderers.TryGetValue(world, out var renderer))
-        {
-            renderer = new Renderer(device, world.Media.Rasters);
-            renderers[world] = renderer;
-        }
-
-        using var target = new RenderTarget2D(device, box.Width, box.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        var renderer = RendererFor(world.Media.Rasters);
+        var target = new RenderTarget2D(device, box.Width, box.Height, false, SurfaceFormat.Color, DepthFormat.None);
         world.Draw.CanvasScale = box.Scale;
         var rasters = world.Media.Rasters;
         var wasUnlimited = rasters.Unlimited;
@@ -71,10 +70,29 @@ public sealed class Capture : IDisposable
 
         var pixels = new byte[box.Width * box.Height * 4];
         target.GetData(pixels);
+        target.Dispose();
+        ReleaseDisposed();
         return Encode(pixels, box.Width, box.Height);
     }
 
     public void SavePng(GameWorld world, string path, float scale = 1f) => File.WriteAllBytes(path, Png(world, scale));
+
+    private Renderer RendererFor(RasterCache rasters)
+    {
+        if (renderer?.Rasters != rasters)
+        {
+            renderer?.Dispose();
+            renderer = new Renderer(game.GraphicsDevice, rasters);
+        }
+
+        return renderer;
+    }
+
+    /// <summary>
+    /// The device deletes disposed textures only when a frame is presented, and nothing presents
+    /// while pictures are taken: without a frame here every target and atlas page stayed resident.
+    /// </summary>
+    private void ReleaseDisposed() => game.RunOneFrame();
 
     private static byte[] Encode(byte[] pixels, int width, int height)
     {
@@ -87,12 +105,8 @@ public sealed class Capture : IDisposable
 
     public void Dispose()
     {
-        foreach (var r in renderers.Values)
-        {
-            r.Dispose();
-        }
-
-        renderers.Clear();
+        renderer?.Dispose();
+        renderer = null;
         game.Dispose();
     }
 

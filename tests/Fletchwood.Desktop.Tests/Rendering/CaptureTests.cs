@@ -75,4 +75,30 @@ public sealed class CaptureTests
         Assert.Empty(log.Errors);
         Assert.Empty(game.Media.Catalog.Missing);
     }
+
+    [Fact]
+    public void Pictures_of_world_after_world_keep_memory_flat()
+    {
+        // Each world brings a 64 MB atlas page of its own; a capture that kept them, or whose
+        // deleted textures waited for a frame that never came, grew by that much a picture.
+        WindowSession.RequireDisplay();
+        using var capture = Capture.Open();
+        long Picture()
+        {
+            using var game = GameWorld.Create(new MemoryLog(), Gallery.Install, new ProbeArt()).Start(Gallery.Scene);
+            game.World.Step(0.016);
+            capture.Png(game, 0.5f);
+            return Environment.WorkingSet;
+        }
+
+        Picture();
+        var after = Picture();
+        for (var i = 0; i < 6; i++)
+        {
+            Picture();
+        }
+
+        var growth = (Environment.WorkingSet - after) >> 20;
+        Assert.True(growth < 100, $"{growth} MB more after six more worlds' pictures.");
+    }
 }

@@ -161,7 +161,8 @@ public sealed class MaterialContentTests(ShippedTables shipped) : IClassFixture<
             yield return ("stages_lobby.csv", c, row.STAGE_DROP_INDEX_2);
         }
 
-        foreach (var (file, stage, row) in StageTables.Rows(T))
+        // The trials name no material: their fight draws a common one at random.
+        foreach (var (file, stage, row) in StageTables.Rows(T).Where(r => r.File != "stages_10.csv"))
         {
             yield return (file, stage, row.STAGE_DROP_MAT1_INDEX);
         }

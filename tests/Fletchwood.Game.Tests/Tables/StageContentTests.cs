@@ -1,3 +1,4 @@
+using Fletchwood.Game.Battle;
 using Fletchwood.Game.Core.Tables;
 
 namespace Fletchwood.Game.Tests.Tables;
@@ -93,6 +94,20 @@ public sealed class StageContentTests(ShippedTables shipped) : IClassFixture<Shi
         Band(breaches, "stages_10.csv", T.refStage_10.ToDictionary(p => p.Key, p => (p.Value.STAGE_DROP_EQ_RARE_MIN, p.Value.STAGE_DROP_EQ_RARE)), [1, 2, 3, 4, 5, 6]);
         breaches.Require(T.refStage_6.Count == T.ref9Artipact.Count, "stages_6.csv", "one crypt stage per artifact");
         breaches.Require(T.refStage_10.Count == T.ref17Advanturer.Count, "stages_10.csv", "one trial per adventurer");
+        breaches.AssertNone();
+    }
+
+    /// <summary>The loading card reads the row; the fight draws a common material at random, so the row must say just that.</summary>
+    [Fact]
+    public void The_trials_rows_name_the_random_common_material_their_fight_draws_at_its_chance()
+    {
+        var breaches = new Breaches();
+        foreach (var (s, row) in T.refStage_10)
+        {
+            breaches.Require(row.STAGE_DROP_MAT1_INDEX == 0, "stages_10.csv", s, $"names material {row.STAGE_DROP_MAT1_INDEX}, but the fight draws one of {PreparedDrops.FirstCommon} to {PreparedDrops.LastCommon}");
+            breaches.Require(row.STAGE_DROP_MAT1_PER == PreparedDrops.CommonMaterialChance, "stages_10.csv", s, $"a chance of {row.STAGE_DROP_MAT1_PER}, not the fight's {PreparedDrops.CommonMaterialChance}");
+        }
+
         breaches.AssertNone();
     }
 

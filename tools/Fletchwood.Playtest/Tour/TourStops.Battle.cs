@@ -3,13 +3,13 @@ using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Tour;
 
-// The tour's dungeon runs.
+// The tour's dungeon runs and the conditions shown on the fighters.
 public static partial class TourStops
 {
     /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
-    private static TestGame Battle(int language, int mode, double seconds, bool win = false)
+    private static TestGame Battle(int language, int mode, double seconds, bool win = false, int level = 40)
     {
-        var game = TestGame.InLobby(save => save.playerLevel = 40, language: language);
+        var game = TestGame.InLobby(save => save.playerLevel = level, language: language);
         var prefs = game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
         prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.MODE, mode);
         prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.STAGE, 1);
@@ -27,5 +27,13 @@ public static partial class TourStops
         }
 
         return game;
+    }
+
+    private static void Conditions(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
+    {
+        foreach (var i in slots)
+        {
+            (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 20, 30);
+        }
     }
 }

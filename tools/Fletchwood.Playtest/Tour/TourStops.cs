@@ -72,6 +72,25 @@ public static partial class TourStops
             return game;
         }),
         new("battle-banner", language => Battle(language, 1, 1)),
+        new("battle-conditions", language =>
+        {
+            // Ten conditions on each fighter and every potion running: the icons' rows at their fullest.
+            var game = Battle(language, 1, 6);
+            var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
+            Conditions(hero.Conditions, Enumerable.Range(26, 10));
+            if (Fletchwood.Game.Battle.GameScript_UI_Battle.instance?.Live_Enemy is { } enemy)
+            {
+                Conditions(enemy.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
+            }
+
+            for (var p = 0; p < 4; p++)
+            {
+                (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
+            }
+
+            return game;
+        }, Settle: 0.1),
+        new("battle-clear-early", language => Battle(language, 1, 60, win: true, level: 5)),
         new("battle-pause-automation", language => Tapped(Tapped(Battle(language, 1, 6), "battle/hud/pause"), "battle/pause/frame/tab_automation")),
         new("battle-supplies-arrows", language => Tapped(Tapped(Battle(language, 1, 60, win: true), "battle/clear/frame/buttons/supplies"), "supplies/frame/tab_arrows")),
         new("battle-series", language =>

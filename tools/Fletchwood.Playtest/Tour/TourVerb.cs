@@ -16,14 +16,14 @@ public static class TourVerb
         var options = TourOptions.Parse(args);
         if (options is null)
         {
-            Console.Error.WriteLine("usage: playtest tour --out DIR [--language N]");
+            Console.Error.WriteLine("usage: playtest tour --out DIR [--language N] [--only PREFIX]");
             return Task.FromResult(2);
         }
 
         Directory.CreateDirectory(options.Out);
         var report = new TourReport();
         using var capture = Capture.Open();
-        foreach (var stop in TourStops.All)
+        foreach (var stop in TourStops.All.Where(s => options.Only is null || s.Name.StartsWith(options.Only, StringComparison.Ordinal)))
         {
             Visit(stop, options, capture, report);
         }

@@ -125,19 +125,3 @@ public sealed class BattleHud
         label?.Text = Lobby.Unlocks.Lobby_Unlock_UI_Script.LevelText(opensAt);
     }
 }
-
-/// <summary>A transparent layer under the HUD's buttons that takes the touches meant for the fight.</summary>
-public sealed class FightTouch : Widget
-{
-    public Action<Vector2>? OnTouch;
-
-    public FightTouch() => Size = new Vector2(Engine.Drawing.Camera.CanvasWidth, Engine.Drawing.Camera.CanvasHeight);
-
-    protected override bool TakesPointer => true;
-
-    protected override void OnPointerDown(Vector2 canvasPoint) => OnTouch?.Invoke(canvasPoint);
-
-    protected override void OnDraw(Engine.Drawing.DrawList list, in Engine.Drawing.DrawContext context, Engine.Drawing.Rgba colour, System.Numerics.Vector4 clip)
-    {
-    }
-}

@@ -46,6 +46,13 @@ public sealed partial class GameScript_UI_Battle
     /// <summary>A touch on the fight: a chest under it flies to the hero.</summary>
     public void CheckRay(System.Numerics.Vector2 canvasPoint) => Hud?.CheckRay(World, canvasPoint);
 
+    /// <summary>The fight itself is the attack button: a touch there shoots, and a chest under it flies to the hero.</summary>
+    public void TouchFight(System.Numerics.Vector2 canvasPoint)
+    {
+        toattack_click();
+        CheckRay(canvasPoint);
+    }
+
     /// <summary>The skill, rage and magic-arrow buttons by the hero's level, as the lobby's HUD shows them.</summary>
     public void Check_Btn_Unlock() =>
         Hud?.Check_Btn_Unlock(Record.playerLevel, this.Neighbour<IUnlockLevels>(), this.Neighbour<Hunt.Lobby.Seams.ILevelUpUnlocks>()?.LV_MagicArrow_On ?? 0);

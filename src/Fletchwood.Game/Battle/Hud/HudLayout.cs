@@ -18,6 +18,7 @@ public static class HudLayout
     private const float DotsY = 532;
     private const float QuiverPitch = 67;
     private const float QuiverLeft = -295;
+    private const int ConditionsPerRow = 8;
 
     private static readonly float[] SkillX = [-290, -195, -100, -5, 90];
     private static readonly float[] PotionX = [-303, -205, -107, -10, 87];
@@ -84,8 +85,10 @@ public static class HudLayout
         bars.Label_Enemy_Time = Chrome.Text(ui, "clock", "", TypeScale.Title with { Colour = Palette.KeyNumber, Size = 28 }, new Vector2(60, 40), new Vector2(0, 0));
     }
 
+    /// <summary>Each fighter has half the width: eight icons to a row keep the hero's clear of the enemy's and of the screen's edge.</summary>
     private static void Conditions(Element root, ConditionIconsHud icons)
     {
+        icons.PerRow = ConditionsPerRow;
         var hero = root.Object.AddChild(new GameObject("hero_conditions"));
         hero.Transform.LocalPosition = new Vector3(-50, 420, 0);
         var enemy = root.Object.AddChild(new GameObject("enemy_conditions"));

@@ -12,8 +12,9 @@ public static class ResultLayout
     private static readonly Vector2 PanelSize = new(660, 900);
     private static readonly Vector2 Wide = new(200, 66);
     private const float ButtonGap = 15;
-    private const float MaterialScale = 0.5f;
-    private const float TopRowX = -220;
+
+    /// <summary>The drop preview stands below three full rows of the HUD's condition icons.</summary>
+    private const float PreviewY = 280;
 
     public static GameObject Clear(GameScript_UI_Battle c, ResultPanel r)
     {
@@ -27,7 +28,7 @@ public static class ResultLayout
                 Caption(BattleText.Rewards, 270, TypeScale.Body with { Colour = Palette.Muted }),
                 TopCells(r),
                 MaterialCells(r),
-                Experience(r, -70),
+                Experience(r, -140),
                 new Element("mode_buttons")
                 {
                     new Element("unlocked")
@@ -36,7 +37,7 @@ public static class ResultLayout
                         new ActionButton("", Tone.Neutral, null, Wide).Named("next_locked").As(out var locked),
                         new ActionButton("", Tone.Spend, c.torestart, Wide).Named("restart").As(out var restart),
                     }.With(Row(r)).As(out var unlocked),
-                    Caption(0, 0, TypeScale.Note).As(out var note),
+                    Line(0, TypeScale.Note).As(out var note),
                 }.At(0, -220).As(out var modeRow),
                 new Element("buttons")
                 {
@@ -108,14 +109,14 @@ public static class ResultLayout
 
         r.OB_Drop_Item_Top_EQ1_GETTED = Chrome.Picture(r.OB_Drop_Item_Top[1]!, "owned", "mark-equipped", new Vector2(30, 30), new Vector2(30, 30)).GameObject;
         r.OB_Drop_Item_Top_EQ2_GETTED = Chrome.Picture(r.OB_Drop_Item_Top[2]!, "owned", "mark-equipped", new Vector2(30, 30), new Vector2(30, 30)).GameObject;
-        row.At(0, 365);
+        row.At(0, PreviewY);
         r.UI_TOP_VIEW_DROP_ITEM = row.Object;
         return row.Object;
     }
 
     private static Element TopCells(ResultPanel r)
     {
-        var row = new Element("rewards").At(TopRowX, 190);
+        var row = new Element("rewards").At(0, 190);
         string[] icons = ["Icon_Gold", "", "", "Icon_Ruby", "Icon_Bcoin"];
         for (var i = 0; i < ResultPanel.TopCells; i++)
         {
@@ -137,8 +138,7 @@ public static class ResultLayout
 
     private static Element MaterialCells(ResultPanel r)
     {
-        var row = new Element("materials").At(-ResultPanel.MaterialPitch * (ResultPanel.MaterialCells - 1) * MaterialScale / 2, 80);
-        row.Transform.LocalScale = new Vector3(MaterialScale, MaterialScale, 1);
+        var row = new Element("materials").At(0, 70);
         for (var i = 0; i < ResultPanel.MaterialCells; i++)
         {
             r.OB_UI_REWARD_BOT_MATERIAL[i] = Cell(row.Object, "material_" + i, Vector2.Zero, 1);
@@ -199,11 +199,12 @@ public static class ResultLayout
         return holder.Cell.New.GameObject.Parent!;
     }
 
-    private static Element Caption(int id, float y, TextStyle style) => Caption(y, 0, style).Said(id);
+    private static Element Caption(int id, float y, TextStyle style) => Line(y, style).Said(id);
 
-    private static Element Caption(float y, float x, TextStyle style)
+    /// <summary>A caption whose text is filled in later; named apart from the one with a text id so that no bare number can pick that one.</summary>
+    private static Element Line(float y, TextStyle style)
     {
-        var e = new Element("caption").At(x, y);
+        var e = new Element("caption").At(0, y);
         Chrome.Text(e.Object, "text", "", style, new Vector2(600, style.Size * 1.6f));
         return e;
     }

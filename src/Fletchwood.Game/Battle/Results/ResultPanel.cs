@@ -18,7 +18,10 @@ public sealed class ResultPanel
     public const int TopCells = 5;
     public const int MaterialCells = 10;
     public const float TopPitch = 110;
-    public const float MaterialPitch = 120;
+    public const float MaterialPitch = 110;
+
+    /// <summary>Ten materials at full size stand in two rows of five, the panel's width.</summary>
+    public const int MaterialsPerRow = 5;
 
     private const int GoldCell = 0;
     private const int FirstItemCell = 1;
@@ -173,30 +176,30 @@ public sealed class ResultPanel
 
     private void Rewards(GameScript_UI_Battle c)
     {
-        OB_UI_REWARD_TOP[GoldCell]?.SetActive(true);
-        var k = 1;
+        var shown = new List<GameObject?> { OB_UI_REWARD_TOP[GoldCell] };
         if (c.GET_EQ1)
         {
-            Place(OB_UI_REWARD_TOP[FirstItemCell], k++, TopPitch);
+            shown.Add(OB_UI_REWARD_TOP[FirstItemCell]);
             Send(OB_UI_REWARD_TOP[FirstItemCell], UI_Item_Mat.SetUI_Equipment, c.GET_EQ1_INDEX_END, c.GET_EQ1_TYPE_END);
         }
 
         if (c.GET_EQ2)
         {
-            Place(OB_UI_REWARD_TOP[SecondItemCell], k++, TopPitch);
+            shown.Add(OB_UI_REWARD_TOP[SecondItemCell]);
             Send(OB_UI_REWARD_TOP[SecondItemCell], UI_Item_Mat.SetUI_Equipment, c.GET_EQ2_INDEX_END, c.GET_EQ2_TYPE_END);
         }
 
         if (c.GET_RUBY > 0)
         {
-            Place(OB_UI_REWARD_TOP[RubyCell], k++, TopPitch);
+            shown.Add(OB_UI_REWARD_TOP[RubyCell]);
         }
 
         if (c.GET_BCOIN > 0)
         {
-            Place(OB_UI_REWARD_TOP[BossCoinCell], k, TopPitch);
+            shown.Add(OB_UI_REWARD_TOP[BossCoinCell]);
         }
 
+        Place(shown, TopPitch, TopCells);
         OB_NEW_EQ_1?.SetActive(!c.GET_EQ1_ALREADY_HAVE);
         OB_NEW_EQ_2?.SetActive(!c.GET_EQ2_ALREADY_HAVE);
     }
@@ -204,24 +207,34 @@ public sealed class ResultPanel
     /// <summary>The ten highest material codes of the haul; code 0 is never shown.</summary>
     private void Materials(int[] haul)
     {
-        var i = 0;
-        for (var code = Math.Min(LastMaterial, haul.Length - 1); code >= 1 && i < MaterialCells; code--)
+        var shown = new List<GameObject?>();
+        for (var code = Math.Min(LastMaterial, haul.Length - 1); code >= 1 && shown.Count < MaterialCells; code--)
         {
             if (haul[code] >= 1)
             {
-                Place(OB_UI_REWARD_BOT_MATERIAL[i], i, MaterialPitch);
-                Send(OB_UI_REWARD_BOT_MATERIAL[i], UI_Item_Mat.SetUI_Mat, code, haul[code]);
-                i++;
+                var cell = OB_UI_REWARD_BOT_MATERIAL[shown.Count];
+                shown.Add(cell);
+                Send(cell, UI_Item_Mat.SetUI_Mat, code, haul[code]);
             }
         }
+
+        Place(shown, MaterialPitch, MaterialsPerRow);
     }
 
-    private static void Place(GameObject? cell, int slot, float pitch)
+    /// <summary>Shows the cells in order, each row centred on the panel, further rows below the first.</summary>
+    private static void Place(List<GameObject?> cells, float pitch, int perRow)
     {
-        if (cell is not null)
+        for (var i = 0; i < cells.Count; i++)
         {
+            if (cells[i] is not { } cell)
+            {
+                continue;
+            }
+
+            var row = i / perRow;
+            var inRow = Math.Min(perRow, cells.Count - (row * perRow));
             cell.SetActive(true);
-            cell.Transform.LocalPosition = new Vector3(pitch * slot, 0, 0);
+            cell.Transform.LocalPosition = new Vector3(pitch * ((i % perRow) - ((inRow - 1) / 2f)), -pitch * row, 0);
         }
     }
 

@@ -19,9 +19,9 @@ public static class PreparedDrops
     /// <summary>The artifact's chance: well above any bonus's reach.</summary>
     private const float ArtifactAlways = 1000;
 
-    private const float CommonMaterialChance = 20;
-    private const int FirstCommon = 1;
-    private const int LastCommon = 5;
+    internal const float CommonMaterialChance = 20;
+    internal const int FirstCommon = 1;
+    internal const int LastCommon = 5;
     private const int FirstGearKind = EQ_TYPE.BOW;
     private const int LastGearKind = EQ_TYPE.PET;
     private const int NoAntimagic = 0;

@@ -80,6 +80,8 @@ public static class BattleText
     /// <summary>The label shows the text of <paramref name="id"/> once the scene's tables are up.</summary>
     public static Label Say(this Label label, int id)
     {
+        // No row has id 0 or below: such an id is a slip in the layout, caught where it is made.
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(id);
         label.GameObject.Add(new BattleLabel { Id = id });
         return label;
     }

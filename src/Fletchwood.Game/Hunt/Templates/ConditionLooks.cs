@@ -40,9 +40,15 @@ internal static class ConditionLooks
     }
 }
 
-/// <summary>Lines up the icons of the running conditions, centred over the head in slot order.</summary>
+/// <summary>
+/// Lines up the icons of the running conditions, centred over the head in slot order, five to a row
+/// and further rows above: ten in one row would reach past the screen's edge over a fighter who
+/// stands near it.
+/// </summary>
 internal sealed class ConditionRow : Component
 {
+    public const int PerRow = 5;
+
     public GameObject?[] Icons = [];
 
     public required GameObject Row { get; init; }
@@ -57,14 +63,17 @@ internal sealed class ConditionRow : Component
             shown += icon is { Parent.ActiveSelf: true } ? 1 : 0;
         }
 
-        var x = -(shown - 1) * Pitch / 2;
         var at = Row.Transform.Position;
+        var k = 0;
         foreach (var icon in Icons)
         {
             if (icon is { Parent.ActiveSelf: true })
             {
-                icon.Transform.Position = at + new Vector3(x, 0, 0);
-                x += Pitch;
+                var row = k / PerRow;
+                var inRow = Math.Min(PerRow, shown - (row * PerRow));
+                var x = (k % PerRow) - ((inRow - 1) / 2f);
+                icon.Transform.Position = at + new Vector3(x * Pitch, row * Pitch, 0);
+                k++;
             }
         }
     }

@@ -13,6 +13,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Hunt.Templates;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback;
@@ -81,7 +82,7 @@ public static class BattleScene
         var p = battle.Panels;
         var root = new Canvas("battle", DrawLayer.Hud)
         {
-            new Element(new GameObject("touch")).With(new FightTouch { OnTouch = battle.CheckRay }),
+            new Element(new GameObject("touch")).With(new FightTouch { OnTouch = battle.TouchFight }),
         };
         var hud = HudLayout.Build(battle, battle.Hud!);
         hud.AddChild(CameraButton(options));

@@ -44,6 +44,7 @@ public static partial class LobbyHudLayout
         var root = new GameObject("Hud");
         root.Add(new DrawRoot { Layer = DrawLayer.Hud });
         var pieces = new HudUnlockPieces();
+        FightTouchLayer(root);
         BossWeather(root, hud.BossPanel);
         TopBar(root, hud.TopBar, hud.Ani_Labels, pieces);
         Chapter(root, hud.Chapter);
@@ -54,6 +55,10 @@ public static partial class LobbyHudLayout
         root.Add(new HudUnlockWiring { Pieces = pieces });
         return root;
     }
+
+    /// <summary>Under every widget of the HUD: a tap on the fight is the attack button.</summary>
+    private static void FightTouchLayer(GameObject root) =>
+        root.AddChild(new GameObject("touch")).Add(new FightTouch { OnTouch = _ => GameScript_ZUV.instance?.toattack_click() });
 
     private static void BossWeather(GameObject root, BossPanelHud panel)
     {

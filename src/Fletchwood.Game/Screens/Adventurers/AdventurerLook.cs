@@ -22,9 +22,11 @@ internal static class AdventurerLook
             new("icon_heart", ScreenText.Get(TextId.HitPoints), "+" + Numbers.Plain(row?.S_HPUP ?? 0)),
             new("po0_1", ScreenText.Get(TextId.PotionHeal), Numbers.Percent(row?.S_POTIONUP ?? 0)),
         ];
+        // Named by number and grade, in the grade's colour; an adventurer has no rarity of its own.
         return GearLook.Card(item, lines, new CardOffers(Equip: item.Equip, Unequip: item.Unequip, NotOwned: !item.Owned)) with
         {
-            RarityName = rules.Get_String_Advanturer_Grade(s),
+            Name = Numbers.Plain(s) + "." + rules.Get_String_Advanturer_Grade(s),
+            RarityName = "",
             RarityColour = rules.Get_Color_Advanturer_Grade(s),
         };
     }

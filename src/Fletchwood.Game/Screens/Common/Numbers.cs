@@ -14,7 +14,7 @@ internal static class Numbers
     /// <summary>The copies, or nothing for none.</summary>
     public static string Count(int n) => n <= 0 ? "" : Plain(n);
 
-    public static string No(int k) => "No." + Plain(k);
+    public static string No(int k, string prefix = "No.") => prefix + Plain(k);
 
     /// <summary>"+base", followed by "(+bonus)" in green while there is a bonus.</summary>
     public static string WithBonus(int value, int bonus, string unit = "") =>
@@ -23,8 +23,8 @@ internal static class Numbers
     /// <summary>"(+bonus)" in green, or nothing while the bonus is 0 or less.</summary>
     public static string Bonus(int bonus) => bonus > 0 ? "(" + Looks.BonusOpen + "+" + Plain(bonus) + Looks.Close + ")" : "";
 
-    /// <summary>Copies held against the price: "have / price".</summary>
-    public static string Against(int have, int price) => Plain(have) + " / " + Plain(price);
+    /// <summary>Copies held against the price: "have / price" (the gear and pet cards write it closed up, "have/price").</summary>
+    public static string Against(int have, int price, string slash = " / ") => Plain(have) + slash + Plain(price);
 
     /// <summary>"held / needed", the held amount green while it suffices and red while it falls short.</summary>
     public static string Held(int have, int need) =>

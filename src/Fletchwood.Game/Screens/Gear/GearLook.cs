@@ -15,6 +15,9 @@ internal static class GearLook
     /// <summary>A card with no item shows no stars.</summary>
     private const int NoRarity = 0;
 
+    /// <summary>The gear and pet cards write copies against the upgrade price closed up.</summary>
+    private const string ClosedSlash = "/";
+
     /// <summary>The empty card: the kind's outline in a gray frame, no buttons; a word to pick one when there is any.</summary>
     public static CardLook Empty(int kind, bool anyToPick) =>
         new(KindLooks.Tab(kind).Icon ?? "", NoRarity, false, Unowned.Silhouette, "", "", "", null, "", "", Looks.Inactive,
@@ -49,17 +52,40 @@ internal static class GearLook
             item.Rarity,
             item.Owned,
             Unowned.Silhouette,
-            Numbers.No(item.Index),
+            Numbers.No(item.Index, NumberPrefix(item.Kind)),
             Numbers.Plus(item.Level),
             Numbers.Count(item.Have),
             element,
-            rules.Get_String_Name_Equipment(item.Kind, item.Index),
+            Name(item.Kind, item.Index),
             rules.Get_Name_Rare(item.Rarity),
             rules.Get_Color_By_Star(item.Rarity),
             lines,
             offers,
             sprite,
-            Numbers.Against(item.Have, item.Price));
+            Numbers.Against(item.Have, item.Price, ClosedSlash));
+    }
+
+    /// <summary>
+    /// How a card writes the item's number: the gear family and the adventurers in lower case,
+    /// secret books and souls in capitals, pets, charms and artifacts as the bows do.
+    /// </summary>
+    public static string NumberPrefix(int kind) => kind switch
+    {
+        EQ_TYPE.TB or EQ_TYPE.SOUL => "NO.",
+        EQ_TYPE.PET or EQ_TYPE.CHARM or EQ_TYPE.ARTIFACT => "No.",
+        _ => "no.",
+    };
+
+    /// <summary>A secret book is named by its kind and number, a charm by its number and its kind; the rest by their rows.</summary>
+    private static string Name(int kind, int k)
+    {
+        var rules = Current.Rules;
+        return kind switch
+        {
+            EQ_TYPE.TB => rules.Get_Name_TB(k),
+            EQ_TYPE.CHARM => rules.Get_String_Charm(k),
+            _ => rules.Get_String_Name_Equipment(kind, k),
+        };
     }
 
     /// <summary>A special stat's line, when the item has one in that place.</summary>

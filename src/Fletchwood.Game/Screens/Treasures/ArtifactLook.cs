@@ -25,8 +25,15 @@ internal static class ArtifactLook
         var look = GearLook.Card(item, lines, new CardOffers(Craft: artifact.Craft, Upgrade: item.Upgrade, Max: item.AtMax));
         return look with
         {
-            Price = Numbers.Held(item.Have, item.Price),
-            Prices = new CardPrices(Craft: new PriceTag(look.Icon, Numbers.Held(item.Have, artifact.CraftNeed))),
+            Price = Copies(item.Have, item.Price),
+            Prices = new CardPrices(Craft: new PriceTag(look.Icon, Copies(item.Have, artifact.CraftNeed))),
         };
+    }
+
+    /// <summary>"have / need", all of it green once the copies suffice and plain white until then.</summary>
+    private static string Copies(int have, int need)
+    {
+        var text = Numbers.Against(have, need);
+        return have >= need ? Looks.BonusOpen + text + Looks.Close : text;
     }
 }

@@ -52,16 +52,18 @@ public sealed class LoadingCardTests
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
-    public void A_trial_s_card_names_a_common_material_at_the_chance_the_fight_drops_it(int stage)
+    public void A_trial_s_card_shows_a_random_common_material_at_the_chance_the_fight_drops_it(int stage)
     {
         using var game = EntryPlayer.Start(r => r.MAX_STAGE_CLAER[10] = stage - 1);
         var card = Entered(game, 10, EntryPlayer.Card(10));
         Assert.Equal(stage, card.Now_Stage);
         game.RunUntilScene(SceneNames.Gameplay_Battle);
 
-        // The trials' every enemy drops one common material, drawn for the run, at its own chance.
+        // The trials' every enemy drops one common material, drawn for the run, at its own chance:
+        // the card names no number and shows a material's silhouette, as for any random drop.
         var battle = BattleRun.Battle;
-        Assert.InRange(card.Eq_Index[0], 1, 5);
+        Assert.Equal(0, card.Eq_Index[0]);
+        Assert.Equal((Palette.Silhouette, ""), (card.Cells[0]!.Icon.Colour, card.Cells[0]!.Count.Text));
         Assert.InRange(battle.GET_MAT_INDEX, 1, 5);
         Assert.Equal(battle.drop_per_mat1, card.Drop_Persent[0]);
         Assert.Equal(HuntRules.Book.Get_Rare_Material(battle.GET_MAT_INDEX), card.Eq_Rare[0]);

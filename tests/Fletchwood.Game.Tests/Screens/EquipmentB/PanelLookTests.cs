@@ -23,7 +23,7 @@ public sealed class PanelLookTests
     {
         using var game = PanelGame.Lobby(d => d.Equiped_14_Shoes = 5).Open(PanelAt.Shoes);
         Assert.Equal(["locked"], Buttons(game, PanelAt.Shoes));
-        Assert.Equal("No.5", game.Label(game.Root(PanelAt.Shoes) + "/card/portrait/face/number").Text);
+        Assert.Equal("no.5", game.Label(game.Root(PanelAt.Shoes) + "/card/portrait/face/number").Text);
         Assert.NotEmpty(game.Lines(PanelAt.Shoes));
     }
 
@@ -37,9 +37,9 @@ public sealed class PanelLookTests
             (d.Eq_3_Glove_Bool[glove], d.Eq_3_Glove_Plus[glove], d.Eq_3_Glove_Have[glove]) = (true, 1, 3);
         }).Pick(PanelAt.Glove, glove);
         var upgrade = game.Button(PanelAt.Glove, "upgrade");
-        Assert.Equal("3 / 3", game.Label(upgrade + "/face/price/amount").Text);
+        Assert.Equal("3/3", game.Label(upgrade + "/face/price/amount").Text);
         game.Tap(upgrade);
-        Assert.Equal("0 / 5", game.Label(upgrade + "/face/price/amount").Text);
+        Assert.Equal("0/5", game.Label(upgrade + "/face/price/amount").Text);
         Assert.False(game.CanTap(upgrade));
         var hp = DataTableManager.Instance!.ref3Glove[glove].ITEM_HP;
         Assert.Equal(("Hit Points", $"+{hp}([99ff00]+{2 * (hp / 10)}[-])"), game.Lines(PanelAt.Glove)[0]);
@@ -83,7 +83,7 @@ public sealed class PanelLookTests
             (d.Eq_9_Artipact_Bool[artifact], d.Eq_9_Artipact_Plus[artifact]) = (true, 2);
         }).Pick(PanelAt.Artifact, artifact, filter: 3);
         Assert.Equal(("Item Drop", "+3(+2)%"), game.Lines(PanelAt.Artifact)[0]);
-        Assert.Equal("[FF0000]0[-] / 5", game.Label(game.Button(PanelAt.Artifact, "upgrade") + "/face/price/amount").Text);
+        Assert.Equal("0 / 5", game.Label(game.Button(PanelAt.Artifact, "upgrade") + "/face/price/amount").Text);
     }
 
     [Fact]
@@ -107,6 +107,47 @@ public sealed class PanelLookTests
         Assert.Equal(Game.Kit.Palette.Bonus, game.Label(name).Colour);
         game.Tap(game.Cell(PanelAt.Charm, 2));
         Assert.Equal(Game.Kit.Palette.MarkGray, game.Label(name).Colour);
+    }
+
+    /// <summary>A card's number, its name (empty: not asked) and whether it shows a rarity, as each kind writes them.</summary>
+    public static TheoryData<string, string, string, bool> Titles => new()
+    {
+        { "shoes", "no.5", "", true },
+        { "pet", "No.3", "", true },
+        { "secret book", "NO.2", "Secret Book 2", true },
+        { "charm", "No.4", "no.4 Charm", true },
+        { "soul", "NO.1", "Maple Soul", true },
+        { "adventurer", "no.3", "3.Steel", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void Each_kind_s_card_writes_the_item_s_number_and_name_its_own_way(string kind, string number, string name, bool rarity)
+    {
+        var (at, item) = kind switch
+        {
+            "shoes" => (PanelAt.Shoes, 5),
+            "pet" => (PanelAt.Pet, 3),
+            "secret book" => (PanelAt.SecretBook, 2),
+            "charm" => (PanelAt.Charm, 4),
+            "soul" => (PanelAt.Soul, 1),
+            _ => (PanelAt.Adventurer, 3),
+        };
+        using var game = PanelGame.Lobby(d => (d.Eq_6_Pet_Bool[3], d.Equiped_14_Shoes, d.Bool_Advanturer[3]) = (true, 5, true)).Open(at);
+        if (kind != "shoes")
+        {
+            game.Tap(game.Cell(at, item));
+        }
+
+        var card = game.Root(at) + "/card";
+        Assert.Equal(number, game.Label(card + "/portrait/face/number").Text);
+        if (name.Length > 0)
+        {
+            Assert.Equal(name, game.Label(card + "/name").Text);
+        }
+
+        // An adventurer's grade stands in its name; it has no rarity pill.
+        Assert.Equal(rarity, game.Shows(card + "/rarity"));
     }
 
     private static string[] Buttons(PanelGame game, PanelAt at) =>

@@ -10,14 +10,17 @@ namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
 /// <summary>
 /// The condition icons of hero and enemy: one per running condition (and per running potion for the
-/// hero), ten to a row, each darkening as its time runs down.
+/// hero), ten to a row unless the layout has less room, each darkening as its time runs down.
 /// </summary>
 public sealed class ConditionIconsHud
 {
     public const float Pitch = 40;
-    public const int PerRow = 10;
+    public const int DefaultPerRow = 10;
     public const int Slots = 50;
     public const int PotionIcons = 4;
+
+    /// <summary>How many icons stand in a row before the next row starts below it.</summary>
+    public int PerRow = DefaultPerRow;
 
     public GameObject?[] UIOB_BUFF_PLAYER = new GameObject?[Slots];
     public Sprite?[] Sprite_Bar_BUFF_PLAYER = new Sprite?[Slots];
@@ -68,7 +71,7 @@ public sealed class ConditionIconsHud
         nownumb_enemy_buff = ShowConditions(enemy.Conditions, UIOB_BUFF_ENEMY, Sprite_Bar_BUFF_ENEMY, Enemy_Buff_Index, ref e);
     }
 
-    private static int ShowConditions(ConditionTable body, GameObject?[] icons, Sprite?[] bars, int[] shown, ref int k)
+    private int ShowConditions(ConditionTable body, GameObject?[] icons, Sprite?[] bars, int[] shown, ref int k)
     {
         var count = 0;
         for (var i = 0; i < icons.Length; i++)
@@ -85,7 +88,7 @@ public sealed class ConditionIconsHud
         return count;
     }
 
-    private static bool Icon(GameObject?[] icons, Sprite?[] bars, int i, bool on, float fill, ref int k)
+    private bool Icon(GameObject?[] icons, Sprite?[] bars, int i, bool on, float fill, ref int k)
     {
         var icon = icons[i];
         icon?.SetActive(on);
