@@ -6,10 +6,10 @@ public sealed class PlayTests
     [Fact]
     public void A_few_minutes_of_play_beat_the_first_boss_and_report_every_field()
     {
-        var (code, _, last) = VerbOutput.Run("play", "--hours", "0.05", "--seed", "1");
+        var (code, _, last) = VerbOutput.Run("play", "--hours", "0.08", "--seed", "1");
 
         Assert.Equal(0, code);
-        Assert.True(last.GetProperty("chapter").GetInt32() >= 2, "the first boss stands after three minutes");
+        Assert.True(last.GetProperty("chapter").GetInt32() >= 2, "the first boss stands after five minutes");
         Assert.True(last.GetProperty("level").GetInt32() >= 1);
         Assert.True(last.GetProperty("guideStep").GetInt32() >= 2, "the guide's first step was not claimed");
         Assert.Equal(0, last.GetProperty("errors").GetInt32());

@@ -59,6 +59,12 @@ public sealed class RoundButton : KitElement
 {
     private static readonly Vector2 IconSize = new(54, 54);
 
+    /// <summary>The caption's box, wider than the ring so that longer names still fit under it.</summary>
+    public static readonly Vector2 CaptionBox = new(Spacing.Round.X * 1.4f, 22);
+
+    /// <summary>How far below the button's middle its caption's box ends.</summary>
+    public static readonly float CaptionBottom = (Spacing.Round.Y / 2f) + 4f + (CaptionBox.Y / 2f);
+
     public RoundButton(string icon, string caption, Action? onClick = null)
         : base("round", Spacing.Round, new Button { Reacts = false, OnClick = onClick })
     {
@@ -66,7 +72,7 @@ public sealed class RoundButton : KitElement
         Chrome.Add(Object, "ring", "round", Body, ChromeArt.Round, sliced: false);
         var face = Object.AddChild(new GameObject("face"));
         Icon = Chrome.Picture(face, "icon", icon, IconSize);
-        Caption = Chrome.Text(Object, "caption", caption, TypeScale.Caption with { Size = 17 }, new Vector2(Body.X * 1.4f, 22), new Vector2(0, -(Body.Y / 2f) - 4f));
+        Caption = Chrome.Text(Object, "caption", caption, TypeScale.Caption with { Size = 17 }, CaptionBox, new Vector2(0, -(Body.Y / 2f) - 4f));
         Object.Add(new PressMotion { Button = Button, Face = face, Drop = Spacing.PressDrop / 2f });
         Badge = new Badge().At(Body.X * 0.36f, Body.Y * 0.36f);
         Add(Badge);

@@ -1,13 +1,16 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Playtest.Driving;
+using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Play;
 
 /// <summary>
 /// The errands between hunts, by clicks: the quest page's claims; on each menu page but the shop,
 /// each tab and its tabs, each row's upgrade and each item in view with its upgrade while they let
-/// (the first item worn); the shop's ticket and gem draws; then a dungeon whose entry is open. Each
-/// page is closed again by the back key.
+/// (the first item worn); the shop's ticket and gem draws. Apart from them, a dungeon whose entry is
+/// open. Each page is closed again by the back key.
 /// </summary>
 public sealed partial class Errands(Session session)
 {
@@ -17,6 +20,15 @@ public sealed partial class Errands(Session session)
     private const int ShopSlot = 5;
     private const int MaxDraws = 5;
     private const int DungeonSlot = 4;
+    private const int MaxScrolls = 40;
+    private const int MaxPages = 40;
+    private const int DragSteps = 6;
+    private const double Settle = 1.5;
+
+    /// <summary>Drags that bring no later stage before the list is taken to be at its end.</summary>
+    private const int StillDrags = 2;
+    /// <summary>A drag of about one row, upward, brings later stages into view.</summary>
+    private const float ScrollBy = 120;
 
     public void Run()
     {
@@ -46,7 +58,6 @@ public sealed partial class Errands(Session session)
         }
 
         Draw();
-        EnterDungeon();
     }
 
     /// <summary>Spends tickets and gems on the shop's draws (never its offers), each kind of draw in turn.</summary>
@@ -139,7 +150,11 @@ public sealed partial class Errands(Session session)
         }
     }
 
-    private void EnterDungeon()
+    /// <summary>
+    /// One run in the first open mode from where the plan's turn stands: its highest open stage,
+    /// or the stage below when the last try at the highest was lost.
+    /// </summary>
+    public void EnterDungeon(DungeonPlan plan)
     {
         if (!session.InLobby || !session.TryTap(ScreenPaths.MenuButton(DungeonSlot)))
         {
@@ -147,17 +162,21 @@ public sealed partial class Errands(Session session)
         }
 
         Look();
-        foreach (var mode in Matching(DungeonRow()))
+        var rows = Matching(DungeonRow());
+        for (var i = 0; i < rows.Count; i++)
         {
-            session.TryTap(mode);
+            var row = rows[(plan.Turn + i) % rows.Count];
+            session.TryTap(row);
             Look();
-
-            // The highest stage whose entry is open.
-            if (Matching(EnterButton()).LastOrDefault() is { } go && session.TryTap(go))
+            var entries = ScrollToHighestEntry();
+            var mode = int.Parse(ModeOf().Match(row).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            var farm = plan.ShouldFarm(mode) && entries.Count >= 2;
+            if (entries.Count > 0 && session.TryTap(entries[farm ? entries.Count - 2 : entries.Count - 1]))
             {
                 session.Step(Glance);
                 if (!session.InLobby)
                 {
+                    plan.Entered(mode, (plan.Turn + i + 1) % rows.Count, farm);
                     return;
                 }
             }
@@ -168,6 +187,88 @@ public sealed partial class Errands(Session session)
 
         Close();
     }
+
+    /// <summary>
+    /// Drags the stage list on, as a player scrolls to the stage they want, until no further entry
+    /// comes into view; answers the entries then in view, lowest stage first.
+    /// </summary>
+    private List<string> ScrollToHighestEntry()
+    {
+        LastOpenPage();
+        var entries = Entries();
+        if (Matching(StageList()).FirstOrDefault() is not { } list || session.Game.World.Find(list)?.GetComponent<Widget>() is not { } view)
+        {
+            return entries;
+        }
+
+        var still = 0;
+        for (var i = 0; i < MaxScrolls && entries.Count > 0 && still < StillDrags; i++)
+        {
+            DragList(view.CanvasCentre, ScrollBy);
+            var now = Entries();
+            if (now.Count == 0)
+            {
+                // Past the last open stage: back a little, so that it is in view again.
+                DragList(view.CanvasCentre, -ScrollBy);
+                return Entries();
+            }
+
+            still = StageOf(now[^1]) > StageOf(entries[^1]) ? 0 : still + 1;
+            entries = now;
+        }
+
+        return entries;
+    }
+
+    /// <summary>Turns the stage list's pages on while the next one still has a stage open.</summary>
+    private void LastOpenPage()
+    {
+        var page = -1;
+        string? shown = null;
+        for (var i = 0; i < MaxPages; i++)
+        {
+            var next = Matching(StagePage()).Select(t => (Path: t, Number: PageOf(t))).Where(t => t.Number > page).OrderBy(t => t.Number).FirstOrDefault();
+            if (next.Path is null || !session.TryTap(next.Path))
+            {
+                return;
+            }
+
+            Look();
+            if (Entries().Count == 0)
+            {
+                if (shown is not null)
+                {
+                    session.TryTap(shown);
+                    Look();
+                }
+
+                return;
+            }
+
+            (page, shown) = (next.Number, next.Path);
+        }
+    }
+
+    private static int PageOf(string tab) => int.Parse(PageNumber().Match(tab).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+
+    private void DragList(Vector2 from, float by)
+    {
+        session.PressAt(from);
+        session.Step(TestGame.Frame);
+        for (var step = 1; step <= DragSteps; step++)
+        {
+            session.MoveTo(from + new Vector2(0, by * step / DragSteps));
+            session.Step(TestGame.Frame);
+        }
+
+        session.ReleaseAt(from + new Vector2(0, by));
+        session.Step(Settle);
+    }
+
+    private List<string> Entries() => [.. Matching(EnterButton()).OrderBy(StageOf)];
+
+    private static int StageOf(string entry) =>
+        StageNumber().Match(entry) is { Success: true } m ? int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
 
     private void Close()
     {
@@ -218,6 +319,21 @@ public sealed partial class Errands(Session session)
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/.*/(go|enter|start|challenge|play)$")]
     private static partial Regex EnterButton();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/stages/page\d+/list$")]
+    private static partial Regex StageList();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/header\d+/tabs/content/tab\d+$")]
+    private static partial Regex StagePage();
+
+    [GeneratedRegex(@"/tab(\d+)$")]
+    private static partial Regex PageNumber();
+
+    [GeneratedRegex(@"/content/(\d+)/[^/]+$")]
+    private static partial Regex StageNumber();
+
+    [GeneratedRegex(@"/mode(\d+)$")]
+    private static partial Regex ModeOf();
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]
     private static partial Regex PanelBack();

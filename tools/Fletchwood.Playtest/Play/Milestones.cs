@@ -23,6 +23,19 @@ public sealed class Milestones
     /// <summary>The first boss falls when the second chapter opens.</summary>
     public double? FirstBossMinutes { get; private set; }
 
+    /// <summary>What the player holds: each mode's best stage, power, purse and the bow in hand.</summary>
+    public static string Standing()
+    {
+        if (!DataManager.HasInstance || DataManager.Instance.gameData is not { } record)
+        {
+            return "";
+        }
+
+        var stages = string.Join(" ", Enumerable.Range(1, Modes).Select(m => record.MAX_STAGE_CLAER[m]));
+        var bow = record.Equiped_Bow;
+        return $"; stages [{stages}], exp {record.playerExp:0}, power {record.Power}, gold {record.gold:0}, gems {record.gem}, bow {bow} lv {record.Weapon_Lv[bow]} +{record.Weapon_Plus[bow]} x{record.Weapon_Have[bow]}";
+    }
+
     public void Read(double gameSeconds)
     {
         // The hunt holds the live level and chapter; the record has them only as of the last save.

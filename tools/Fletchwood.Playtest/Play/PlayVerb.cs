@@ -14,6 +14,9 @@ public static class PlayVerb
 
     private const double SecondsPerHour = 3600;
 
+    /// <summary>A line of standing this often even when nothing moved, so a stall shows its cause.</summary>
+    private const double StatusEvery = 600;
+
     public static Task<int> RunAsync(string[] args)
     {
         if (VerbArgs.Parse(args, "hours", "seed") is not { } options)
@@ -33,6 +36,8 @@ public static class PlayVerb
         var policy = new Policy(session);
         var seen = new Milestones();
         var lastLevel = 0;
+        var lastChapter = 0;
+        var nextStatus = 0.0;
         for (var t = 0.0; t < hours * SecondsPerHour; t += ThinkEvery)
         {
             try
@@ -46,10 +51,12 @@ public static class PlayVerb
             }
 
             seen.Read(t);
-            if (seen.Level != lastLevel)
+            if (seen.Level != lastLevel || seen.Chapter != lastChapter || t >= nextStatus)
             {
                 lastLevel = seen.Level;
-                progress.WriteLine($"{t / 60:0.0} min: level {seen.Level}, chapter {seen.Chapter}, guide step {seen.GuideStep}, modes won {seen.ModesWon}");
+                lastChapter = seen.Chapter;
+                nextStatus = t + StatusEvery;
+                progress.WriteLine($"{t / 60:0.0} min: level {seen.Level}, chapter {seen.Chapter}, guide step {seen.GuideStep}, modes won {seen.ModesWon}{Milestones.Standing()}");
             }
         }
 

@@ -21,8 +21,8 @@ public static class HeroTemplates
     /// <summary>The condition icons line up over the hood, under the feather's tip.</summary>
     private static readonly Vector3 ConditionRowAt = new(0.2f, 3.1f, 0);
 
-    /// <summary>The hero's bars lie on the path under its feet, clear of the hood and the feather.</summary>
-    private static readonly Vector3 UnderFeet = new(0, -0.3f, 0);
+    /// <summary>The hero's bars lie on the path just under its feet, clear of the hood and the feather and of the lobby's cards below.</summary>
+    private static readonly Vector3 UnderFeet = new(0, -0.15f, 0);
 
     public static Template Hero(Template summonShot) => new("Player", () => Build(summonShot));
 

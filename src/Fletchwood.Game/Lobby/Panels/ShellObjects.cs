@@ -32,8 +32,8 @@ public sealed record ShellParts(
 /// <summary>Builds the lobby shell: its controllers, its roots and pages in the menu layer, and its popup templates.</summary>
 public static class ShellObjects
 {
-    /// <summary>The side panel hangs from the right edge, on the ground between the fight and the quiver.</summary>
-    private static readonly System.Numerics.Vector2 SidePanelAt = new(348, -236);
+    /// <summary>The side panel hangs from the right edge beside the guide card, below the fighters' feet.</summary>
+    private static readonly System.Numerics.Vector2 SidePanelAt = new(348, -243);
 
     /// <param name="messages">The scene's message service, which is handed the level-up and tutorial templates.</param>
     /// <param name="coach">Where the coach marks point; the lobby's own HUD when not given.</param>

@@ -18,10 +18,16 @@ internal static class SidePanelView
     public const int Folded = 1;
     public const int Tucked = 2;
 
-    private static readonly Vector2 Box = new(224, 132);
+    /// <summary>As tall as the guide card beside it, so both fit between the fighters' feet and the quiver.</summary>
+    private static readonly Vector2 Box = new(340, 80);
     private static readonly Vector2 Pill = new(132, 52);
     private static readonly Vector2 Small = new(44, 44);
-    private static readonly Vector2 Row = new(Box.X - (2 * Spacing.Padding), 24);
+    private static readonly Vector2 Fold = new(40, 36);
+    private const float RowHeight = 17f;
+
+    /// <summary>Taller than a row, so that scripts with tall lines keep the caption's size; the text sits centred.</summary>
+    private const float LabelHeight = 22f;
+    private const float ValueWidth = 84f;
 
     /// <param name="at">Where the panel's right edge meets its middle: every form hangs from there leftwards.</param>
     public static GameObject Build(GameObject parent, Vector2 at, out Lobby_Quest_UI panel)
@@ -36,6 +42,7 @@ internal static class SidePanelView
         return holder;
     }
 
+    /// <summary>The fold button at the left, then four rows of a name and its value.</summary>
     private static GameObject OpenBox(GameObject holder, Lobby_Quest_UI panel)
     {
         var box = new Panel(Box).At(-Box.X / 2f, 0).Named("open");
@@ -47,15 +54,20 @@ internal static class SidePanelView
             (TextId.CritRate, l => panel.Label_Detail_Cri_Per = l),
             (TextId.CritDamage, l => panel.Label_Detail_Cri_Dam = l),
         ];
-        var top = (Box.Y / 2f) - Spacing.Padding - (Row.Y / 2f) + 4f;
+        var foldX = (-Box.X / 2f) + Spacing.Gap + (Fold.X / 2f);
+        var left = foldX + (Fold.X / 2f) + Spacing.Gap;
+        var right = (Box.X / 2f) - Spacing.Gap - 4f;
+        var nameBox = new Vector2(right - left - ValueWidth - 4f, LabelHeight);
+        var valueBox = new Vector2(ValueWidth, LabelHeight);
+        var top = (rows.Length - 1) * RowHeight / 2f;
         for (var i = 0; i < rows.Length; i++)
         {
-            var y = top - (i * Row.Y);
-            ShellLabel.On(Chrome.Text(box.Object, $"name{i}", "", TypeScale.Caption with { Colour = Palette.Muted }, Row, new Vector2(0, y), align: TextAlign.Left), rows[i].Text);
-            rows[i].Keep(Chrome.Text(box.Object, $"value{i}", "-", TypeScale.Number with { Size = 17 }, Row, new Vector2(0, y), align: TextAlign.Right));
+            var y = top - (i * RowHeight);
+            ShellLabel.On(Chrome.Text(box.Object, $"name{i}", "", TypeScale.Caption with { Colour = Palette.Muted }, nameBox, new Vector2(left + (nameBox.X / 2f), y), align: TextAlign.Left), rows[i].Text);
+            rows[i].Keep(Chrome.Text(box.Object, $"value{i}", "-", TypeScale.Number with { Size = 15 }, valueBox, new Vector2(right - (ValueWidth / 2f), y), align: TextAlign.Right));
         }
 
-        box.Add(Button("fold", ">", () => panel.toopenclose(Folded)).At(-(Box.X / 2f) + 4f, (Box.Y / 2f) - 4f));
+        box.Add(new ActionButton(">", Tone.Neutral, () => panel.toopenclose(Folded), Fold).Named("fold").At(foldX, 0));
         return box.Object;
     }
 

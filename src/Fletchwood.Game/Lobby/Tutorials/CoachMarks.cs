@@ -49,9 +49,12 @@ internal static class CoachMarks
             pointer.GameObject.Add(new Bob { Axis = new Vector2(0, side) });
         }
 
-        // The note keeps to the screen even when the pointer stands near its edge.
-        var edge = (Camera.CanvasWidth / 2f) - Spacing.Margin - (Note.X / 2f);
-        var note = new Parchment(Note).At(Math.Clamp(at.X, -edge, edge) - at.X, side * (PointerSize.Y + (Note.Y / 2f))).Named("note");
+        // The note keeps to the screen even when the pointer stands near its edge, and off the
+        // round buttons when it comes down beside them.
+        var noteY = side * (PointerSize.Y + (Note.Y / 2f));
+        var beside = SideButtons.Beside(at.Y + noteY + (Note.Y / 2f), at.Y + noteY - (Note.Y / 2f));
+        var edge = (beside ? SideButtons.InnerEdge - Spacing.Gap : (Camera.CanvasWidth / 2f) - Spacing.Margin) - (Note.X / 2f);
+        var note = new Parchment(Note).At(Math.Clamp(at.X, -edge, edge) - at.X, noteY).Named("note");
         ShellLabel.On(Chrome.Text(note.Object, "text", "", TypeScale.OnParchment, Note - new Vector2(20, 12), fit: LabelFit.WrapShrink), text);
         mark.AddChild(note.Object);
         mark.SetActive(false);

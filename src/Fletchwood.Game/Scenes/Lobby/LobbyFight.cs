@@ -33,10 +33,12 @@ public static class LobbyFight
     public static Parts Build(Template hero)
     {
         var root = new GameObject("Fight");
-        var camera = root.AddChild(new GameObject("Camera")).Add(new Camera { HalfHeight = HalfHeight });
+        var rig = root.AddChild(new GameObject("CameraRig"));
+        var camera = rig.AddChild(new GameObject("Camera")).Add(new Camera { HalfHeight = HalfHeight });
         CameraShake.On(camera.GameObject);
         var zoom = camera.Zoom;
-        camera.Transform.LocalPosition = new Vector3(0, GroundY - (GroundOnCanvas / zoom), 0);
+        var ground = rig.Add(new GroundLine { Camera = camera, GroundY = GroundY, OnCanvas = GroundOnCanvas });
+        ground.Place();
         root.Add(new DrawRoot { Layer = DrawLayer.Fight, Camera = camera });
         root.Add(new FightRoot());
         var layers = MapLayers.Build(root);
@@ -48,7 +50,7 @@ public static class LobbyFight
         var box = Point(root, FightTags.Enemy_Box, new Vector3(EnemyX, GroundY + (EnemyArea.Y / 2), 0));
         box.Tag = FightTags.ENEMY_BOX;
         box.Add(new BoxCollider { Size = EnemyArea });
-        var wallet = (WalletOnCanvas / zoom) + new Vector2(camera.Transform.LocalPosition.X, camera.Transform.LocalPosition.Y);
+        var wallet = (WalletOnCanvas / zoom) + new Vector2(ground.Transform.LocalPosition.X, ground.Transform.LocalPosition.Y);
         var itemBox = Point(root, "ItemBox", new Vector3(wallet, 0));
         itemBox.Tag = FightTags.ItemBox;
         itemBox.Add(new BoxCollider { Size = CollectBox });

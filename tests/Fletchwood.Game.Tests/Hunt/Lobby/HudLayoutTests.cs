@@ -5,6 +5,7 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Templates;
 using Fletchwood.Game.Tests.Core;
 using Fletchwood.Game.Tests.Scenes;
 
@@ -60,6 +61,39 @@ public sealed class HudLayoutTests
         var menuTop = (-HalfHeight) + 112;
         Assert.True(bodies[^1].Y >= menuTop, $"the skills reach {bodies[^1].Y}, under the menu bar");
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(25)]
+    public void The_stat_box_and_the_guide_sit_side_by_side_on_the_quiver_clear_of_the_fighters_and_their_bars(int level)
+    {
+        using var game = HudPlayer.At(level);
+        game.Step();
+        var box = Body(game.World.Find(Lobbies.Ui + "main/sidepanel/open")!);
+        var guide = Body(game.World.Find(Lobbies.Ui + "main/guide/open")!);
+        var quiver = Body(game.World.Find("Hud/arrows_lift/arrows/quiver")!);
+        Assert.False(HudPlayer.Overlap(box, guide), $"the stat box {box} covers the guide {guide}");
+        Assert.True(box.Y >= quiver.W, $"the stat box reaches {box.Y}, into the quiver ending at {quiver.W}");
+        Assert.True(box.X >= -HalfWidth && box.Z <= HalfWidth, $"the stat box {box} leaves the canvas");
+
+        // The camera sizes move the fight; the ground, the feet and the hero's bars under them stay above the cards.
+        var camera = game.World.FindComponent<Camera>()!;
+        var hero = Player_Hero_Lobby.instance!.GameObject;
+        var cardsTop = MathF.Max(box.W, guide.W);
+        foreach (var halfHeight in new[] { 6f, 7f, 8f })
+        {
+            camera.HalfHeight = halfHeight;
+            game.Step();
+            var feet = Canvas(camera, HudPlayer.Hunt.Live_Enemy!.GameObject, 0);
+            Assert.True(cardsTop < feet, $"at half-height {halfHeight} the cards reach {cardsTop}, over the enemy's feet at {feet}");
+            var bars = MathF.Min(Canvas(camera, hero.Find("reload")!, -Parts.BarHeight / 2f), Canvas(camera, hero.Find("level/shield")!, -0.23f));
+            Assert.True(cardsTop < bars, $"at half-height {halfHeight} the cards reach {cardsTop}, over the hero's bars ending at {bars}");
+        }
+    }
+
+    /// <summary>The canvas height of a point this far above or below an object in the world.</summary>
+    private static float Canvas(Camera camera, GameObject o, float below) =>
+        camera.WorldToCanvasPoint(new Vector2(o.Transform.Position.X, o.Transform.Position.Y + below)).Y;
 
     /// <summary>The box of a piece's own body (its first widget), without the ink and shadow its art adds round it.</summary>
     private static Vector4 Body(GameObject o) => o.GetComponent<Widget>()!.CanvasBounds();

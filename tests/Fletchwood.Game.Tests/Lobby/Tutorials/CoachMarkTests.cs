@@ -1,5 +1,6 @@
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Tests.Core;
+using Fletchwood.Game.Tests.Hunt.Lobby;
 
 namespace Fletchwood.Game.Tests.Lobby.Tutorials;
 
@@ -24,5 +25,19 @@ public sealed class CoachMarkTests
         game.Parts.Coach.Set_View_Tutoria();
         string[] marks = ["touch", "boss", "bossfight", "skill"];
         Assert.Equal(shown, string.Join(' ', marks.Where(m => game.Shows("ShellUI/normal/main/coach/" + m))));
+    }
+
+    [Fact]
+    public void The_first_notes_keep_off_the_round_buttons_and_each_other()
+    {
+        using var game = ShellGame.Start(0);
+        game.Fake.Now_Stage = 10;
+        game.Parts.Coach.Set_View_Tutoria();
+        const string Main = "ShellUI/normal/main/";
+        var notes = new[] { "touch", "boss", "bossfight" }.Select(m => HudPlayer.Boxes(game.Find(Main + "coach/" + m + "/note")!).First()).ToList();
+        var buttons = new[] { "left", "right" }.SelectMany(side => HudPlayer.Boxes(game.Find(Main + side)!)).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.DoesNotContain(notes, n => buttons.Any(b => HudPlayer.Overlap(n, b)));
+        Assert.DoesNotContain(notes, n => notes.Any(o => o != n && HudPlayer.Overlap(n, o)));
     }
 }

@@ -13,14 +13,15 @@ namespace Fletchwood.Game.Economy.Quests.Guide;
 /// </summary>
 public static class GuidePanel
 {
-    private static readonly Vector2 At = new(-170, -238);
-    private static readonly Vector2 Card = new(340, 88);
-    private static readonly Vector2 Reward = new(92, 64);
+    /// <summary>Standing on the quiver's panel, low enough to leave the hero's bars above it in view.</summary>
+    private static readonly Vector2 At = new(-170, -243);
+    private static readonly Vector2 Card = new(340, 80);
+    private static readonly Vector2 Reward = new(92, 60);
     private static readonly Vector2 FoldSize = new(40, 36);
     private static readonly Vector2 TabSize = new(132, 48);
     private static readonly Vector2 RewardIcon = new(34, 34);
     private const float StepHeight = 22f;
-    private const float NameLines = 50f;
+    private const float NameLines = 46f;
 
     public static GameObject Build(GameObject main, Lobby_Unlock_UI_Script unlocks)
     {
@@ -38,7 +39,7 @@ public static class GuidePanel
         guide.Label_Quest_Step = Chrome.Text(open.Object, "step", "", TypeScale.Caption with { Colour = Palette.KeyNumber }, new Vector2(textWidth, StepHeight),
             new Vector2(textX, half.Y - Spacing.Gap - (StepHeight / 2f)), align: TextAlign.Left);
         guide.Label_Quest_Name = Chrome.Text(open.Object, "name", "", TypeScale.Body with { Size = 18 }, new Vector2(textWidth, NameLines),
-            new Vector2(textX, -StepHeight / 3f), LabelFit.WrapShrink, TextAlign.Left);
+            new Vector2(textX, half.Y - Spacing.Gap - StepHeight - (NameLines / 2f) + 2f), LabelFit.WrapShrink, TextAlign.Left);
         var rewardX = half.X - Spacing.Gap - (Reward.X / 2f);
         guide.BTN_REWARD_ON = RewardButton(open, guide, rewardX, Tone.Confirm, out var icon, out var amount).Object;
         guide.Sprite_Icon_Quest = icon;

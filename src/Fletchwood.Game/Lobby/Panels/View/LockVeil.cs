@@ -14,8 +14,8 @@ internal static class LockVeil
 {
     private static readonly Vector2 Padlock = new(30, 30);
 
-    /// <summary>Most of the way opaque, so that the locked tab's own caption hardly shows.</summary>
-    private const float VeilAlpha = 0.86f;
+    /// <summary>Nearly opaque: the locked tab's own caption must not show through beside the level.</summary>
+    private const float VeilAlpha = 0.96f;
 
     /// <summary>Below this height the padlock and the level share one line.</summary>
     private const float LowPiece = 70f;

@@ -32,6 +32,13 @@ internal static class SideButtons
         (STATE_MENU_PAGE.Collection, "icon_album", TextId.Collection),
     ];
 
+    /// <summary>How near the middle the columns come, their captions included.</summary>
+    public static float InnerEdge => ColumnX - (RoundButton.CaptionBox.X / 2f);
+
+    /// <summary>Whether a piece spanning these canvas heights stands beside the columns (the longer one, full).</summary>
+    public static bool Beside(float top, float bottom) =>
+        bottom < ColumnTop + (Spacing.Round.Y / 2f) && top > ColumnTop - (Pitch * (Math.Max(Left.Length, Right.Length) - 1)) - RoundButton.CaptionBottom;
+
     /// <summary>The options sit as a gear at the right end of the top bar.</summary>
     private static readonly Vector2 OptionsAt = new(322, 588);
 

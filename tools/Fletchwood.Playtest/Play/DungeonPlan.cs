@@ -1,0 +1,56 @@
+using Fletchwood.Game.Core.Save;
+
+namespace Fletchwood.Playtest.Play;
+
+/// <summary>
+/// Which dungeon the player tries next: the modes in turn, so that every open mode gets its runs
+/// and not only the first on the list; after a lost try at a mode's highest stage, one run of the
+/// stage below for its rewards, then the highest again.
+/// </summary>
+public sealed class DungeonPlan
+{
+    private readonly HashSet<int> lost = [];
+    private int lastMode;
+    private int bestBefore;
+    private bool lastFarmed;
+
+    public int Turn { get; private set; }
+
+    public bool ShouldFarm(int mode)
+    {
+        Settle();
+        return lost.Contains(mode);
+    }
+
+    public void Entered(int mode, int nextTurn, bool farmed)
+    {
+        Settle();
+        lastMode = mode;
+        bestBefore = Best(mode);
+        lastFarmed = farmed;
+        Turn = nextTurn;
+    }
+
+    /// <summary>Reads how the last run went, from the best stage the record keeps for its mode.</summary>
+    private void Settle()
+    {
+        if (lastMode == 0)
+        {
+            return;
+        }
+
+        if (lastFarmed || Best(lastMode) > bestBefore)
+        {
+            lost.Remove(lastMode);
+        }
+        else
+        {
+            lost.Add(lastMode);
+        }
+
+        lastMode = 0;
+    }
+
+    private static int Best(int mode) =>
+        DataManager.HasInstance && DataManager.Instance.gameData is { } record ? record.MAX_STAGE_CLAER[mode] : 0;
+}
