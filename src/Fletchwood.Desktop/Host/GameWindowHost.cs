@@ -74,6 +74,8 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, game.Media.Rasters);
         Resized();
         warm.Wait();
+        // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
+        game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
         game.Start(options.FirstScene);
     }
 
