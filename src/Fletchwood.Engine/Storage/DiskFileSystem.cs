@@ -33,4 +33,7 @@ public sealed class DiskFileSystem : IFileSystem
     public void Delete(string path) => File.Delete(path);
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public IReadOnlyList<string> FilesBelow(string folder, string extension) =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
 }

@@ -22,4 +22,7 @@ public interface IFileSystem
     void Delete(string path);
 
     void CreateDirectory(string path);
+
+    /// <summary>The files below the folder, at any depth, whose names end in the extension, in ordinal order; none when there is no such folder.</summary>
+    IReadOnlyList<string> FilesBelow(string folder, string extension);
 }

@@ -45,6 +45,12 @@ public class MemoryFileSystem : IFileSystem
     {
     }
 
+    public virtual IReadOnlyList<string> FilesBelow(string folder, string extension)
+    {
+        var prefix = Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar;
+        return [.. files.Keys.Where(p => p.StartsWith(prefix, StringComparison.Ordinal) && p.EndsWith(extension, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+    }
+
     /// <summary>One rename that overwrites, for fault-injecting subclasses that split a replace.</summary>
     protected void Rename(string source, string destination) => files[destination] = Take(source);
 
