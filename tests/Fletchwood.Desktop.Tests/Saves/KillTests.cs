@@ -11,12 +11,15 @@ namespace Fletchwood.Desktop.Tests.Saves;
 /// the newest commit seen before the kill, and the next start goes on from it without an error.
 /// </summary>
 /// <remarks>
-/// What the lag figure measures: the age, at the kill, of the newest commit this test saw land
-/// (by watching the folder), with the restart loading that commit or a newer one. With saves
-/// every 100 ms and commits at most every 250 ms that bounds how much play a kill can take. It
-/// does not cover a power cut (a killed process leaves the system's cache to finish its writes;
-/// only the flush before the rename protects against that, and no test here can cut the power),
-/// nor play between two saves of a player who has not asked for saves this often.
+/// What "at most a second behind" rests on: the restart loads the newest commit this test saw land
+/// (by watching the folder) or a newer one, and between two consecutive commits (the file and the
+/// previous file read together) the game's own clock, the record's play time, never moves more
+/// than a second, so a kill takes at most that much play.
+/// The wall-clock age of the newest commit at each kill is reported too; on a loaded machine it
+/// also counts frames that stalled, in which no play happened. Not covered: a power cut (a killed
+/// process leaves the system's cache to finish its writes; only the flush before the rename guards
+/// against that, and no test here can cut the power), and play between two saves of a player who
+/// has not asked for saves this often.
 /// </remarks>
 [Collection(WindowCollection.Name)]
 public sealed class KillTests
@@ -52,11 +55,14 @@ public sealed class KillTests
             var kills = lanes.SelectMany(l => l.Kills).ToList();
             var faults = lanes.SelectMany(l => l.Faults).ToList();
             var behind = kills.Where(k => k.Behind is not null).Select(k => k.Behind!.Value.TotalMilliseconds).Order().ToList();
+            var gaps = lanes.SelectMany(l => l.Gaps).Order().ToList();
             var figures = $"{kills.Count} kills, {kills.Count(k => k.InsideCommit)} inside a commit " +
                 $"({kills.Count(k => k.Moment == Moment.AsACommitBegins)} aimed at one), {kills.Count(k => k.InLobby)} in the lobby's hunt; " +
-                $"age of the newest save at a kill: median {behind[behind.Count / 2]:F0} ms, worst {behind[^1]:F0} ms over the {behind.Count} kills after one";
+                $"play between commits: median {gaps[gaps.Count / 2] * 1000:F0} ms, worst {gaps[^1] * 1000:F0} ms of {gaps.Count}; " +
+                $"wall-clock age of the newest commit at a kill: median {behind[behind.Count / 2]:F0} ms, worst {behind[^1]:F0} ms over {behind.Count} kills";
             TestContext.Current.TestOutputHelper?.WriteLine(figures);
             Assert.True(faults.Count == 0, $"{figures}\n{string.Join('\n', faults)}");
+            Assert.True(gaps[^1] <= MostBehind.TotalSeconds, $"a kill could take more than a second of play: {figures}");
             Assert.Equal(Lanes * KillsPerLane, kills.Count);
             Assert.True(kills.Count(k => k.InsideCommit) >= kills.Count / 5, $"too few kills landed inside a commit: {figures}");
             Assert.True(kills.Count(k => k.InLobby) >= kills.Count / 5, $"too few kills landed in the lobby: {figures}");
@@ -78,6 +84,9 @@ public sealed class KillTests
         public List<Kill> Kills { get; } = [];
 
         public List<string> Faults { get; } = [];
+
+        /// <summary>Seconds of the game's own clock between consecutive commits of the record; filled by the folder's watcher.</summary>
+        public List<double> Gaps { get; } = [];
 
         public void Run(int kills)
         {
@@ -182,15 +191,11 @@ public sealed class KillTests
                 Faults.Add($"{name}: the disk holds a record of {loaded.Infor_Total_Playtime:F2} s of play after one of {before.Max(c => c.Record.Infor_Total_Playtime):F2} s landed");
             }
 
-            // The age counts from this run's saves of the record; until the lobby is up the record is the loaded one and nothing is behind.
-            var saves = before.Where(c => c.Record.Infor_Total_Playtime > (known?.Infor_Total_Playtime ?? -1)).ToList();
-            if (saves.Count > 0)
+            // This run's saves of the record, from the lobby on; before it the record is the loaded one.
+            var start = known?.Infor_Total_Playtime ?? 0;
+            if (before.Any(c => c.Record.Infor_Total_Playtime > start))
             {
-                behind = killed - saves.Max(c => c.At);
-                if (behind > MostBehind)
-                {
-                    Faults.Add($"{name}: the newest save was {behind.Value.TotalMilliseconds:F0} ms old at the kill");
-                }
+                behind = killed - before.Where(c => c.Record.Infor_Total_Playtime > start).Max(c => c.At);
             }
 
             var leftovers = Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Where(f => f!.Contains(".unreadable-", StringComparison.Ordinal) || f.Contains(".as-found-", StringComparison.Ordinal)).ToList();
@@ -296,17 +301,37 @@ public sealed class KillTests
             var at = DateTime.UtcNow;
             try
             {
-                if (GameProcess.ReadRecord(File.ReadAllBytes(Path.Combine(folder, Main))) is { } record)
+                if (GameProcess.ReadRecord(File.ReadAllBytes(Path.Combine(folder, Main))) is not { } record)
                 {
-                    lock (gate)
+                    return;
+                }
+
+                // The previous file read after the file is the commit just before it, unless another landed in between (then it is not older).
+                var previous = ReadPrevious();
+                lock (gate)
+                {
+                    commits.Add((at, record));
+                    if (previous is not null && previous.Infor_Total_Playtime < record.Infor_Total_Playtime)
                     {
-                        commits.Add((at, record));
+                        Gaps.Add(record.Infor_Total_Playtime - previous.Infor_Total_Playtime);
                     }
                 }
             }
             catch (IOException)
             {
                 // Renamed away again between the event and the read; the next event reads it.
+            }
+        }
+
+        private DataManager.GameData? ReadPrevious()
+        {
+            try
+            {
+                return GameProcess.ReadRecord(File.ReadAllBytes(Path.Combine(folder, Main + ".bak")));
+            }
+            catch (IOException)
+            {
+                return null;
             }
         }
 
