@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fletchwood.Engine.Storage;
-using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Testing;
 
 namespace Fletchwood.Desktop.Tests.Saves;
 
@@ -96,21 +96,7 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>The record in a preference file's bytes, or null when the file or the record does not read.</summary>
-    public static DataManager.GameData? ReadRecord(byte[] file, string saveKey = "QORTAVENMU")
-    {
-        try
-        {
-            var values = PreferenceJson.Read(file);
-            return values.TryGetValue(RecordCipher.PreferenceName(PrefKeys.gameData), out var v) && v.Kind == PreferenceKind.String
-                ? RecordJson.Read<DataManager.GameData>(new RecordCipher(saveKey).Decrypt(v.Text!))
-                : null;
-        }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or System.Security.Cryptography.CryptographicException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    public static DataManager.GameData? ReadRecord(byte[] file) => SavedRecord.Read(file);
 
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static extern int Kill(int pid, int signal);

@@ -1,9 +1,9 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
+using Fletchwood.Testing;
 
 namespace Fletchwood.Game.Tests.Core.Save;
 
@@ -35,7 +35,7 @@ internal static class Damage
 {
     public const string SaveKey = "QORTAVENMU";
 
-    public static readonly string RecordName = RecordCipher.PreferenceName(PrefKeys.gameData);
+    public static readonly string RecordName = SavedRecord.Name;
 
     private static readonly RecordCipher Cipher = new(SaveKey);
 
@@ -109,19 +109,8 @@ internal static class Damage
         }
     }
 
-    /// <summary>The record stored in a good file's bytes, decoded.</summary>
-    public static DataManager.GameData? ReadRecord(byte[] file)
-    {
-        try
-        {
-            var values = PreferenceJson.Read(file);
-            return values.TryGetValue(RecordName, out var v) && v.Kind == PreferenceKind.String ? RecordJson.Read<DataManager.GameData>(Cipher.Decrypt(v.Text!)) : null;
-        }
-        catch (Exception e) when (e is JsonException or FormatException or System.Security.Cryptography.CryptographicException or NotSupportedException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The record stored in a file's bytes, decoded; null when either does not read.</summary>
+    public static DataManager.GameData? ReadRecord(byte[] file) => SavedRecord.Read(file, SaveKey);
 
     public static byte[] WithRecord(byte[] file, DataManager.GameData record) =>
         WithEntry(file, RecordName, JsonValue.Create(Cipher.Encrypt(RecordJson.Write(record))));
