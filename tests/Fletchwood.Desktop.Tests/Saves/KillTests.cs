@@ -58,11 +58,11 @@ public sealed class KillTests
             var gaps = lanes.SelectMany(l => l.Gaps).Order().ToList();
             var figures = $"{kills.Count} kills, {kills.Count(k => k.InsideCommit)} inside a commit " +
                 $"({kills.Count(k => k.Moment == Moment.AsACommitBegins)} aimed at one), {kills.Count(k => k.InLobby)} in the lobby's hunt; " +
-                $"play between commits: median {gaps[gaps.Count / 2] * 1000:F0} ms, worst {gaps[^1] * 1000:F0} ms of {gaps.Count}; " +
-                $"wall-clock age of the newest commit at a kill: median {behind[behind.Count / 2]:F0} ms, worst {behind[^1]:F0} ms over {behind.Count} kills";
+                $"play between commits: median {Median(gaps) * 1000:F0} ms, worst {gaps.LastOrDefault() * 1000:F0} ms of {gaps.Count}; " +
+                $"wall-clock age of the newest commit at a kill: median {Median(behind):F0} ms, worst {behind.LastOrDefault():F0} ms over {behind.Count} kills";
             TestContext.Current.TestOutputHelper?.WriteLine(figures);
             Assert.True(faults.Count == 0, $"{figures}\n{string.Join('\n', faults)}");
-            Assert.True(gaps[^1] <= MostBehind.TotalSeconds, $"a kill could take more than a second of play: {figures}");
+            Assert.True(gaps.Count > 0 && gaps[^1] <= MostBehind.TotalSeconds, $"a kill could take more than a second of play: {figures}");
             Assert.Equal(Lanes * KillsPerLane, kills.Count);
             Assert.True(kills.Count(k => k.InsideCommit) >= kills.Count / 5, $"too few kills landed inside a commit: {figures}");
             Assert.True(kills.Count(k => k.InLobby) >= kills.Count / 5, $"too few kills landed in the lobby: {figures}");
@@ -72,6 +72,8 @@ public sealed class KillTests
             Directory.Delete(root, recursive: true);
         }
     }
+
+    private static double Median(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
 
     private sealed record Kill(Moment Moment, bool InsideCommit, bool InLobby, TimeSpan? Behind);
 
