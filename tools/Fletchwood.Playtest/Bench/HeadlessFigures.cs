@@ -91,7 +91,7 @@ public static partial class HeadlessFigures
         }
 
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)HuntFrames;
-        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up, update plus draw list");
+        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up with its draw lists, update plus draw list");
 
         var clock = Stopwatch.StartNew();
         game.Step(HuntFrames * TestGame.Frame);
@@ -242,7 +242,10 @@ public static partial class HeadlessFigures
         }
 
         Settle(session);
-        session.Step(Warm);
+
+        // The window builds a draw list every frame, so its pictures are looked up as they first
+        // show; the warm-up does the same, or the measured minute paid for every first look-up.
+        Frames(session.Game, (int)Math.Round(Warm / TestGame.Frame), warm: 0);
         return session;
     }
 
