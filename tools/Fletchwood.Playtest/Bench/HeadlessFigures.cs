@@ -245,7 +245,7 @@ public static partial class HeadlessFigures
 
         // The window builds a draw list every frame, so its pictures are looked up as they first
         // show; the warm-up does the same, or the measured minute paid for every first look-up.
-        Frames(session.Game, (int)Math.Round(Warm / TestGame.Frame), warm: 0);
+        Frames(session.Game, (int)Math.Round(Warm / TestGame.Frame));
         return session;
     }
 
