@@ -1,15 +1,11 @@
-using Fletchwood.Engine.Platform;
-using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
-using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
 using Fletchwood.Game.Services.Promotion;
@@ -19,7 +15,7 @@ using Fletchwood.Testing;
 namespace Fletchwood.Playtest.Tour;
 
 /// <summary>Every screen that exists, in the order a player meets them. Each feature adds its stops here.</summary>
-public static class TourStops
+public static partial class TourStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -159,7 +155,7 @@ public static class TourStops
         new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
         new("start-banner", language =>
         {
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
             game.RunUntilScene(SceneNames.AD);
             game.Step();
@@ -179,7 +175,7 @@ public static class TourStops
         new("promotion-splash", language =>
         {
             // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
             game.World.LoadScene(PromotionScene.Name);
             game.RunUntilScene(PromotionScene.Name);
@@ -755,358 +751,9 @@ public static class TourStops
         })),
     ];
 
-    /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
-    private static TestGame Battle(int language, int mode, double seconds, bool win = false, int level = 40)
-    {
-        var game = TestGame.InLobby(save => save.playerLevel = level, language: language);
-        var prefs = game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
-        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.MODE, mode);
-        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.STAGE, 1);
-        game.World.LoadScene(SceneNames.Loading_tobattle);
-        game.RunUntilScene(SceneNames.Gameplay_Battle);
-        for (var t = 0.0; t < seconds; t += 0.5)
-        {
-            if (win && Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
-                && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
-            {
-                enemy.Death_This(0);
-            }
-
-            game.Step(0.5);
-        }
-
-        return game;
-    }
-
-    private static void Conditions(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
-    {
-        foreach (var i in slots)
-        {
-            (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 20, 30);
-        }
-    }
-
     private static TestGame Tapped(TestGame game, string path)
     {
         game.Tap(path);
-        return game;
-    }
-    private static TestGame Consent(int language, string system, string country)
-    {
-        var game = Started(language);
-        var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
-        device.SystemLanguage = system;
-        device.Country = country;
-        game.RunUntilScene(SceneNames.GDPR_DRAVENHOL);
-        return game;
-    }
-
-    /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
-    private static TestGame Options(int language, int tab)
-    {
-        var game = Started(language);
-        game.World.LoadScene(ServicesShowcase.Name);
-        game.RunUntilScene(ServicesShowcase.Name);
-        game.Step(2);
-        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
-        GameScript_UI.instance.toselect_Option_inven(tab);
-        game.Step();
-        return game;
-    }
-
-    /// <summary>A returning player of level 27 in the real lobby with the options open on a tab.</summary>
-    private static TestGame OptionsOfPlayer(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r => r.playerLevel = 27);
-        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
-        GameScript_UI.instance.toselect_Option_inven(tab);
-        game.Step();
-        return game;
-    }
-
-    /// <summary>A stand-in for another game's banner: a sunset gradient, as PNG bytes.</summary>
-    private static byte[] BannerPicture()
-    {
-        using var bitmap = new SkiaSharp.SKBitmap(580, 780);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-        using (var paint = new SkiaSharp.SKPaint())
-        {
-            paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
-                new SkiaSharp.SKPoint(0, 0), new SkiaSharp.SKPoint(0, 780),
-                [new SkiaSharp.SKColor(0xFF, 0xC2, 0x32), new SkiaSharp.SKColor(0x3F, 0x44, 0x86)], SkiaSharp.SKShaderTileMode.Clamp);
-            canvas.DrawRect(0, 0, 580, 780, paint);
-        }
-
-        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
-
-    /// <summary>Taps a widget of the options tab shown now, by its path inside the tab.</summary>
-    private static TestGame TappedOption(TestGame game, string path)
-    {
-        var ui = GameScript_UI.instance!;
-        game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
-        return game;
-    }
-
-    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
-    private static TestGame Started(int language)
-    {
-        var game = TestGame.Start(language: language);
-        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
-        return game;
-    }
-
-    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
-    {
-        private const string Language = "language.csv";
-
-        public TableFile? Read(string fileName)
-        {
-            var file = shipped.Read(fileName);
-            if (file is null || fileName != Language || shipped is not TableFolder folder)
-            {
-                return file;
-            }
-
-            var incoming = Path.Combine(folder.Path, "incoming");
-            if (!Directory.Exists(incoming))
-            {
-                return file;
-            }
-
-            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
-                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
-            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
-        }
-    }
-    /// <summary>A player of the given level in the lobby, the economy's pages in its shell.</summary>
-    private static TestGame EconomyPlayer(int language, Action<DataManager.GameData> edit)
-    {
-        var game = Started(language);
-        var record = new DataManager.GameData();
-        FirstRunRecord.Apply(record, "tour-player");
-        record.playerLevel = 1;
-        edit(record);
-        var prefs = game.World.Services.Get<IPreferenceStore>();
-        prefs.SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
-        prefs.SetInt(PrefKeys.review, 1);
-        game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        game.Step(1.5);
-        return game;
-    }
-
-    private static TestGame Quests(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 27;
-            r.Quest_Daily_Value[1] = 64;
-            r.Quest_Daily_Value[2] = 1;
-            r.Quest_Daily_End[2] = true;
-            r.Quest_Daily_Value[3] = 3;
-            r.MAX_STAGE_CLAER[0] = 24;
-            r.MAX_STAGE_CLAER[1] = 7;
-            r.Quest_LV_Quest_End_Level[10] = true;
-            r.Quest_Gift[1] = true;
-            r.Infor_KillMonster = 312;
-            r.Infor_PlayTime = 1260;
-        });
-        game.Tap("ShellUI/normal/main/left/quests");
-        game.Tap($"ShellUI/normal/menu/quests/tabs/tab{tab}");
-        return game;
-    }
-
-    private static TestGame Collections(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 30;
-            r.SOUL_MONSTER[1] = 14;
-            r.SOUL_MONSTER[2] = 5;
-            r.MONSTER_COLLECTION[3] = true;
-            r.MONSTER_COLLECTION_LV[3] = 2;
-            r.Weapon_Have[1] = 3;
-            r.Arrow_Have[1] = 4;
-            r.Arrow_Have[2] = 1;
-            r.Material_Have[21] = 12;
-            r.Material_Have[26] = 10;
-            r.Material_Have[31] = 4;
-            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
-            r.BOW_COLLECTION[2] = true;
-        });
-        game.Tap("ShellUI/normal/main/right/collections");
-        game.Tap($"ShellUI/normal/menu/collections/tabs/tab{tab}");
-        return game;
-    }
-
-    private static TestGame SkinMerge(int language, string? fill)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 30;
-            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
-            r.Skin_Have[1] = 3;
-            r.Skin_Have[2] = 2;
-            r.Skin_Have[3] = 9;
-        });
-        game.Tap("ShellUI/normal/menubar/slot0/button");
-        // The skin tab is past the strip's first seven: the draw results' jump opens it.
-        GameScript_UI.instance!.Open_UI_Hero(GameScript_UI.SkinTab);
-        game.Step();
-        game.Tap("ShellUI/normal/menu/hero/panel/page7/subtabs/tab1");
-        if (fill is not null)
-        {
-            var merge = "ShellUI/normal/menu/hero/panel/page7/pages/page1/";
-            game.Tap(merge + "merges/" + fill);
-            game.Tap(merge + "four/fill");
-        }
-
-        return game;
-    }
-
-    /// <summary>The skill menu at one of its tabs, for a player set up by the edit.</summary>
-    private static TestGame SkillMenu(int language, Action<DataManager.GameData> edit, int tab)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/menubar/slot1/button");
-        game.Tap($"ShellUI/normal/menu/skills/tabs/tab{tab}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>The hero page's information tab at one of its sub-tabs.</summary>
-    private static TestGame HeroInformation(int language, Action<DataManager.GameData> edit, int sub)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/menubar/slot0/button");
-        game.Tap("ShellUI/normal/menu/hero/tabs/content/tab0");
-        game.Tap($"ShellUI/normal/menu/hero/panel/page0/subtabs/tab{sub}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>The equipment book at one kind's tab.</summary>
-    private static TestGame Book(int language, Action<DataManager.GameData> edit, int tab)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/main/left/book");
-        game.Tap($"ShellUI/normal/menu/book/tabs/content/tab{tab}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>The new player of the hero and skill screens: one who just opened every feature.</summary>
-    private static class HeroScreenPlayer
-    {
-        public static void New(DataManager.GameData r)
-        {
-            r.playerLevel = 33;
-            r.gold = 1200;
-            r.Stat_Point = 0;
-        }
-    }
-
-    /// <summary>A player of the given level in the lobby, its first-run tutorial (at level 0) closed.</summary>
-    private static TestGame ShellPlayer(int language, int level, Action<DataManager.GameData>? edit = null)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = level;
-            edit?.Invoke(r);
-        });
-        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
-        game.Step(0.3);
-        return game;
-    }
-
-    /// <summary>What a player some hours in holds, so that pages show rows and counts.</summary>
-    private static void Stocked(DataManager.GameData r)
-    {
-        (r.gold, r.gem, r.ruby, r.bcoin) = (3_000_000, 2600, 40, 25);
-        foreach (var m in new[] { 1, 2, 6, 11, 12, 21, 26, 31, 46, 61, 140, 141, 142, 147 })
-        {
-            r.Material_Have[m] = (m % 7 * 13) + 4;
-        }
-
-        (r.Box_HAVE[2], r.Box_HAVE[5], r.Box_HAVE[8]) = (12, 3, 1);
-        for (var k = 1; k <= 20; k += 3)
-        {
-            (r.Weapon_Unlock[k], r.Arrow_Unlock[k]) = (true, true);
-        }
-    }
-
-    private static TestGame Shell(TestGame game, Action act)
-    {
-        act();
-        game.Step();
-        return game;
-    }
-
-    private static TestGame Backed(TestGame game)
-    {
-        game.PressBack();
-        return game;
-    }
-
-    /// <summary>A stocked player of the given level hunting, an enemy out.</summary>
-    private static TestGame HudPlayer(int language, int level)
-    {
-        var game = ShellPlayer(language, level, r =>
-        {
-            Stocked(r);
-            (r.Potion_HAVE[0], r.Potion_HAVE[1], r.Potion_HAVE[2], r.Potion_HAVE[3]) = (24, 12, 7, 31);
-            r.MagicArrow_HAVE = 48;
-        });
-        game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
-        return game;
-    }
-
-    /// <summary>Ten buffs and two potions on the hero, ten conditions on the enemy: a full row each.</summary>
-    private static TestGame Conditioned(TestGame game)
-    {
-        const int Rows = 10;
-        var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
-        Run(hero.Conditions, Enumerable.Range(26, Rows));
-        foreach (var p in new[] { 0, 2 })
-        {
-            (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
-        }
-
-        if (Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.Live_Enemy is { } enemy)
-        {
-            Run(enemy.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
-        }
-
-        game.Step(0.2);
-        return game;
-
-        static void Run(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
-        {
-            foreach (var i in slots)
-            {
-                (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 10 + i % 10, 30);
-            }
-        }
-    }
-
-    /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>
-    private static TestGame FirstBoss(int language, bool fight)
-    {
-        var game = Started(language);
-        game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
-        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()!.DesThis();
-        var hunt = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!;
-        game.RunUntil(() => hunt.MAP_MAX_NUM > 0 && hunt.Now_Stage > hunt.MAP_MAX_NUM && hunt.State_Battle == 1, 180, "the last stage");
-        if (!fight)
-        {
-            return game;
-        }
-
-        game.Tap("Hud/boss");
-        game.RunUntil(() => Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE && hunt.Bool_Boss_Batteing, 30, "the boss fight");
         return game;
     }
 }

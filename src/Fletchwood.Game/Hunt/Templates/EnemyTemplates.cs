@@ -18,11 +18,10 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// </summary>
 public static class EnemyTemplates
 {
-    public const int Creatures = 500;
-    public const int Chest = 261;
-    public const int ChestKing = 262;
+    public const int Creatures = MonsterArt.Count;
+    public const int Chest = MonsterArt.Chest;
+    public const int ChestKing = MonsterArt.ChestKing;
 
-    private const int Families = 20;
     private const int SkillEvery = 3;
     private const int BuffEvery = 7;
     private const int ShieldEvery = 5;
@@ -73,7 +72,7 @@ public static class EnemyTemplates
 
     private static GameObject Build(string name, int n, bool boss, Func<int, float> durationOf)
     {
-        var family = n % Families;
+        var family = n % MonsterArt.Families;
         var chest = boss && n == Chest;
         var king = boss && n == ChestKing;
         var height = boss ? 3.4f : 2.3f;
