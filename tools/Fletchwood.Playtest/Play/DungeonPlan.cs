@@ -16,6 +16,12 @@ public sealed class DungeonPlan
 
     public int Turn { get; private set; }
 
+    /// <summary>Runs entered, and those that did not raise their mode's best (farmed runs aside).</summary>
+    public (int Runs, int Lost) Tally => (runs, losses);
+
+    private int runs;
+    private int losses;
+
     public bool ShouldFarm(int mode)
     {
         Settle();
@@ -25,6 +31,7 @@ public sealed class DungeonPlan
     public void Entered(int mode, int nextTurn, bool farmed)
     {
         Settle();
+        runs++;
         lastMode = mode;
         bestBefore = Best(mode);
         lastFarmed = farmed;
@@ -46,6 +53,7 @@ public sealed class DungeonPlan
         else
         {
             lost.Add(lastMode);
+            losses++;
         }
 
         lastMode = 0;
