@@ -22,6 +22,26 @@ public sealed class DungeonPlan
     private int runs;
     private int losses;
 
+    /// <summary>A mode lost where no lower stage can be picked waits this many runs of the others.</summary>
+    private const int RestRuns = 3;
+    private readonly Dictionary<int, int> restUntil = [];
+
+    /// <summary>
+    /// A mode lost at its highest stage that offers no lower one to play instead (a tower goes
+    /// floor by floor) rests a few runs: once it has been tried again, until it is won.
+    /// </summary>
+    public bool Resting(int mode)
+    {
+        Settle();
+        if (restUntil.TryGetValue(mode, out var until) && runs < until)
+        {
+            return true;
+        }
+
+        restUntil[mode] = runs + RestRuns;
+        return false;
+    }
+
     public bool ShouldFarm(int mode)
     {
         Settle();

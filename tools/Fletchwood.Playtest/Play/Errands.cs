@@ -23,6 +23,7 @@ public sealed partial class Errands(Session session)
     private const int MaxScrolls = 40;
     private const int MaxPages = 40;
     private const int MaxGroups = 5;
+    private const int StagesPerPage = 10;
     private const int DragSteps = 6;
     private const double Settle = 1.5;
 
@@ -177,7 +178,19 @@ public sealed partial class Errands(Session session)
             Look();
             var entries = ScrollToHighestEntry();
             var mode = int.Parse(ModeOf().Match(row).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            var farm = plan.ShouldFarm(mode) && entries.Count >= 2;
+            var farm = plan.ShouldFarm(mode) && (entries.Count >= 2 || (entries.Count == 1 && PageBack(entries[0])));
+            if (farm && entries.Count == 1)
+            {
+                // The stage below stands last on the page before, or on the card after its arrow.
+                entries = [.. Entries().TakeLast(1), entries[0]];
+            }
+            else if (plan.ShouldFarm(mode) && !farm && plan.Resting(mode))
+            {
+                Tap(PanelBack());
+                Look();
+                continue;
+            }
+
             if (entries.Count > 0 && session.TryTap(entries[farm ? entries.Count - 2 : entries.Count - 1]))
             {
                 session.Step(Glance);
@@ -304,6 +317,33 @@ public sealed partial class Errands(Session session)
         }
     }
 
+    /// <summary>
+    /// Shows the stage before: the page before the one holding this entry, by the strip's arrow or
+    /// that page's tab, or on a card of one stage its left arrow; answers whether an open stage shows.
+    /// </summary>
+    private bool PageBack(string entry)
+    {
+        var stage = StageOf(entry);
+        if (stage == 0)
+        {
+            if (!Tap(CardLeft()))
+            {
+                return false;
+            }
+        }
+        else
+        {
+            var page = (stage - 1) / StagesPerPage;
+            if (page == 0 || !(Tap(PageLeft()) || session.TryTap(TabOf(page - 1))))
+            {
+                return false;
+            }
+        }
+
+        Look();
+        return Entries().Count > 0;
+    }
+
     private string TabOf(int page) => Matching(StagePage()).FirstOrDefault(t => PageOf(t) == page) ?? "";
 
     private static int PageOf(string tab) => int.Parse(PageNumber().Match(tab).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
@@ -410,6 +450,9 @@ public sealed partial class Errands(Session session)
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/(header\d+|pages)/left$")]
     private static partial Regex PageLeft();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/card/left$")]
+    private static partial Regex CardLeft();
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]
     private static partial Regex PanelBack();
