@@ -33,6 +33,37 @@ public sealed class KitPiecesTests
     }
 
     [Fact]
+    public void A_tab_caption_too_long_to_read_on_one_line_takes_two_under_a_smaller_icon_and_goes_back_when_it_changes()
+    {
+        var kit = new KitFixture();
+        var tab = kit.Add(new Tab("icon", "Bow"));
+        kit.Step();
+        var oneLineIcon = tab.Icon.Size;
+        Assert.Equal(1, tab.Caption.Layout().LineCount);
+
+        // A language change gives the tab a name of two words, too wide for one line at a readable size.
+        tab.Caption.Text = "Огненный камень";
+        kit.Step();
+        var layout = tab.Caption.Layout();
+        Assert.Equal(2, layout.LineCount);
+        Assert.False(layout.Overflows);
+        Assert.True(layout.DrawnSize >= 13f, $"drawn at {layout.DrawnSize}");
+        Assert.True(tab.Icon.Size.X < oneLineIcon.X);
+        Assert.True(tab.Icon.Transform.LocalPosition.Y - (tab.Icon.Size.Y / 2f) >= tab.Caption.Transform.LocalPosition.Y + (tab.Caption.Size.Y / 2f) - 1f, "icon over the caption");
+
+        tab.SetSelected(true);
+        Assert.Equal(2, tab.Caption.Layout().LineCount);
+        Assert.True(tab.Icon.Transform.LocalPosition.Y + (tab.Icon.Size.Y / 2f) <= (tab.Body.Y / 2f) + Spacing.TabRaise, "icon above the raised tab");
+
+        // One long word gains nothing from a second line: it shrinks on one, under the full icon.
+        tab.SetSelected(false);
+        tab.Caption.Text = "Предложенияааа";
+        kit.Step();
+        Assert.Equal(1, tab.Caption.Layout().LineCount);
+        Assert.Equal(oneLineIcon, tab.Icon.Size);
+    }
+
+    [Fact]
     public void A_tab_group_shows_its_page_alone_marks_its_tab_and_is_driven_by_taps_on_the_tabs()
     {
         var kit = new KitFixture();

@@ -85,7 +85,7 @@ public static partial class LobbyHudLayout
         AutoBoss(bar, pieces);
         var power = Add(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
         Chrome.Picture(power.Object, "icon", "icon_power", new Vector2(40, 40), new Vector2(-70, 0));
-        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 18), new Vector2(10, 12)), HuntText.Power);
+        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 22), new Vector2(10, 13)), HuntText.Power);
         top.Label_Power = Chrome.Text(power.Object, "value", "", TypeScale.Number with { Size = 26 }, new Vector2(160, 30), new Vector2(10, -8));
         top.Label_Gold = Pill(root, "gold", "Icon_Gold", new Vector2(-155, WalletRow), WalletPill, pops, WalletPop.Gold);
         top.Label_Gem = Pill(root, "gem", "Icon_Gem", new Vector2(25, WalletRow), WalletPill, pops, WalletPop.Gem);
