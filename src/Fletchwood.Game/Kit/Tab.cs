@@ -47,7 +47,7 @@ public sealed class Tab : KitElement, ITabMark
         Icon = Chrome.Picture(face, "icon", icon, IconBox);
         Caption = Chrome.Text(face, "caption", caption, TypeScale.Caption, new Vector2(Body.X - CaptionInset, OneLineHeight));
         Object.Add(new PressMotion { Button = Button, Face = face, Drop = Spacing.PressDrop / 2f });
-        Object.Add(new CaptionWatch(this));
+        Object.Add(new TextWatch(Caption, Fit));
         Badge = new Badge().At((Body.X / 2f) - 8f, (Body.Y / 2f) - 4f);
         Add(Badge);
         SetSelected(false);
@@ -99,20 +99,5 @@ public sealed class Tab : KitElement, ITabMark
         Caption.Fit = twoLines ? LabelFit.WrapShrink : LabelFit.Shrink;
         Caption.Size = new Vector2(Body.X - CaptionInset, twoLines ? TwoLineHeight : OneLineHeight);
         Caption.Transform.LocalPosition = new Vector3(0, -(Body.Y * (twoLines ? 0.21f : 0.3f)), 0);
-    }
-
-    /// <summary>Fits the caption again whenever its text changes, as it does with the language.</summary>
-    private sealed class CaptionWatch(Tab tab) : Component
-    {
-        private string? seen;
-
-        protected override void LateUpdate()
-        {
-            if (!string.Equals(seen, tab.Caption.Text, StringComparison.Ordinal) && Label.FontsIn(World) is { } fonts)
-            {
-                seen = tab.Caption.Text;
-                tab.Fit(fonts);
-            }
-        }
     }
 }

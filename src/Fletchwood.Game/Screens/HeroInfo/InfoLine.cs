@@ -52,7 +52,7 @@ internal sealed class InfoLine : KitElement
         Name.GameObject.SetActive(name.Length > 0);
         if (name.Length > 0)
         {
-            Object.Add(new ValueWatch(this));
+            Object.Add(new TextWatch(Value, Share));
         }
     }
 
@@ -72,20 +72,5 @@ internal sealed class InfoLine : KitElement
         Name.Transform.LocalPosition = new Vector3(left + (nameWidth / 2f), 0, 0);
         Value.Size = new Vector2(valueWidth, height);
         Value.Transform.LocalPosition = new Vector3(left + inner - (valueWidth / 2f), 0, 0);
-    }
-
-    /// <summary>Shares the line again whenever the value's text changes.</summary>
-    private sealed class ValueWatch(InfoLine line) : Component
-    {
-        private string? seen;
-
-        protected override void LateUpdate()
-        {
-            if (!string.Equals(seen, line.Value.Text, StringComparison.Ordinal) && Label.FontsIn(World) is { } fonts)
-            {
-                seen = line.Value.Text;
-                line.Share(fonts);
-            }
-        }
     }
 }
