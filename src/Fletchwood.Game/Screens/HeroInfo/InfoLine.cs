@@ -1,6 +1,5 @@
 using System.Numerics;
 using Fletchwood.Engine.Drawing;
-using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Screens.Common;
