@@ -4,28 +4,14 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 . .ci/packages.sh
+. .ci/display.sh
 ensure_packages $RUNTIME_PACKAGES $WINDOW_TEST_PACKAGES || exit 1
 
 dotnet build Fletchwood.slnx -m -nologo -v quiet -clp:ErrorsOnly || { echo "0 passed, 1 failed"; exit 1; }
 dotnet format Fletchwood.slnx --verify-no-changes || { echo "Formatting differs: run dotnet format Fletchwood.slnx"; echo "0 passed, 1 failed"; exit 1; }
 
-started=()
-cleanup() {
-    for pid in "${started[@]}"; do kill "$pid" 2>/dev/null; done
-    wait 2>/dev/null
-}
-trap cleanup EXIT
-
-display=90
-while [ -e "/tmp/.X${display}-lock" ] || [ -e "/tmp/.X11-unix/X${display}" ]; do display=$((display + 1)); done
-Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-started+=($!)
-for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${display}" ] && break; sleep 0.1; done
-export DISPLAY=":$display"
-openbox >/dev/null 2>&1 &
-started+=($!)
-for _ in $(seq 50); do wmctrl -m >/dev/null 2>&1 && break; sleep 0.1; done
-export ALSOFT_DRIVERS=null
+trap stop_started EXIT
+start_display
 
 passed=0 failed=0 skipped=0 broken=0
 for project in tests/*/*.Tests.csproj; do

@@ -96,15 +96,7 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Steps frames of 1/60 s, the fake clock moving with them, for this many game seconds.</summary>
-    public void Step(double seconds = Frame)
-    {
-        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(Frame));
-            World.Step(Frame);
-        }
-    }
+    public void Step(double seconds = Frame) => Frames.Step(World, Clock, seconds, Frame);
 
     /// <summary>Steps until the condition holds; fails after the timeout of game seconds.</summary>
     public void RunUntil(Func<bool> condition, double timeoutSeconds = SceneTimeout, string? what = null)

@@ -30,6 +30,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private bool minimised;
     private bool quitSent;
     private bool resizing;
+    private bool iconSet;
     private Action? renderSounds;
 
     public GameWindowHost(HostOptions options)
@@ -53,13 +54,14 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        // The drawing parser loads on a worker while the window and the world are made; the icon,
+        // which would load it on this thread, waits for the first frame.
+        var warm = Media.GameMedia.WarmAsync();
         FitToScreen();
-        WindowIcon.Apply(Window.Handle);
         Window.ClientSizeChanged += (_, _) => Resized();
         base.Initialize();
 
         var log = options.Log ?? new MemoryLog();
-        var warm = Media.GameMedia.WarmAsync();
         game = GameWorld.Create(
             log,
             options.Install,
@@ -74,6 +76,8 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, game.Media.Rasters);
         Resized();
         warm.Wait();
+        // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
+        game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
         game.Start(options.FirstScene);
     }
 
@@ -114,6 +118,12 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
             // From the process's start, so the runtime's own start counts too.
             using var self = Process.GetCurrentProcess();
             stats.FirstFrameMilliseconds = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        }
+
+        if (!iconSet)
+        {
+            iconSet = true;
+            WindowIcon.Apply(Window.Handle);
         }
 
         renderSounds?.Invoke();

@@ -7,6 +7,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
@@ -28,9 +30,22 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+    public void Move(string source, string destination)
+    {
+        if (Directory.Exists(source))
+        {
+            Directory.Move(source, destination);
+        }
+        else
+        {
+            File.Move(source, destination, overwrite: false);
+        }
+    }
 
     public void Delete(string path) => File.Delete(path);
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public IReadOnlyList<string> FilesBelow(string folder, string extension) =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
 }

@@ -14,17 +14,30 @@ public static class DurableFile
         files.Replace(temporary, path, path + BackupSuffix);
     }
 
-    /// <summary>Renames an unreadable file out of the way under a name no other file has; answers that name.</summary>
+    /// <summary>Renames an unreadable file (or a folder in the way) under a name no other file has; answers that name.</summary>
     public static string SetAside(IFileSystem files, string path, DateTimeOffset now)
     {
-        var stem = $"{path}.unreadable-{now:yyyyMMdd-HHmmss}";
+        var name = FreeName(files, $"{path}.unreadable-{now:yyyyMMdd-HHmmss}");
+        files.Move(path, name);
+        return name;
+    }
+
+    /// <summary>Writes a copy of a file as it was found under a name no other file has; answers that name.</summary>
+    public static string KeepCopy(IFileSystem files, string path, ReadOnlySpan<byte> bytes, DateTimeOffset now)
+    {
+        var name = FreeName(files, $"{path}.as-found-{now:yyyyMMdd-HHmmss}");
+        files.WriteDurably(name, bytes);
+        return name;
+    }
+
+    private static string FreeName(IFileSystem files, string stem)
+    {
         var name = stem;
-        for (var n = 2; files.Exists(name); n++)
+        for (var n = 2; files.Exists(name) || files.IsFolder(name); n++)
         {
             name = $"{stem}-{n}";
         }
 
-        files.Move(path, name);
         return name;
     }
 }

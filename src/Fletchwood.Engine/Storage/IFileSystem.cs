@@ -6,7 +6,11 @@ namespace Fletchwood.Engine.Storage;
 /// </summary>
 public interface IFileSystem
 {
+    /// <summary>Whether a file (not a folder) is at the path.</summary>
     bool Exists(string path);
+
+    /// <summary>Whether a folder is at the path.</summary>
+    bool IsFolder(string path);
 
     byte[] ReadAllBytes(string path);
 
@@ -16,10 +20,13 @@ public interface IFileSystem
     /// <summary>Puts <paramref name="source"/> in place of <paramref name="destination"/>, whose old file becomes <paramref name="backup"/>.</summary>
     void Replace(string source, string destination, string backup);
 
-    /// <summary>Renames; fails when the destination exists.</summary>
+    /// <summary>Renames a file or a folder; fails when the destination exists.</summary>
     void Move(string source, string destination);
 
     void Delete(string path);
 
     void CreateDirectory(string path);
+
+    /// <summary>The files below the folder, at any depth, whose names end in the extension, in ordinal order; none when there is no such folder.</summary>
+    IReadOnlyList<string> FilesBelow(string folder, string extension);
 }

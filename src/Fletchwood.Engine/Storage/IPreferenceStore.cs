@@ -27,4 +27,13 @@ public interface IPreferenceStore
 
     /// <summary>Writes now if anything changed (atomically; the previous good file is kept).</summary>
     void Save();
+
+    /// <summary>The entries of the file before the last commit as found at start, empty when there was none: where a value found damaged may still be whole.</summary>
+    IReadOnlyDictionary<string, PreferenceValue> Previous { get; }
+
+    /// <summary>Keeps a copy of the file as found at start beside it before the next commit, for a value found damaged in it.</summary>
+    void KeepAsFound();
+
+    /// <summary>The same for the previous file, whose place the next commit takes.</summary>
+    void KeepPreviousAsFound();
 }

@@ -9,7 +9,8 @@ namespace Fletchwood.Engine.Storage;
 /// <summary>
 /// The file form: one flat JSON object, keys in ordinal order. An int is a JSON integer; a float
 /// always carries a decimal point or an exponent (infinities as 1e999, NaN as null); a string is
-/// a JSON string. Reading sorts the kinds back by that shape.
+/// a JSON string. Reading sorts the kinds back by that shape; any other value is kept as its JSON
+/// text and written back unchanged, so a file from a newer build or a hand edit loses nothing.
 /// </summary>
 public static class PreferenceJson
 {
@@ -41,6 +42,9 @@ public static class PreferenceJson
                     case PreferenceKind.Float:
                         writer.WriteRawValue(FloatText(value.Float));
                         break;
+                    case PreferenceKind.Other:
+                        writer.WriteRawValue(value.Text!, skipInputValidation: true);
+                        break;
                     default:
                         writer.WriteStringValue(value.Text);
                         break;
@@ -53,9 +57,11 @@ public static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads a file's bytes; throws <see cref="JsonException"/> when they are not one JSON object.</summary>
-    /// <param name="dropped">Entries of no stored kind (arrays, booleans, integers beyond 32 bits), left out.</param>
-    public static Dictionary<string, PreferenceValue> Read(byte[] bytes, out int dropped)
+    /// <summary>
+    /// Reads a file's bytes; throws <see cref="JsonException"/> when they are not one JSON object
+    /// (<see cref="InvalidOperationException"/> for text that is not UTF-8).
+    /// </summary>
+    public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -64,17 +70,9 @@ public static class PreferenceJson
         }
 
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        dropped = 0;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (TryRead(entry.Value, out var value))
-            {
-                values[entry.Name] = value;
-            }
-            else
-            {
-                dropped++;
-            }
+            values[entry.Name] = TryRead(entry.Value, out var value) ? value : PreferenceValue.Foreign(entry.Value.GetRawText());
         }
 
         return values;

@@ -24,18 +24,28 @@ public sealed class PreferenceStore : IPreferenceStore, IWorldSystem
     private readonly IFileSystem files;
     private readonly ILog log;
     private readonly TimeProvider time;
+    private readonly byte[]? found;
+    private readonly byte[]? previousFound;
     private DateTimeOffset nextCommit;
     private TimeSpan retryWait = FirstRetryWait;
     private int failedCommits;
+    private bool keepFound;
+    private bool keepPreviousFound;
 
-    private PreferenceStore(string path, Dictionary<string, PreferenceValue> values, bool canCommit, IFileSystem files, ILog log, TimeProvider time)
+    private PreferenceStore(string path, PreferenceLoader.Loaded loaded, IFileSystem files, ILog log, TimeProvider time)
     {
         Path = path;
-        this.values = values;
-        CanCommit = canCommit;
+        values = loaded.Values;
+        CanCommit = loaded.CanCommit;
+        Previous = loaded.Previous;
+        found = loaded.Found;
+        previousFound = loaded.PreviousFound;
         this.files = files;
         this.log = log;
         this.time = time;
+
+        // A file this store did not write (edited by hand, or damaged yet readable) is kept as it was.
+        keepFound = found is not null && !PreferenceJson.Write(values).AsSpan().SequenceEqual(found);
     }
 
     /// <summary>The file this store commits to.</summary>
@@ -49,14 +59,15 @@ public sealed class PreferenceStore : IPreferenceStore, IWorldSystem
 
     public IReadOnlyDictionary<string, PreferenceValue> Values => values;
 
+    public IReadOnlyDictionary<string, PreferenceValue> Previous { get; }
+
     /// <summary>Reads the folder's store; an unreadable file is set aside and the previous good file used.</summary>
     public static PreferenceStore Open(string folder, ILog log, TimeProvider? time = null, IFileSystem? files = null)
     {
         files ??= DiskFileSystem.Instance;
         time ??= TimeProvider.System;
         var path = System.IO.Path.Combine(folder, FileName);
-        var loaded = PreferenceLoader.Load(files, path, log, time.GetUtcNow());
-        return new PreferenceStore(path, loaded.Values, loaded.CanCommit, files, log, time);
+        return new PreferenceStore(path, PreferenceLoader.Load(files, path, log, time.GetUtcNow()), files, log, time);
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -90,6 +101,10 @@ public sealed class PreferenceStore : IPreferenceStore, IWorldSystem
         values.Clear();
         Changed();
     }
+
+    public void KeepAsFound() => keepFound |= found is not null;
+
+    public void KeepPreviousAsFound() => keepPreviousFound |= previousFound is not null;
 
     public void Save()
     {
@@ -136,6 +151,19 @@ public sealed class PreferenceStore : IPreferenceStore, IWorldSystem
 
         try
         {
+            if (keepFound)
+            {
+                log.Warning($"{Path} as found at start is kept as {DurableFile.KeepCopy(files, Path, found!, time.GetUtcNow())}.");
+                keepFound = false;
+            }
+
+            if (keepPreviousFound)
+            {
+                var backup = Path + DurableFile.BackupSuffix;
+                log.Warning($"{backup} as found at start is kept as {DurableFile.KeepCopy(files, backup, previousFound!, time.GetUtcNow())}.");
+                keepPreviousFound = false;
+            }
+
             DurableFile.Commit(files, Path, PreferenceJson.Write(values));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -11,5 +11,5 @@ public static class GameArt
     /// <param name="files">The platform's file system.</param>
     /// <param name="looks">Rarities and elements from the rule book, for the ornament tiers.</param>
     public static ISpriteSource Create(string artFolder, IFileSystem files, ItemLooks? looks = null) =>
-        new ChainedSpriteSource(new UiArt(Path.Combine(artFolder, "ui")), new ArtSource(new FileSystemArtFiles(files, artFolder), looks));
+        new ChainedSpriteSource(new UiArt(Path.Combine(artFolder, "ui"), files), new ArtSource(new FileSystemArtFiles(files, artFolder), looks));
 }

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using System.Text.RegularExpressions;
 using Fletchwood.Engine.Drawing;
+using Fletchwood.Engine.Storage;
 
 namespace Fletchwood.Game.Kit;
 
@@ -17,22 +19,22 @@ public sealed partial class UiArt : ISpriteSource
 
     private readonly Dictionary<string, SpriteDefinition> sprites = new(StringComparer.Ordinal);
 
-    public UiArt(string folder)
+    public UiArt(string folder, IFileSystem files)
     {
-        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        foreach (var file in files.FilesBelow(folder, ".svg"))
         {
-            if (!sprites.TryAdd(Path.GetFileNameWithoutExtension(file), Define(File.ReadAllText(file), file)))
+            if (!sprites.TryAdd(Path.GetFileNameWithoutExtension(file), Define(Text(files, file), file)))
             {
                 throw new InvalidDataException($"{file}: another drawing of the kit has the same name.");
             }
         }
 
         var recolour = Path.Combine(folder, RecolourFile);
-        if (File.Exists(recolour))
+        if (files.Exists(recolour))
         {
-            foreach (var line in File.ReadLines(recolour).Skip(1))
+            foreach (var line in Text(files, recolour).Split('\n').Skip(1))
             {
-                AddVariant(line, recolour);
+                AddVariant(line.TrimEnd('\r'), recolour);
             }
         }
     }
@@ -55,6 +57,8 @@ public sealed partial class UiArt : ISpriteSource
 
         return null;
     }
+
+    private static string Text(IFileSystem files, string path) => Encoding.UTF8.GetString(files.ReadAllBytes(path));
 
     private void AddVariant(string line, string file)
     {

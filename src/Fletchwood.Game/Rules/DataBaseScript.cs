@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Rules;
 
@@ -15,25 +16,25 @@ public sealed partial class DataBaseScript : Component
     public static DataBaseScript? instance;
 
     // Highest item index of each kind. The scene may raise a cap when it ships more rows.
-    public int WEAPON_INDEX_MAX = 100;
-    public int MAX_INDEX_ARROW = 60;
-    public int MAX_INDEX_GLOVE = 25;
-    public int MAX_INDEX_BELT = 25;
-    public int MAX_INDEX_RING = 25;
-    public int MAX_INDEX_PET = 50;
-    public int MAX_INDEX_SKIN = 137;
-    public int MAX_INDEX_CHARM = 60;
-    public int MAX_INDEX_ARTIPACT = 73;
-    public int MAX_INDEX_EQ_10_HELMET = 30;
-    public int MAX_INDEX_EQ_11_ARMOR = 30;
-    public int MAX_INDEX_SWORDSOUL = 3;
-    public int MAX_INDEX_TB = 36;
-    public int MAX_INDEX_EQ_14_SHOES = 30;
-    public int MAX_INDEX_EQ_15_NECKLASS = 30;
-    public int MAX_INDEX_EQ_16_ORBS = 30;
-    public int MAX_INDEX_ADVANTURER = 8;
-    public int MAX_INDEX_EQ_18_EARRING = 30;
-    public int MAX_INDEX_EQ_19_WING = 30;
+    public int WEAPON_INDEX_MAX = IndexCaps.Bow;
+    public int MAX_INDEX_ARROW = IndexCaps.Arrow;
+    public int MAX_INDEX_GLOVE = IndexCaps.Glove;
+    public int MAX_INDEX_BELT = IndexCaps.Belt;
+    public int MAX_INDEX_RING = IndexCaps.Ring;
+    public int MAX_INDEX_PET = IndexCaps.Pet;
+    public int MAX_INDEX_SKIN = IndexCaps.Skin;
+    public int MAX_INDEX_CHARM = IndexCaps.Charm;
+    public int MAX_INDEX_ARTIPACT = IndexCaps.Artifact;
+    public int MAX_INDEX_EQ_10_HELMET = IndexCaps.Helmet;
+    public int MAX_INDEX_EQ_11_ARMOR = IndexCaps.Armor;
+    public int MAX_INDEX_SWORDSOUL = IndexCaps.Soul;
+    public int MAX_INDEX_TB = IndexCaps.SecretBook;
+    public int MAX_INDEX_EQ_14_SHOES = IndexCaps.Shoes;
+    public int MAX_INDEX_EQ_15_NECKLASS = IndexCaps.Necklace;
+    public int MAX_INDEX_EQ_16_ORBS = IndexCaps.Orbs;
+    public int MAX_INDEX_ADVANTURER = IndexCaps.Adventurer;
+    public int MAX_INDEX_EQ_18_EARRING = IndexCaps.Earring;
+    public int MAX_INDEX_EQ_19_WING = IndexCaps.Wing;
 
     /// <summary>Highest material index the material picker draws from.</summary>
     public int MAX_INDEX_MATERIAL = 100;

@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Rules;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Scenes;
 
@@ -10,14 +11,11 @@ namespace Fletchwood.Game.Scenes;
 /// </summary>
 public static class RuleBook
 {
-    /// <summary>The soul table ships nineteen souls; packs grant souls 6, 7, 17 and 19.</summary>
-    public const int Souls = 19;
-
     public static (GameObject Object, DataBaseScript Book) Build()
     {
         var o = new GameObject("Rules");
         var book = o.AddComponent<DataBaseScript>();
-        book.MAX_INDEX_SWORDSOUL = Souls;
+        book.MAX_INDEX_SWORDSOUL = IndexCaps.ShippedSouls;
         o.AddComponent<RuleBookNeighbours>();
         return (o, book);
     }

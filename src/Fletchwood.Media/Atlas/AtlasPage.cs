@@ -20,32 +20,58 @@ internal sealed class AtlasPage(int size)
     {
         var w = width + Gutter;
         var h = height + Gutter;
+
+        // The lowest shelf it fits on; a shelf much taller than the raster only once no new shelf fits.
+        var best = -1;
+        var snug = -1;
         for (var i = 0; i < shelves.Count; i++)
         {
             var s = shelves[i];
-            // Reuse a shelf that is tall enough but not wastefully so.
-            if (h <= s.Height && h * 4 >= s.Height * 3 && s.Next + w <= Size)
+            if (h > s.Height || s.Next + w > Size)
             {
-                x = s.Next;
-                y = s.Y;
-                shelves[i] = s with { Next = s.Next + w };
-                UsedPixels += width * height;
-                return true;
+                continue;
             }
+
+            if (best < 0 || s.Height < shelves[best].Height)
+            {
+                best = i;
+            }
+
+            if (h * 4 >= s.Height * 3 && (snug < 0 || s.Height < shelves[snug].Height))
+            {
+                snug = i;
+            }
+        }
+
+        if (snug >= 0)
+        {
+            return Place(snug, width, height, out x, out y);
         }
 
         if (top + h <= Size && w <= Size)
         {
-            shelves.Add(new Shelf(top, h, w));
-            x = 0;
-            y = top;
+            shelves.Add(new Shelf(top, h, 0));
             top += h;
-            UsedPixels += width * height;
-            return true;
+            return Place(shelves.Count - 1, width, height, out x, out y);
+        }
+
+        if (best >= 0)
+        {
+            return Place(best, width, height, out x, out y);
         }
 
         x = y = 0;
         return false;
+    }
+
+    private bool Place(int shelf, int width, int height, out int x, out int y)
+    {
+        var s = shelves[shelf];
+        x = s.Next;
+        y = s.Y;
+        shelves[shelf] = s with { Next = s.Next + width + Gutter };
+        UsedPixels += width * height;
+        return true;
     }
 
     public void Clear()

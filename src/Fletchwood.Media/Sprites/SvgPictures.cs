@@ -5,7 +5,8 @@ namespace Fletchwood.Media.Sprites;
 
 /// <summary>
 /// Parsed drawings, kept for the sprites drawn most recently (parsing costs more than drawing).
-/// A bounded number of pictures; the least recently used goes first.
+/// A bounded number of pictures; the least recently used goes first. Only the recorded picture is
+/// kept: the parser's document tree behind it was two fifths of the managed heap.
 /// </summary>
 internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
         {
             order.Remove(node);
             order.AddFirst(node);
-            return node.Value.Svg.Picture;
+            return node.Value.Picture;
         }
 
         return Parse(id, entry);
@@ -38,45 +39,54 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
 
     private SKPicture? Parse(int id, SpriteEntry entry)
     {
-        var svg = new SKSvg();
         SKPicture? picture;
-        try
+        using (var svg = new SKSvg())
         {
-            picture = svg.FromSvg(entry.Svg ?? "");
-        }
-        catch (Exception) when (entry.Svg is not null)
-        {
-            picture = null;
+            try
+            {
+                picture = svg.FromSvg(entry.Svg ?? "") is { } parsed ? Detach(parsed) : null;
+            }
+            catch (Exception) when (entry.Svg is not null)
+            {
+                picture = null;
+            }
         }
 
         if (picture is null)
         {
-            svg.Dispose();
             return null;
         }
 
-        var node = order.AddFirst(new Item((id, entry.Version), svg));
+        var node = order.AddFirst(new Item((id, entry.Version), picture));
         items[(id, entry.Version)] = node;
         while (items.Count > capacity && order.Last is { } last)
         {
             order.RemoveLast();
             items.Remove(last.Value.Key);
-            last.Value.Svg.Dispose();
+            last.Value.Picture.Dispose();
         }
 
         return picture;
+    }
+
+    /// <summary>A picture of its own that draws the parsed one, which then outlives the parser.</summary>
+    private static SKPicture Detach(SKPicture parsed)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     public void Dispose()
     {
         foreach (var item in order)
         {
-            item.Svg.Dispose();
+            item.Picture.Dispose();
         }
 
         order.Clear();
         items.Clear();
     }
 
-    private readonly record struct Item((int Id, int Version) Key, SKSvg Svg);
+    private readonly record struct Item((int Id, int Version) Key, SKPicture Picture);
 }

@@ -66,6 +66,16 @@ internal static class ProbeWindow
 
         public bool HasKey(string key) => false;
 
+        public IReadOnlyDictionary<string, Engine.Storage.PreferenceValue> Previous { get; } = new Dictionary<string, Engine.Storage.PreferenceValue>();
+
+        public void KeepAsFound()
+        {
+        }
+
+        public void KeepPreviousAsFound()
+        {
+        }
+
         public void DeleteKey(string key)
         {
         }

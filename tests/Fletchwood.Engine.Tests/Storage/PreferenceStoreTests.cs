@@ -213,12 +213,88 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
-    public void Entries_of_no_stored_kind_are_left_out_with_a_warning()
+    public void Entries_of_no_stored_kind_read_as_the_default_and_are_written_back_as_they_were()
     {
-        files.WriteDurably(File, Encoding.UTF8.GetBytes("{\"a\": true, \"b\": 5000000000, \"c\": [1], \"d\": 2}"));
+        files.WriteDurably(File, Encoding.UTF8.GetBytes("{\"a\": true, \"b\": 5000000000, \"c\": [1, {\"x\": null}], \"d\": 2}"));
         var store = Open();
-        Assert.Equal(["d"], store.Values.Keys);
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("3 entries", StringComparison.Ordinal));
+        Assert.Equal(7, store.GetInt("b", 7));
+        Assert.Equal("s", store.GetString("c", "s"));
+        Assert.True(store.HasKey("a"));
+        store.SetInt("d", 3);
+        store.Save();
+
+        var text = Encoding.UTF8.GetString(files.ReadAllBytes(File)).ReplaceLineEndings("\n");
+        Assert.Equal("{\n  \"a\": true,\n  \"b\": 5000000000,\n  \"c\": [1, {\"x\": null}],\n  \"d\": 3\n}", text);
+        store.SetInt("c", 1);
+        Assert.Equal(1, store.GetInt("c"));
+    }
+
+    [Theory]
+    [InlineData(File)]
+    [InlineData(File + ".tmp")]
+    [InlineData(File + ".bak")]
+    public void A_folder_where_a_commit_writes_is_moved_aside_with_what_it_holds_and_saves_work(string where)
+    {
+        files.CreateDirectory(where);
+        files.WriteDurably(where + "/note", [7]);
+        time.SetUtcNow(new DateTimeOffset(2001, 1, 1, 0, 0, 0, TimeSpan.Zero));
+
+        var store = Open();
+        store.SetInt("a", 1);
+        store.Save();
+        store.SetInt("a", 2);
+        store.Save();
+
+        Assert.Equal(2, Open().GetInt("a"));
+        Assert.Equal([7], files.ReadAllBytes(where + ".unreadable-20010101-000000/note"));
+        Assert.False(files.IsFolder(where));
+    }
+
+    [Fact]
+    public void An_unreadable_previous_file_is_set_aside_at_start_before_a_commit_takes_its_place()
+    {
+        files.WriteDurably(File, "{\"a\": 1}"u8);
+        files.WriteDurably(File + ".bak", "{\"a\": "u8);
+        time.SetUtcNow(new DateTimeOffset(2001, 1, 1, 0, 0, 0, TimeSpan.Zero));
+
+        var store = Open();
+        store.SetInt("a", 2);
+        store.Save();
+
+        Assert.Equal("{\"a\": "u8.ToArray(), files.ReadAllBytes(File + ".bak.unreadable-20010101-000000"));
+        Assert.Single(log.Errors);
+        Assert.Equal(1, PreferenceJson.Read(files.ReadAllBytes(File + ".bak"))["a"].Int);
+    }
+
+    [Fact]
+    public void A_file_in_another_form_or_asked_for_is_kept_as_found_before_the_first_commit_and_no_other_is()
+    {
+        var handEdited = "{\"b\":1, \"a\":2.50}"u8.ToArray();
+        files.WriteDurably(File, handEdited);
+        time.SetUtcNow(new DateTimeOffset(2001, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        var store = Open();
+        store.SetInt("b", 3);
+        store.Save();
+        store.SetInt("b", 4);
+        store.Save();
+        Assert.Equal(handEdited, files.ReadAllBytes(File + ".as-found-20010101-000000"));
+
+        // The store's own file is not copied on a start, unless the game found a value in it damaged.
+        var again = Open();
+        again.SetInt("b", 5);
+        again.Save();
+        Assert.Equal(3, files.Paths.Count);
+
+        var ownForm = files.ReadAllBytes(File);
+        var previous = files.ReadAllBytes(File + ".bak");
+        var damaged = Open();
+        damaged.KeepAsFound();
+        damaged.KeepPreviousAsFound();
+        damaged.SetInt("b", 6);
+        damaged.Save();
+        Assert.Equal(ownForm, files.ReadAllBytes(File + ".as-found-20010101-000000-2"));
+        Assert.Equal(previous, files.ReadAllBytes(File + ".bak.as-found-20010101-000000"));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Fletchwood.Game.Rules.Codes;
+
 namespace Fletchwood.Game.Tests.Art;
 
 /// <summary>
@@ -13,10 +15,11 @@ internal static class SpriteNameRules
 
         var items = new (string Prefix, int First, int Last)[]
         {
-            ("wp_", 1, 100), ("ar_", 0, 60), ("eq_4_", 1, 25), ("eq_6_", 1, 25), ("eq_11_", 1, 25), ("eq_15_", 1, 50),
-            ("h", 1, 137), ("eq_13_", 1, 7), ("AR", 1, 73), ("eq_3_", 1, 30), ("eq_5_", 1, 30), ("s_", 1, 19),
-            ("tb_", 1, 37), ("eq_8_", 1, 30), ("eq_9_", 1, 30), ("eq_16_", 1, 30), ("eq_17_", 0, 8), ("eq_10_", 1, 30),
-            ("eq_7_", 1, 30), ("m", 0, 199), ("box_", 1, 49), ("Key_", 1, 11), ("z", 0, 499), ("MAP_", 0, 60),
+            ("wp_", 1, IndexCaps.Bow), ("ar_", 0, IndexCaps.Arrow), ("eq_4_", 1, IndexCaps.Glove), ("eq_6_", 1, IndexCaps.Belt),
+            ("eq_11_", 1, IndexCaps.Ring), ("eq_15_", 1, IndexCaps.Pet), ("h", 1, IndexCaps.Skin), ("eq_13_", 1, 7),
+            ("AR", 1, IndexCaps.Artifact), ("eq_3_", 1, IndexCaps.Helmet), ("eq_5_", 1, IndexCaps.Armor), ("s_", 1, IndexCaps.ShippedSouls),
+            ("tb_", 1, 37), ("eq_8_", 1, IndexCaps.Shoes), ("eq_9_", 1, IndexCaps.Necklace), ("eq_16_", 1, IndexCaps.Orbs),
+            ("eq_17_", 0, IndexCaps.Adventurer), ("eq_10_", 1, IndexCaps.Earring), ("eq_7_", 1, IndexCaps.Wing), ("m", 0, 199), ("box_", 1, 49), ("Key_", 1, 11), ("z", 0, 499), ("MAP_", 0, 60),
             ("ele_", 0, 5), ("sp_", 1, 49), ("star_full_", 1, 7), ("star_full_", 11, 15), ("mm_", 1, 11),
         };
         foreach (var (prefix, first, last) in items)

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Fletchwood.Game.Art;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Tests.Art;
 
@@ -75,8 +76,8 @@ public sealed class SpriteSourceTests
     public void Unknown_names_are_refused()
     {
         var source = ArtFolder.Source;
-        Assert.False(source.TryGet("wp_101", out _));
-        Assert.False(source.TryGet("ar_61", out _));
+        Assert.False(source.TryGet("wp_" + (IndexCaps.Bow + 1), out _));
+        Assert.False(source.TryGet("ar_" + (IndexCaps.Arrow + 1), out _));
         Assert.False(source.TryGet("", out _));
         Assert.False(source.TryGet("eq_2_1", out _));
     }

@@ -32,6 +32,20 @@ internal sealed class MemoryPrefs : IPreferenceStore
 
     public void Save() => Saves++;
 
+    /// <summary>What a test lays as the previous file's entries.</summary>
+    public Dictionary<string, PreferenceValue> PreviousValues { get; } = new(StringComparer.Ordinal);
+
+    public IReadOnlyDictionary<string, PreferenceValue> Previous => PreviousValues;
+
+    /// <summary>How often the file as found was asked to be kept.</summary>
+    public int KeptAsFound { get; private set; }
+
+    public void KeepAsFound() => KeptAsFound++;
+
+    public int KeptPreviousAsFound { get; private set; }
+
+    public void KeepPreviousAsFound() => KeptPreviousAsFound++;
+
     public int WritesOf(string key) => Writes.GetValueOrDefault(key);
 
     private void Set(string key, object value)

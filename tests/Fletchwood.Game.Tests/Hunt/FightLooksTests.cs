@@ -50,6 +50,26 @@ public sealed class FightLooksTests
         Assert.Equal("shake", Shake(game));
     }
 
+    [Fact]
+    public void A_three_digit_level_narrows_the_name_in_the_tag_instead_of_pushing_it_off_the_screen()
+    {
+        var ends = new List<float>();
+        foreach (var chapter in new[] { 1, 64 })
+        {
+            using var game = TestGame.InLobby(r => (r.playerLevel, r.Now_Chapter_Lobby) = (5, chapter));
+            game.RunUntil(() => HudPlayer.Hunt.State_Battle == GameScript_ZUV.State_Enemy, 10, "an enemy");
+            game.Step();
+            var enemy = HudPlayer.Hunt.Live_Enemy!;
+            var name = Named(enemy.GameObject, "name")!;
+            var label = name.GetComponent<Label>()!;
+            Assert.False(label.Layout().Overflows, $"'{label.Text}' runs out of its box");
+            Assert.Equal(chapter == 1 ? 1 : 3, enemy.Lv_This.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
+            ends.Add(name.Transform.LocalPosition.X + (label.Size.X * name.Transform.LocalScale.X / 2));
+        }
+
+        Assert.Equal(ends[0], ends[1], 0.001f);
+    }
+
     private static string Shake(TestGame game) => game.World.FindComponent<CameraShake>()!.ANI_CAM!.StateName;
 
     private static string Tag(Enemy_InGame enemy) => Named(enemy.GameObject, "name")!.GetComponent<Label>()!.Text;

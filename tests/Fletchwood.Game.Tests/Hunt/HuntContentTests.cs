@@ -1,3 +1,4 @@
+using Fletchwood.Game.Art.Actors;
 using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Tests.Tables;
 
@@ -33,7 +34,7 @@ public sealed class HuntContentTests(ShippedTables shipped) : IClassFixture<Ship
         Assert.All(ids, id => Assert.True(shipped.Tables.refLanguage.ContainsKey(id)));
         for (var language = 1; language <= Languages; language++)
         {
-            var names = Enumerable.Range(HuntText.FirstFamily, HuntText.Families).Select(id => rows[id][language]).ToList();
+            var names = Enumerable.Range(HuntText.FirstFamily, MonsterArt.Families).Select(id => rows[id][language]).ToList();
             Assert.Equal(names.Count, names.Distinct().Count());
         }
     }

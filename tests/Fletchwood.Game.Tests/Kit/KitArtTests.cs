@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
 
@@ -59,7 +60,7 @@ public sealed class KitArtTests
     [Fact]
     public void Drawings_carry_their_size_and_slice_and_recoloured_tones_differ_from_their_drawing()
     {
-        var art = new UiArt(KitFixture.ArtFolder);
+        var art = new UiArt(KitFixture.ArtFolder, DiskFileSystem.Instance);
         Assert.True(art.TryGet("panel", out var panel));
         Assert.Equal(new Vector2(128, 137), panel.Size);
         Assert.Equal(new Vector4(28, 34, 28, 28), panel.Border);
@@ -92,7 +93,7 @@ public sealed class KitArtTests
         {
             File.Copy(Path.Combine(KitFixture.ArtFolder, "well.svg"), Path.Combine(dir.FullName, "well.svg"));
             File.WriteAllText(Path.Combine(dir.FullName, UiArt.RecolourFile), "name,drawing,swaps\n" + line + "\n");
-            var e = Assert.Throws<InvalidDataException>(() => new UiArt(dir.FullName));
+            var e = Assert.Throws<InvalidDataException>(() => new UiArt(dir.FullName, DiskFileSystem.Instance));
             Assert.Contains(UiArt.RecolourFile, e.Message, StringComparison.Ordinal);
             Assert.Contains(fault, e.Message, StringComparison.Ordinal);
         }

@@ -3,6 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Input;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
 
@@ -69,7 +70,7 @@ internal sealed class KitFixture
 
     public KitFixture()
     {
-        Art = new UiArt(ArtFolder);
+        Art = new UiArt(ArtFolder, DiskFileSystem.Instance);
         Catalog = new ArtCatalog(Art);
         World = new World(Log);
         Draw = World.AddSystem(new DrawSystem(Catalog, new HalfEmFonts()));

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Fletchwood.Game.Tests.Services;
@@ -10,21 +9,15 @@ namespace Fletchwood.Game.Tests.Services;
 /// </summary>
 internal sealed class LoopbackSite : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly LoopbackListener listener;
     private readonly Dictionary<string, (int Status, byte[] Body)?> pages = new(StringComparer.Ordinal);
     private readonly List<HttpListenerContext> held = [];
     private readonly Lock gate = new();
 
-    public LoopbackSite()
-    {
-        Url = $"http://127.0.0.1:{FreePort()}/";
-        listener.Prefixes.Add(Url);
-        listener.Start();
-        _ = Serve();
-    }
+    public LoopbackSite() => listener = new LoopbackListener("/", Serve);
 
     /// <summary>The site's root, ending in a slash.</summary>
-    public string Url { get; }
+    public string Url => listener.Url;
 
     public List<string> Asked { get; } = [];
 
@@ -52,53 +45,28 @@ internal sealed class LoopbackSite : IDisposable
 
     public void Dispose()
     {
-        listener.Close();
+        listener.Dispose();
         lock (gate)
         {
             held.Clear();
         }
     }
 
-    private static int FreePort()
+    private async Task Serve(HttpListenerContext context)
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
-    private async Task Serve()
-    {
-        while (listener.IsListening)
+        var path = context.Request.Url!.PathAndQuery;
+        (int Status, byte[] Body)? page;
+        lock (gate)
         {
-            HttpListenerContext context;
-            try
+            Asked.Add(path);
+            page = pages.TryGetValue(path, out var known) ? known : (404, Encoding.UTF8.GetBytes("not here"));
+            if (page is null)
             {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
+                held.Add(context);
                 return;
             }
-
-            var path = context.Request.Url!.PathAndQuery;
-            (int Status, byte[] Body)? page;
-            lock (gate)
-            {
-                Asked.Add(path);
-                page = pages.TryGetValue(path, out var known) ? known : (404, Encoding.UTF8.GetBytes("not here"));
-                if (page is null)
-                {
-                    held.Add(context);
-                    continue;
-                }
-            }
-
-            context.Response.StatusCode = page.Value.Status;
-            context.Response.ContentLength64 = page.Value.Body.Length;
-            await context.Response.OutputStream.WriteAsync(page.Value.Body);
-            context.Response.Close();
         }
+
+        await LoopbackListener.Answer(context, page.Value.Status, page.Value.Body);
     }
 }

@@ -48,7 +48,6 @@ internal sealed class ServiceGame : IDisposable
         World = new World(Log);
         World.Services.Set(new InputQueue());
         Platform.InstallInto(World);
-        World.Services.Set<ITableSource>(new IncomingTables());
         beforeInstall?.Invoke(World);
         GameSetup.Install(World);
         if (!realLobby)
@@ -57,7 +56,7 @@ internal sealed class ServiceGame : IDisposable
             World.AddScene(new SceneDefinition(SceneNames.Gameplay_Lobby, _ => [.. ServicesShowcase.Objects(), HuntHolder.Make(Hunt)]));
         }
 
-        Catalog = new PictureCatalog(new ArtCatalog(new UiArt(KitFixture.ArtFolder)));
+        Catalog = new PictureCatalog(new ArtCatalog(new UiArt(KitFixture.ArtFolder, DiskFileSystem.Instance)));
         World.AddSystem(new DrawSystem(Catalog, new HalfEmFonts()));
         World.Services.Set<ISpriteCatalog>(Catalog);
     }

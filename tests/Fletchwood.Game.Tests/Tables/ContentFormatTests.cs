@@ -1,4 +1,5 @@
 using System.Text;
+using Fletchwood.Game.Art.Items;
 using Fletchwood.Game.Core.Tables;
 
 namespace Fletchwood.Game.Tests.Tables;
@@ -62,13 +63,14 @@ public sealed class ContentFormatTests(ShippedTables shipped) : IClassFixture<Sh
             Gapless(breaches, kind.File, kind.Rows.Keys, kind.Cap);
         }
 
-        Gapless(breaches, "skin_collections.csv", t.refSkinCollect.Keys, 150);
-        Gapless(breaches, "monster_collections.csv", t.refMonCollect.Keys, 100);
-        Gapless(breaches, "bow_collections.csv", t.refBowCollect.Keys, 36);
-        Gapless(breaches, "equipment_collections.csv", t.refEqCollect.Keys, 30);
-        Gapless(breaches, "equipment2_collections.csv", t.refEq2Collect.Keys, 30);
-        Gapless(breaches, "material_collections.csv", t.refMatCollect.Keys, 25);
-        Gapless(breaches, "materials.csv", t.refMaterial.Keys, 199);
+        var book = ItemKinds.SceneBook;
+        Gapless(breaches, "skin_collections.csv", t.refSkinCollect.Keys, book.MAX_SKINCL_INDEX);
+        Gapless(breaches, "monster_collections.csv", t.refMonCollect.Keys, book.MAX_MONCL_INDEX);
+        Gapless(breaches, "bow_collections.csv", t.refBowCollect.Keys, book.MAX_BOWCL_INDEX);
+        Gapless(breaches, "equipment_collections.csv", t.refEqCollect.Keys, book.MAX_EQCL_INDEX);
+        Gapless(breaches, "equipment2_collections.csv", t.refEq2Collect.Keys, book.MAX_EQ2CL_INDEX);
+        Gapless(breaches, "material_collections.csv", t.refMatCollect.Keys, book.MAX_MATCL_INDEX);
+        Gapless(breaches, "materials.csv", t.refMaterial.Keys, MaterialArt.Cap);
         Gapless(breaches, "skills.csv", t.refSkill.Keys, 100);
         Gapless(breaches, "guide_quest.csv", t.refFastquest.Keys, 99);
         Gapless(breaches, "stages_lobby.csv", t.refStage_Lobby.Keys, 100);

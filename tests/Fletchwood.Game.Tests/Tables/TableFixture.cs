@@ -34,6 +34,16 @@ internal sealed class MemoryPreferences : IPreferenceStore
 
     public void DeleteAll() => values.Clear();
 
+    public IReadOnlyDictionary<string, PreferenceValue> Previous { get; } = new Dictionary<string, PreferenceValue>();
+
+    public void KeepAsFound()
+    {
+    }
+
+    public void KeepPreviousAsFound()
+    {
+    }
+
     public void Save()
     {
     }

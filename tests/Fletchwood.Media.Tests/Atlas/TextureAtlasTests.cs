@@ -63,4 +63,21 @@ public sealed class TextureAtlasTests
         Assert.False(atlas.TryAllocate(500, 10, out _));
         Assert.True(atlas.BudgetBytes <= 2L * 128 * 128 * 4);
     }
+
+    [Fact]
+    public void A_page_with_no_height_left_puts_a_short_raster_beside_a_tall_one()
+    {
+        // Shelves: the white block's, a 200 high one, a 46 high one that reaches the bottom.
+        var atlas = new TextureAtlas(256, 1);
+        Assert.True(atlas.TryAllocate(100, 200, out var tall));
+        Assert.True(atlas.TryAllocate(100, 45, out var low));
+        Assert.True(atlas.TryAllocate(100, 40, out var snug));
+        Assert.Equal(low.Y, snug.Y);
+
+        // The low shelf is full and no shelf fits below it: the spare width beside the tall raster takes it.
+        Assert.True(atlas.TryAllocate(100, 40, out var beside));
+        Assert.Equal((tall.Y, tall.X + tall.Width + 1), (beside.Y, beside.X));
+        Assert.Equal(0, beside.Page);
+        Assert.False(atlas.TryAllocate(100, 40, out _));
+    }
 }

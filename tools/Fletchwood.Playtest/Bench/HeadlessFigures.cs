@@ -45,7 +45,7 @@ public static class HeadlessFigures
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         Frames(game, HuntFrames, warm: 0);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)HuntFrames;
-        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up, update plus draw list");
+        figures.Add("bytesPerFrame", perFrame, 2048, atMost: true, $"mean over {HuntFrames} frames of the lobby hunt after ten minutes of play and a minute's warm-up with its draw lists, update plus draw list");
 
         var clock = Stopwatch.StartNew();
         game.Step(HuntFrames * TestGame.Frame);
@@ -148,7 +148,10 @@ public static class HeadlessFigures
         }
 
         Settle(session);
-        session.Step(Warm);
+
+        // The window builds a draw list every frame, so its pictures are looked up as they first
+        // show; the warm-up does the same, or the measured minute paid for every first look-up.
+        Frames(session.Game, (int)Math.Round(Warm / TestGame.Frame), warm: 0);
         return session;
     }
 

@@ -1,15 +1,11 @@
-using Fletchwood.Engine.Platform;
-using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Platform.Web;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
-using Fletchwood.Game.Services;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Options;
 using Fletchwood.Game.Services.Promotion;
@@ -19,7 +15,7 @@ using Fletchwood.Testing;
 namespace Fletchwood.Playtest.Tour;
 
 /// <summary>Every screen that exists, in the order a player meets them. Each feature adds its stops here.</summary>
-public static class TourStops
+public static partial class TourStops
 {
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -159,7 +155,7 @@ public static class TourStops
         new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
         new("start-banner", language =>
         {
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
             game.RunUntilScene(SceneNames.AD);
             game.Step();
@@ -179,7 +175,7 @@ public static class TourStops
         new("promotion-splash", language =>
         {
             // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
-            var game = Started(language);
+            var game = TestGame.Start(language: language);
             game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
             game.World.LoadScene(PromotionScene.Name);
             game.RunUntilScene(PromotionScene.Name);
@@ -227,46 +223,20 @@ public static class TourStops
             game.Step(2.5);
             return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
         }),
-        new("bows-rich", language =>
-        {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 100; k += 3)
-                {
-                    (d.Weapon_Unlock[k], d.Weapon_Lv[k], d.Weapon_Have[k]) = (true, k % 13, k * 7 % 40);
-                }
-
-                (d.playerLevel, d.Equiped_Bow, d.Weapon_LOCK[40]) = (27, 58, true);
-            }, language: language);
-            game.Step(2.5);
-
-            // A player of this level is asked for a review once, first.
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
-            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1");
-        }),
+        new("bows-rich", language => Tapped(Tapped(EconomyPlayer(language, RichPlayer.Apply), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab1")),
         new("arrows-new", language =>
         {
             var game = TestGame.InLobby(d => d.playerLevel = 1, language: language);
             game.Step(2.5);
             return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
         }),
-        new("arrows-rich", language =>
+        new("arrows-rich", language => Tapped(Tapped(EconomyPlayer(language, r =>
         {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 60; k += 2)
-                {
-                    (d.Arrow_Unlock[k], d.Arrow_Plus[k], d.Arrow_Have[k]) = (true, k % 9, k % 5);
-                }
+            RichPlayer.Apply(r);
 
-                (d.playerLevel, d.Equiped_Arrow) = (27, [59, 57, 55, 53, 51, 0, 31, 21, 11, 1]);
-            }, language: language);
-            game.Step(2.5);
-
-            // A player of this level is asked for a review once, first.
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
-            return Tapped(Tapped(game, "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2");
-        }),
+            // A quiver with a gap: the empty slot shows among the filled ones.
+            r.Equiped_Arrow[5] = 0;
+        }), "ShellUI/normal/menubar/slot0/button"), "ShellUI/normal/menu/hero/tabs/content/tab2")),
         new("skins-new", language =>
         {
             // The skin tab is past the strip's first seven: the draw results' jump opens it.
@@ -277,54 +247,44 @@ public static class TourStops
         }),
         new("skins-rich", language =>
         {
-            var game = TestGame.InLobby(d =>
-            {
-                for (var k = 1; k <= 137; k += 2)
-                {
-                    (d.Skin_Bool[k], d.Skin_Plus[k], d.Skin_Have[k]) = (true, k % 11, k % 21);
-                }
-
-                (d.playerLevel, d.Equiped_Skin) = (27, 61);
-            }, language: language);
-            game.Step(2.5);
-            game.Tap("ShellUI/normal/review/frame/buttons/back");
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(7);
             return game;
         }),
         new("skills-new", language => SkillMenu(language, HeroScreenPlayer.New, 0)),
-        new("skills-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 0)),
+        new("skills-rich", language => SkillMenu(language, RichPlayer.Apply, 0)),
         new("skills-chains", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            var game = SkillMenu(language, RichPlayer.Apply, 0);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/upgrade/chains");
             return game;
         }),
         new("skills-rage", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 0);
+            var game = SkillMenu(language, RichPlayer.Apply, 0);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[0].Path + "/skill/tabs/tab5");
             return game;
         }),
         new("magic-arrows-new", language => SkillMenu(language, HeroScreenPlayer.New, 1)),
-        new("magic-arrows-rich", language => SkillMenu(language, HeroScreenPlayer.Rich, 1)),
+        new("magic-arrows-rich", language => SkillMenu(language, RichPlayer.Apply, 1)),
         new("potions-new", language => SkillMenu(language, HeroScreenPlayer.New, 2)),
         new("potions-rich", language =>
         {
-            var game = SkillMenu(language, HeroScreenPlayer.Rich, 2);
+            var game = SkillMenu(language, RichPlayer.Apply, 2);
             game.Tap(GameScript_UI.instance!.UI_INVEN_SKILL.Pages[2].Path + "/potion/tabs/tab1");
             return game;
         }),
         new("stones-new", language => SkillMenu(language, HeroScreenPlayer.New, 5)),
-        new("stones-ice", language => SkillMenu(language, HeroScreenPlayer.Rich, 3)),
-        new("stones-fire", language => SkillMenu(language, HeroScreenPlayer.Rich, 6)),
+        new("stones-ice", language => SkillMenu(language, RichPlayer.Apply, 3)),
+        new("stones-fire", language => SkillMenu(language, RichPlayer.Apply, 6)),
         new("hero-info-new", language => HeroInformation(language, HeroScreenPlayer.New, 0)),
-        new("hero-info-rich", language => HeroInformation(language, HeroScreenPlayer.Rich, 0)),
-        new("hero-info-archery", language => HeroInformation(language, HeroScreenPlayer.Rich, 1)),
-        new("hero-info-passives", language => HeroInformation(language, HeroScreenPlayer.Rich, 2)),
-        new("hero-info-books", language => HeroInformation(language, HeroScreenPlayer.Rich, 3)),
+        new("hero-info-rich", language => HeroInformation(language, RichPlayer.Apply, 0)),
+        new("hero-info-archery", language => HeroInformation(language, RichPlayer.Apply, 1)),
+        new("hero-info-passives", language => HeroInformation(language, RichPlayer.Apply, 2)),
+        new("hero-info-books", language => HeroInformation(language, RichPlayer.Apply, 3)),
         new("hero-detail-new", language => Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
-        new("hero-detail", language => Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
-        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.Rich, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
+        new("hero-detail", language => Tapped(HeroInformation(language, RichPlayer.Apply, 0), "ShellUI/normal/menu/hero/panel/page0/detail")),
+        new("hero-detail-bonuses", language => Tapped(Tapped(HeroInformation(language, RichPlayer.Apply, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("skills-chains-new", language =>
         {
             var game = SkillMenu(language, HeroScreenPlayer.New, 0);
@@ -336,8 +296,8 @@ public static class TourStops
         new("hero-info-books-new", language => HeroInformation(language, HeroScreenPlayer.New, 3)),
         new("hero-detail-bonuses-new", language => Tapped(Tapped(HeroInformation(language, HeroScreenPlayer.New, 0), "ShellUI/normal/menu/hero/panel/page0/detail"), "ShellUI/normal/menu/herodetail/panel/page0/right")),
         new("book-new", language => Book(language, HeroScreenPlayer.New, 0)),
-        new("book-bows", language => Book(language, HeroScreenPlayer.Rich, 0)),
-        new("book-skins", language => Book(language, HeroScreenPlayer.Rich, 6)),
+        new("book-bows", language => Book(language, RichPlayer.Apply, 0)),
+        new("book-skins", language => Book(language, RichPlayer.Apply, 6)),
         new("gloves-new", language =>
         {
             var game = EconomyPlayer(language, r => r.playerLevel = 1);
@@ -346,15 +306,7 @@ public static class TourStops
         }),
         new("gloves-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 25; k++)
-                {
-                    (r.Eq_3_Glove_Bool[k], r.Eq_3_Glove_Plus[k], r.Eq_3_Glove_Have[k]) = (k % 3 != 0, k % 11, k * 3 % 17);
-                }
-
-                (r.playerLevel, r.Equiped_3_Glove) = (27, 8);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(3);
             return game;
         }),
@@ -372,15 +324,7 @@ public static class TourStops
         }),
         new("pets-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 50; k += 2)
-                {
-                    (r.Eq_6_Pet_Bool[k], r.Eq_6_Pet_Plus[k], r.Eq_6_Pet_Have[k], r.Eq_6_Pet_Level[k], r.Eq_6_Pet_Exp[k]) = (true, k % 7, k % 9, k % 16, k * 3.5);
-                }
-
-                (r.playerLevel, r.Equiped_6_Pet) = (27, 41);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(6);
             return game;
         }),
@@ -392,15 +336,7 @@ public static class TourStops
         }),
         new("adventurers-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 5; k++)
-                {
-                    r.Bool_Advanturer[k] = true;
-                }
-
-                (r.playerLevel, r.Now_Advanturer) = (33, 4);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(8);
             return game;
         }),
@@ -412,15 +348,7 @@ public static class TourStops
         }),
         new("charms-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 60; k += 2)
-                {
-                    r.Eq_8_Charm_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Eq_8_Charm_Equiped[1], r.Eq_8_Charm_Equiped[7], r.Eq_8_Charm_Equiped[11]) = (33, true, true, true);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(0);
             return game;
         }),
@@ -432,15 +360,7 @@ public static class TourStops
         }),
         new("artifacts-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 73; k++)
-                {
-                    (r.Eq_9_Artipact_Bool[k], r.Eq_9_Artipact_Plus[k], r.Eq_9_Artipact_Have[k]) = (k % 4 == 1, k % 4 == 1 ? k % 6 : 0, k * 5 % 23);
-                }
-
-                r.playerLevel = 33;
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(1);
             return game;
         }),
@@ -452,15 +372,7 @@ public static class TourStops
         }),
         new("souls-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 5; k++)
-                {
-                    r.Eq_12_Soul_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_12_Soul, r.gem, r.gold) = (33, 3, 5000, 2_500_000);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(2);
             return game;
         }),
@@ -472,15 +384,7 @@ public static class TourStops
         }),
         new("secret-books-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 20; k++)
-                {
-                    (r.Eq_13_Tb_Bool[k], r.Eq_13_Tb_Plus[k], r.Eq_13_Tb_Have[k]) = (true, k % 9, k % 8);
-                }
-
-                (r.playerLevel, r.Equiped_13_Tb, r.gold) = (33, 12, 180_000);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(3);
             return game;
         }),
@@ -492,29 +396,13 @@ public static class TourStops
         }),
         new("earrings-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 12; k++)
-                {
-                    r.Eq_18_Earing_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_18_Earing) = (33, 5);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(4);
             return game;
         }),
         new("wings-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 30; k += 3)
-                {
-                    r.Eq_19_Wing_Bool[k] = true;
-                }
-
-                (r.playerLevel, r.Equiped_19_Wing) = (33, 4);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Artifact(5);
             return game;
         }),
@@ -526,27 +414,19 @@ public static class TourStops
         }),
         new("orbs-rich", language =>
         {
-            var game = EconomyPlayer(language, r =>
-            {
-                for (var k = 1; k <= 30; k += 2)
-                {
-                    (r.Eq_16_Orbs_Bool[k], r.Eq_16_Orbs_Plus[k], r.Eq_16_Orbs_Have[k]) = (true, k % 12, k * 5 % 19);
-                }
-
-                (r.playerLevel, r.Equiped_16_Orbs) = (27, 21);
-            });
+            var game = EconomyPlayer(language, RichPlayer.Apply);
             GameScript_UI.instance!.Open_UI_Hero(9);
             return game;
         }),
-        // The gear panels beside the gloves', for a new player and for one who owns much of the kind.
-        .. new (string Name, int Tab, Func<DataManager.GameData, (bool[] Owned, int[] Plus, int[] Have)> Kind, Action<DataManager.GameData, int> Wear)[]
+        // The gear panels beside the gloves', for a new player and for one who owns much.
+        .. new (string Name, int Tab)[]
         {
-            ("belts", 4, r => (r.Eq_4_Belt_Bool, r.Eq_4_Belt_Plus, r.Eq_4_Belt_Have), (r, k) => r.Equiped_4_Belt = k),
-            ("rings", 5, r => (r.Eq_5_Ring_Bool, r.Eq_5_Ring_Plus, r.Eq_5_Ring_Have), (r, k) => r.Equiped_5_Ring = k),
-            ("helmets", 10, r => (r.Eq_10_Helmet_Bool, r.Eq_10_Helmet_Plus, r.Eq_10_Helmet_Have), (r, k) => r.Equiped_10_Helmet = k),
-            ("armor", 11, r => (r.Eq_11_Armor_Bool, r.Eq_11_Armor_Plus, r.Eq_11_Armor_Have), (r, k) => r.Equiped_11_Armor = k),
-            ("shoes", 12, r => (r.Eq_14_Shoes_Bool, r.Eq_14_Shoes_Plus, r.Eq_14_Shoes_Have), (r, k) => r.Equiped_14_Shoes = k),
-            ("necklaces", 13, r => (r.Eq_15_Keck_Bool, r.Eq_15_Keck_Plus, r.Eq_15_Keck_Have), (r, k) => r.Equiped_15_Keck = k),
+            ("belts", 4),
+            ("rings", 5),
+            ("helmets", 10),
+            ("armor", 11),
+            ("shoes", 12),
+            ("necklaces", 13),
         }.SelectMany(kind => new TourStop[]
         {
             new(kind.Name + "-new", language =>
@@ -557,17 +437,7 @@ public static class TourStops
             }),
             new(kind.Name + "-rich", language =>
             {
-                var game = EconomyPlayer(language, r =>
-                {
-                    var (owned, plus, have) = kind.Kind(r);
-                    for (var k = 1; k <= 25; k++)
-                    {
-                        (owned[k], plus[k], have[k]) = (k % 4 != 0, k % 13, k * 7 % 23);
-                    }
-
-                    r.playerLevel = 27;
-                    kind.Wear(r, 18);
-                });
+                var game = EconomyPlayer(language, RichPlayer.Apply);
                 GameScript_UI.instance!.Open_UI_Hero(kind.Tab);
                 return game;
             }),
@@ -742,6 +612,15 @@ public static class TourStops
         new("lobby-hud-early", language => HudPlayer(language, 3)),
         new("lobby-hud-locked", language => HudPlayer(language, 12)),
         new("lobby-hud", language => Conditioned(HudPlayer(language, 25))),
+        new("lobby-hud-rich", language =>
+        {
+            // The hunt of one who owns much: big hits, a long chapter, full potion and magic arrow counts.
+            var game = EconomyPlayer(language, RichPlayer.Apply);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+            game.Step(1.2);
+            return game;
+        }),
         new("lobby-boss-waits", language =>
         {
             var game = HudPlayer(language, 25);
@@ -872,404 +751,9 @@ public static class TourStops
         })),
     ];
 
-    /// <summary>A dungeon run entered as a lobby row enters it, played for a while (every enemy felled as it stands when asked to win).</summary>
-    private static TestGame Battle(int language, int mode, double seconds, bool win = false, int level = 40)
-    {
-        var game = TestGame.InLobby(save => save.playerLevel = level, language: language);
-        var prefs = game.World.Services.Get<Fletchwood.Engine.Storage.IPreferenceStore>();
-        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.MODE, mode);
-        prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.STAGE, 1);
-        game.World.LoadScene(SceneNames.Loading_tobattle);
-        game.RunUntilScene(SceneNames.Gameplay_Battle);
-        for (var t = 0.0; t < seconds; t += 0.5)
-        {
-            if (win && Fletchwood.Game.Battle.GameScript_UI_Battle.instance is { Live_Enemy: { Dead_This: false } enemy }
-                && Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE)
-            {
-                enemy.Death_This(0);
-            }
-
-            game.Step(0.5);
-        }
-
-        return game;
-    }
-
-    private static void Conditions(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
-    {
-        foreach (var i in slots)
-        {
-            (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 20, 30);
-        }
-    }
-
     private static TestGame Tapped(TestGame game, string path)
     {
         game.Tap(path);
-        return game;
-    }
-    private static TestGame Consent(int language, string system, string country)
-    {
-        var game = Started(language);
-        var device = (FixedDeviceInfo)game.World.Services.Get<IDeviceInfo>();
-        device.SystemLanguage = system;
-        device.Country = country;
-        game.RunUntilScene(SceneNames.GDPR_DRAVENHOL);
-        return game;
-    }
-
-    /// <summary>The lobby shell of the services' showcase with the options open on a tab, after the ads have had time to load.</summary>
-    private static TestGame Options(int language, int tab)
-    {
-        var game = Started(language);
-        game.World.LoadScene(ServicesShowcase.Name);
-        game.RunUntilScene(ServicesShowcase.Name);
-        game.Step(2);
-        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
-        GameScript_UI.instance.toselect_Option_inven(tab);
-        game.Step();
-        return game;
-    }
-
-    /// <summary>A returning player of level 27 in the real lobby with the options open on a tab.</summary>
-    private static TestGame OptionsOfPlayer(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r => r.playerLevel = 27);
-        GameScript_UI.instance!.selectbot(STATE_MENU_PAGE.Option);
-        GameScript_UI.instance.toselect_Option_inven(tab);
-        game.Step();
-        return game;
-    }
-
-    /// <summary>A stand-in for another game's banner: a sunset gradient, as PNG bytes.</summary>
-    private static byte[] BannerPicture()
-    {
-        using var bitmap = new SkiaSharp.SKBitmap(580, 780);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-        using (var paint = new SkiaSharp.SKPaint())
-        {
-            paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
-                new SkiaSharp.SKPoint(0, 0), new SkiaSharp.SKPoint(0, 780),
-                [new SkiaSharp.SKColor(0xFF, 0xC2, 0x32), new SkiaSharp.SKColor(0x3F, 0x44, 0x86)], SkiaSharp.SKShaderTileMode.Clamp);
-            canvas.DrawRect(0, 0, 580, 780, paint);
-        }
-
-        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
-
-    /// <summary>Taps a widget of the options tab shown now, by its path inside the tab.</summary>
-    private static TestGame TappedOption(TestGame game, string path)
-    {
-        var ui = GameScript_UI.instance!;
-        game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
-        return game;
-    }
-
-    /// <summary>A fresh start whose language table also holds the rows that wait in the incoming folder to be merged.</summary>
-    private static TestGame Started(int language)
-    {
-        var game = TestGame.Start(language: language);
-        game.World.Services.Set<ITableSource>(new WithIncomingTexts(game.World.Services.Get<ITableSource>()));
-        return game;
-    }
-
-    private sealed class WithIncomingTexts(ITableSource shipped) : ITableSource
-    {
-        private const string Language = "language.csv";
-
-        public TableFile? Read(string fileName)
-        {
-            var file = shipped.Read(fileName);
-            if (file is null || fileName != Language || shipped is not TableFolder folder)
-            {
-                return file;
-            }
-
-            var incoming = Path.Combine(folder.Path, "incoming");
-            if (!Directory.Exists(incoming))
-            {
-                return file;
-            }
-
-            var rows = Directory.GetFiles(incoming, "*.csv").Order(StringComparer.Ordinal)
-                .SelectMany(f => File.ReadAllText(f).Split('\n').Skip(1));
-            return file with { Text = string.Join('\n', [file.Text, .. rows]) };
-        }
-    }
-    /// <summary>A player of the given level in the lobby, the economy's pages in its shell.</summary>
-    private static TestGame EconomyPlayer(int language, Action<DataManager.GameData> edit)
-    {
-        var game = Started(language);
-        var record = new DataManager.GameData();
-        FirstRunRecord.Apply(record, "tour-player");
-        record.playerLevel = 1;
-        edit(record);
-        var prefs = game.World.Services.Get<IPreferenceStore>();
-        prefs.SetString(RecordCipher.PreferenceName(PrefKeys.gameData), new RecordCipher(SettingKeys.SaveKey.Default).Encrypt(RecordJson.Write(record)));
-        prefs.SetInt(PrefKeys.review, 1);
-        game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        game.Step(1.5);
-        return game;
-    }
-
-    private static TestGame Quests(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 27;
-            r.Quest_Daily_Value[1] = 64;
-            r.Quest_Daily_Value[2] = 1;
-            r.Quest_Daily_End[2] = true;
-            r.Quest_Daily_Value[3] = 3;
-            r.MAX_STAGE_CLAER[0] = 24;
-            r.MAX_STAGE_CLAER[1] = 7;
-            r.Quest_LV_Quest_End_Level[10] = true;
-            r.Quest_Gift[1] = true;
-            r.Infor_KillMonster = 312;
-            r.Infor_PlayTime = 1260;
-        });
-        game.Tap("ShellUI/normal/main/left/quests");
-        game.Tap($"ShellUI/normal/menu/quests/tabs/tab{tab}");
-        return game;
-    }
-
-    private static TestGame Collections(int language, int tab)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 30;
-            r.SOUL_MONSTER[1] = 14;
-            r.SOUL_MONSTER[2] = 5;
-            r.MONSTER_COLLECTION[3] = true;
-            r.MONSTER_COLLECTION_LV[3] = 2;
-            r.Weapon_Have[1] = 3;
-            r.Arrow_Have[1] = 4;
-            r.Arrow_Have[2] = 1;
-            r.Material_Have[21] = 12;
-            r.Material_Have[26] = 10;
-            r.Material_Have[31] = 4;
-            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
-            r.BOW_COLLECTION[2] = true;
-        });
-        game.Tap("ShellUI/normal/main/right/collections");
-        game.Tap($"ShellUI/normal/menu/collections/tabs/tab{tab}");
-        return game;
-    }
-
-    private static TestGame SkinMerge(int language, string? fill)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = 30;
-            r.Skin_Bool[1] = r.Skin_Bool[2] = r.Skin_Bool[3] = true;
-            r.Skin_Have[1] = 3;
-            r.Skin_Have[2] = 2;
-            r.Skin_Have[3] = 9;
-        });
-        game.Tap("ShellUI/normal/menubar/slot0/button");
-        // The skin tab is past the strip's first seven: the draw results' jump opens it.
-        GameScript_UI.instance!.Open_UI_Hero(GameScript_UI.SkinTab);
-        game.Step();
-        game.Tap("ShellUI/normal/menu/hero/panel/page7/subtabs/tab1");
-        if (fill is not null)
-        {
-            var merge = "ShellUI/normal/menu/hero/panel/page7/pages/page1/";
-            game.Tap(merge + "merges/" + fill);
-            game.Tap(merge + "four/fill");
-        }
-
-        return game;
-    }
-
-    /// <summary>The skill menu at one of its tabs, for a player set up by the edit.</summary>
-    private static TestGame SkillMenu(int language, Action<DataManager.GameData> edit, int tab)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/menubar/slot1/button");
-        game.Tap($"ShellUI/normal/menu/skills/tabs/tab{tab}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>The hero page's information tab at one of its sub-tabs.</summary>
-    private static TestGame HeroInformation(int language, Action<DataManager.GameData> edit, int sub)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/menubar/slot0/button");
-        game.Tap("ShellUI/normal/menu/hero/tabs/content/tab0");
-        game.Tap($"ShellUI/normal/menu/hero/panel/page0/subtabs/tab{sub}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>The equipment book at one kind's tab.</summary>
-    private static TestGame Book(int language, Action<DataManager.GameData> edit, int tab)
-    {
-        var game = EconomyPlayer(language, edit);
-        game.Tap("ShellUI/normal/main/left/book");
-        game.Tap($"ShellUI/normal/menu/book/tabs/content/tab{tab}");
-        game.Step(0.5);
-        return game;
-    }
-
-    /// <summary>Two players of the hero and skill screens: one who just opened every feature, one who owns much.</summary>
-    private static class HeroScreenPlayer
-    {
-        public static void New(DataManager.GameData r)
-        {
-            r.playerLevel = 33;
-            r.gold = 1200;
-            r.Stat_Point = 0;
-        }
-
-        public static void Rich(DataManager.GameData r)
-        {
-            r.playerLevel = 33;
-            r.playerExp = 4100;
-            (r.gold, r.gem, r.ruby, r.bcoin, r.Stat_Point) = (4_800_000, 3450, 820, 64, 12);
-            foreach (var m in new[] { 1, 2, 3, 4, 5, 11, 12, 13, 14, 56, 57, 58, 59, 61, 62, 63, 64, 65 })
-            {
-                r.Material_Have[m] = 260;
-            }
-
-            (r.Material_Have[140], r.Material_Have[141], r.Material_Have[143], r.Material_Have[144], r.Material_Have[147]) = (42, 18, 9, 0, 37);
-            r.Skill_Rare = [3, 2, 5, 1, 2, 4];
-            r.Skill_Lv = [12, 7, 25, 2, 5, 16];
-            r.Skill_Jewel_0 = [false, true, true, false, false, false];
-            r.Skill_Jewel_1 = [false, true, true, false, false, false];
-            r.Skill_Jewel_2 = [false, true, true, true, true, true];
-            r.Skill_Jewel_3 = [false, true, true, false, false, false];
-            r.Skill_0_Select[2] = 3;
-            r.Skill_0_Select[3] = 1;
-            r.Potion_Rare = [2, 3, 1, 1, 1];
-            r.Potion_Lv = [9, 11, 5, 1, 0];
-            r.Potion_Jewel_0 = [false, true, true, true, true, false];
-            r.Potion_Jewel_1 = [false, true, false, false, false, false];
-            r.Potion_Jewel_2 = [false, true, true, true, true, true];
-            r.MagicArrow_Lv = [0, 12, 5, 0, 30, 100];
-            (r.Ability_Lv[1], r.Ability_Lv[2], r.Ability_Lv[3], r.Ability_Lv[4]) = (50, 12, 8, 30);
-            r.Ability_Lv[5] = 14;
-            (r.Ability_Lv[11], r.Ability_Lv[12], r.Ability_Lv[13], r.Ability_Lv[14]) = (42, 37, 50, 18);
-            (r.Ability_Lv[15], r.Ability_Lv[16], r.Ability_Lv[17], r.Ability_Lv[18]) = (6, 3, 1, 25);
-            (r.Ability_Lv[26], r.Ability_Lv[28], r.Ability_Lv[29]) = (4, 2, 1);
-            (r.Ability_Lv[21], r.Ability_Lv[22], r.Ability_Lv[25], r.Ability_Lv[30], r.Ability_Lv[33]) = (9, 4, 2, 3, 1);
-            for (var k = 1; k <= 100; k += 3)
-            {
-                (r.Weapon_Unlock[k], r.Weapon_Lv[k], r.Weapon_Have[k]) = (true, k % 13, k % 7);
-            }
-
-            for (var k = 1; k <= 137; k += 4)
-            {
-                (r.Skin_Bool[k], r.Skin_Plus[k]) = (true, k % 9);
-            }
-
-            (r.Equiped_Bow, r.Equiped_Skin, r.Weapon_Book[1], r.Weapon_Book[4]) = (58, 61, true, true);
-            r.Arrow_Unlock[31] = r.Arrow_Unlock[21] = true;
-            r.Equiped_Arrow[0] = 31;
-        }
-    }
-
-    /// <summary>A player of the given level in the lobby, its first-run tutorial (at level 0) closed.</summary>
-    private static TestGame ShellPlayer(int language, int level, Action<DataManager.GameData>? edit = null)
-    {
-        var game = EconomyPlayer(language, r =>
-        {
-            r.playerLevel = level;
-            edit?.Invoke(r);
-        });
-        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
-        game.Step(0.3);
-        return game;
-    }
-
-    /// <summary>What a player some hours in holds, so that pages show rows and counts.</summary>
-    private static void Stocked(DataManager.GameData r)
-    {
-        (r.gold, r.gem, r.ruby, r.bcoin) = (3_000_000, 2600, 40, 25);
-        foreach (var m in new[] { 1, 2, 6, 11, 12, 21, 26, 31, 46, 61, 140, 141, 142, 147 })
-        {
-            r.Material_Have[m] = (m % 7 * 13) + 4;
-        }
-
-        (r.Box_HAVE[2], r.Box_HAVE[5], r.Box_HAVE[8]) = (12, 3, 1);
-        for (var k = 1; k <= 20; k += 3)
-        {
-            (r.Weapon_Unlock[k], r.Arrow_Unlock[k]) = (true, true);
-        }
-    }
-
-    private static TestGame Shell(TestGame game, Action act)
-    {
-        act();
-        game.Step();
-        return game;
-    }
-
-    private static TestGame Backed(TestGame game)
-    {
-        game.PressBack();
-        return game;
-    }
-
-    /// <summary>A stocked player of the given level hunting, an enemy out.</summary>
-    private static TestGame HudPlayer(int language, int level)
-    {
-        var game = ShellPlayer(language, level, r =>
-        {
-            Stocked(r);
-            (r.Potion_HAVE[0], r.Potion_HAVE[1], r.Potion_HAVE[2], r.Potion_HAVE[3]) = (24, 12, 7, 31);
-            r.MagicArrow_HAVE = 48;
-        });
-        game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
-        return game;
-    }
-
-    /// <summary>Ten buffs and two potions on the hero, ten conditions on the enemy: a full row each.</summary>
-    private static TestGame Conditioned(TestGame game)
-    {
-        const int Rows = 10;
-        var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
-        Run(hero.Conditions, Enumerable.Range(26, Rows));
-        foreach (var p in new[] { 0, 2 })
-        {
-            (hero.Bool_Potion_Duration[p], hero.Stream_Time_Potion_Duration[p], hero.Max_Time_Potion_Duration[p]) = (true, 20, 30);
-        }
-
-        if (Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.Live_Enemy is { } enemy)
-        {
-            Run(enemy.Conditions, [3, 4, 5, 6, 7, 8, 9, 11, 12, 14]);
-        }
-
-        game.Step(0.2);
-        return game;
-
-        static void Run(Fletchwood.Game.Hunt.Combat.ConditionTable table, IEnumerable<int> slots)
-        {
-            foreach (var i in slots)
-            {
-                (table.BOOL_CONDITION[i], table.Stream_Time_Sp_Condition[i], table.Max_Time_Sp_Condition[i]) = (true, 10 + i % 10, 30);
-            }
-        }
-    }
-
-    /// <summary>A new player's first boss: its call pointed at once the stages are done, and the skill pointed at in its fight.</summary>
-    private static TestGame FirstBoss(int language, bool fight)
-    {
-        var game = Started(language);
-        game.RunUntilScene(SceneNames.Gameplay_Lobby);
-        game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
-        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()!.DesThis();
-        var hunt = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!;
-        game.RunUntil(() => hunt.MAP_MAX_NUM > 0 && hunt.Now_Stage > hunt.MAP_MAX_NUM && hunt.State_Battle == 1, 180, "the last stage");
-        if (!fight)
-        {
-            return game;
-        }
-
-        game.Tap("Hud/boss");
-        game.RunUntil(() => Fletchwood.Game.Core.State.State_Manager.instance?.State_BATTLE_ZUV == Fletchwood.Game.Core.State.State_Manager.STATE_BATTLE.INBATTLE && hunt.Bool_Boss_Batteing, 30, "the boss fight");
         return game;
     }
 }

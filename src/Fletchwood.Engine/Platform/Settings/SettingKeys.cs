@@ -29,6 +29,7 @@ public static class SettingKeys
     public static readonly SettingKey<string> CouponSecret = Add("coupon.secret", "", "Shared string that signs each coupon request; the endpoint must hold the same. It is never sent or logged.");
     public static readonly SettingKey<bool> ShopPacksOff = Add("shop.packsOff", false, "Leave out the shop's pack buttons (packs are granted free of charge; there is no payment).");
     public static readonly SettingKey<bool> DeveloperMode = Add("developer.testMode", false, "Show the developer buttons and let test switches act.");
+    public static readonly SettingKey<int> DeveloperSaveEveryMs = Add("developer.saveEveryMs", 0, "Also save the whole record every this many milliseconds, in every scene, for tests that stop the game at any moment; 0 for only the game's own saves.");
 
     public static IReadOnlyList<SettingKey> All => Known;
 

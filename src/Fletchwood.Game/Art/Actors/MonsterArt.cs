@@ -26,7 +26,8 @@ public sealed class MonsterArt
         ["dark", "plum", "violet", "night", "obsidian"],
     ];
 
-    private const int Families = 20;
+    /// <summary>How many creature families there are: the drawings, motions and names repeat with it.</summary>
+    public const int Families = 20;
 
     /// <summary>How far a boss's crown stands over its head.</summary>
     private const double CrownRise = 30;

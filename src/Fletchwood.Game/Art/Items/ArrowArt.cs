@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Game.Art.Compose;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Art.Items;
 
@@ -11,7 +12,7 @@ namespace Fletchwood.Game.Art.Items;
 public sealed class ArrowArt(ArtLibrary lib, ItemLooks looks)
 {
     public const int Kind = 2;
-    public const int Cap = 60;
+    public const int Cap = IndexCaps.Arrow;
 
     private static readonly string[] Heads = ["leaf", "broad", "barb", "needle", "crescent", "flame"];
     private static readonly string[] Fletches = ["plain", "long", "tri", "round"];

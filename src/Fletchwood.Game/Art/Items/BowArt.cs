@@ -1,6 +1,7 @@
 using System.Globalization;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Game.Art.Compose;
+using Fletchwood.Game.Rules.Codes;
 
 namespace Fletchwood.Game.Art.Items;
 
@@ -11,7 +12,7 @@ namespace Fletchwood.Game.Art.Items;
 public sealed class BowArt
 {
     public const int Kind = 1;
-    public const int Cap = 100;
+    public const int Cap = IndexCaps.Bow;
 
     private static readonly string[] Woods =
         ["wood", "red", "cream", "steel", "snow", "leaf", "orange", "light", "water", "teal", "violet", "dark", "fire", "pink"];

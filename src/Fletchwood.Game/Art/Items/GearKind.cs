@@ -1,3 +1,5 @@
+using Fletchwood.Game.Rules.Codes;
+
 namespace Fletchwood.Game.Art.Items;
 
 /// <summary>
@@ -14,21 +16,21 @@ public sealed record GearKind(string Label, string Prefix, int Kind, int First, 
 {
     public static readonly GearKind[] All =
     [
-        new("glove", "eq_4_", 3, 1, 25, ["glove-gauntlet", "glove-mitt", "glove-bracer", "glove-claw"]),
-        new("belt", "eq_6_", 4, 1, 25, ["belt-buckle", "belt-sash", "belt-chain", "belt-pouch"]),
-        new("ring", "eq_11_", 5, 1, 25, ["ring-gem", "ring-band", "ring-signet", "ring-twin"]),
+        new("glove", "eq_4_", 3, 1, IndexCaps.Glove, ["glove-gauntlet", "glove-mitt", "glove-bracer", "glove-claw"]),
+        new("belt", "eq_6_", 4, 1, IndexCaps.Belt, ["belt-buckle", "belt-sash", "belt-chain", "belt-pouch"]),
+        new("ring", "eq_11_", 5, 1, IndexCaps.Ring, ["ring-gem", "ring-band", "ring-signet", "ring-twin"]),
         new("charm", "eq_13_", 8, 1, 7, ["charm-tag", "charm-clover", "charm-bell", "charm-horseshoe"]),
-        new("artifact", "AR", 9, 1, 73, ["artifact-trophy", "artifact-chalice", "artifact-idol", "artifact-tome", "artifact-relic", "artifact-mask"]),
-        new("helmet", "eq_3_", 10, 1, 30, ["helmet-knight", "helmet-cap", "helmet-horned", "helmet-circlet", "helmet-hood"]),
-        new("armor", "eq_5_", 11, 1, 30, ["armour-plate", "armour-tunic", "armour-robe", "armour-mail"]),
-        new("soul", "s_", 12, 0, 19, ["soul-wisp", "soul-ghost", "soul-star", "soul-heart"]),
+        new("artifact", "AR", 9, 1, IndexCaps.Artifact, ["artifact-trophy", "artifact-chalice", "artifact-idol", "artifact-tome", "artifact-relic", "artifact-mask"]),
+        new("helmet", "eq_3_", 10, 1, IndexCaps.Helmet, ["helmet-knight", "helmet-cap", "helmet-horned", "helmet-circlet", "helmet-hood"]),
+        new("armor", "eq_5_", 11, 1, IndexCaps.Armor, ["armour-plate", "armour-tunic", "armour-robe", "armour-mail"]),
+        new("soul", "s_", 12, 0, IndexCaps.ShippedSouls, ["soul-wisp", "soul-ghost", "soul-star", "soul-heart"]),
         new("secret book", "tb_", 13, 1, 37, ["book-star", "book-eye", "book-rune", "book-skull"]),
-        new("shoes", "eq_8_", 14, 1, 30, ["shoes-boot", "shoes-sandal", "shoes-winged", "shoes-greave"]),
-        new("necklace", "eq_9_", 15, 1, 30, ["necklace-pendant", "necklace-amulet", "necklace-fangs", "necklace-locket"]),
-        new("orbs", "eq_16_", 16, 1, 30, ["orb-stand", "orb-crystal", "orb-eye", "orb-star"]),
-        new("adventurer", "eq_17_", 17, 0, 8, ["adventurer-shield", "adventurer-medal", "adventurer-banner", "adventurer-crest"]),
-        new("earring", "eq_10_", 18, 1, 30, ["earring-drop", "earring-hoop", "earring-feather", "earring-stud"]),
-        new("wing", "eq_7_", 19, 1, 30, ["wing-feather", "wing-bat", "wing-fairy", "wing-leafy"]),
+        new("shoes", "eq_8_", 14, 1, IndexCaps.Shoes, ["shoes-boot", "shoes-sandal", "shoes-winged", "shoes-greave"]),
+        new("necklace", "eq_9_", 15, 1, IndexCaps.Necklace, ["necklace-pendant", "necklace-amulet", "necklace-fangs", "necklace-locket"]),
+        new("orbs", "eq_16_", 16, 1, IndexCaps.Orbs, ["orb-stand", "orb-crystal", "orb-eye", "orb-star"]),
+        new("adventurer", "eq_17_", 17, 0, IndexCaps.Adventurer, ["adventurer-shield", "adventurer-medal", "adventurer-banner", "adventurer-crest"]),
+        new("earring", "eq_10_", 18, 1, IndexCaps.Earring, ["earring-drop", "earring-hoop", "earring-feather", "earring-stud"]),
+        new("wing", "eq_7_", 19, 1, IndexCaps.Wing, ["wing-feather", "wing-bat", "wing-fairy", "wing-leafy"]),
         new("box ticket", "box_", 100, 1, 49, ["box-round", "box-flat", "box-crate", "box-tall", "box-gem", "box-barrel", "box-gift"]),
         new("key", "Key_", 0, 1, 11, ["key-ring", "key-heart", "key-star", "key-skull"]),
     ];

@@ -122,6 +122,12 @@ public sealed partial class Game_Option_Battle
     public void toperformance(int perfor)
     {
         Prefs.SetInt(PrefKeys.Performance, perfor);
+        ApplyPerformance(perfor);
+    }
+
+    /// <summary>The preset without storing the choice: at a start it is only read again, so a stored value of another kind is left as it is.</summary>
+    private void ApplyPerformance(int perfor)
+    {
         QualityPresets.Apply(Prefs, perfor);
         SetOB_Weather?.Invoke(true);
         After();

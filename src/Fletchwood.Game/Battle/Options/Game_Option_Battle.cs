@@ -137,7 +137,7 @@ public sealed partial class Game_Option_Battle : Component
         SetOB_Weather?.Invoke(true);
 
         // The stored preset is applied again with every battle, as with every lobby.
-        toperformance(Prefs.GetInt(PrefKeys.Performance));
+        ApplyPerformance(Prefs.GetInt(PrefKeys.Performance));
         Set_Sprite_Icon_Potion();
         SetCam_Size();
         Player_Hero_Lobby.instance?.Set_Change_TimeScale();

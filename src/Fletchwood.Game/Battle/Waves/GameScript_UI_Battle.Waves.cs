@@ -26,6 +26,10 @@ public sealed partial class GameScript_UI_Battle
     private const float WalkStep = 1f;
     private const int WalkFade = 3;
 
+    /// <summary>The run's kill counters, by creature number and by creature type.</summary>
+    public readonly double[] KILL_MON_INDEX = new double[500];
+    public readonly double[] KILL_MON_TYPE = new double[50];
+
     public void Make_Monster() => StartSequence(Wait_Make_Enemy());
 
     public void Make_Monster_Boss() => StartSequence(Wait_Make_Enemy_Boss());
@@ -39,15 +43,11 @@ public sealed partial class GameScript_UI_Battle
         Check_Clear_Or_Next();
     }
 
-    /// <summary>Kills are not counted by creature in the battle.</summary>
-    public void Monster_Die_Index(int index_monster_)
-    {
-    }
+    /// <summary>This run's kills by creature number; 0 counts nothing.</summary>
+    public void Monster_Die_Index(int index_monster_) => CountKill(KILL_MON_INDEX, index_monster_);
 
-    /// <summary>Kills are not counted by kind in the battle.</summary>
-    public void Monster_Die_Type(int monster_type_)
-    {
-    }
+    /// <summary>This run's kills by creature type; 0 counts nothing.</summary>
+    public void Monster_Die_Type(int monster_type_) => CountKill(KILL_MON_TYPE, monster_type_);
 
     public void Monster_Time_Boss_Clear()
     {
@@ -221,4 +221,12 @@ public sealed partial class GameScript_UI_Battle
     }
 
     private System.Numerics.Vector3 SpawnPoint => Enemy_Pos?.Transform.Position ?? System.Numerics.Vector3.Zero;
+
+    private static void CountKill(double[] counter, int key)
+    {
+        if (key > 0 && key < counter.Length)
+        {
+            counter[key]++;
+        }
+    }
 }

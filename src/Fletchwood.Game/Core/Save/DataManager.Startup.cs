@@ -8,24 +8,32 @@ public sealed partial class DataManager
     private const float FirstRunPotionThreshold = 0.4f;
     private const int SwitchOff = 1;
     private const int AutomationOn = 1;
-    private const string SetAsidePrefix = "gameData.undecodable.";
 
     /// <summary>Loads the stored record, or builds the first-run record in the home scene.</summary>
     private void LoadOrCreate()
     {
+        CheckPrevious();
         if (KessaroPro2.HasKey(PrefKeys.gameData))
         {
             Log.Info("Data Load : 기존데이터");
             if (TryReadStored() is { } stored)
             {
                 gameData = stored;
-                return;
+            }
+            else
+            {
+                Recover();
             }
 
-            // The player's settings are intact; only the record starts again.
-            gameData = new GameData();
-            FirstRunRecord.Apply(gameData, CheckID());
-            Save_AutoPass();
+            return;
+        }
+
+        // The identifier is written with the first record, so a player who has one had a record.
+        if (this.Prefs().HasKey(PrefKeys.USERID))
+        {
+            Log.Error("The stored save record is missing, though the player's identifier is there.");
+            KessaroPro2.KeepAsFound();
+            Recover();
             return;
         }
 
@@ -62,35 +70,64 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// The stored record, or null when it does not decode: then its text is kept under a new name
-    /// that nothing overwrites, and the error is logged.
+    /// The stored record is lost: the previous preference file's record when it decodes, else a
+    /// first-run record. The player's settings are kept either way.
+    /// </summary>
+    private void Recover()
+    {
+        if (KessaroPro2.GetPreviousRaw(PrefKeys.gameData) is { } text && Decode(text, out _) is { } previous)
+        {
+            Log.Warning("The save record of the previous preference file is used.");
+            gameData = previous;
+        }
+        else
+        {
+            gameData = new GameData();
+            FirstRunRecord.Apply(gameData, CheckID());
+        }
+
+        Save_AutoPass();
+    }
+
+    /// <summary>The previous file's record is the fallback of the next start; one that does not decode is kept before a commit takes its place.</summary>
+    private void CheckPrevious()
+    {
+        if (KessaroPro2.GetPreviousRaw(PrefKeys.gameData) is { } text && Decode(text, out var error) is null)
+        {
+            Log.Warning($"The save record of the previous preference file does not decode ({error!.GetType().Name}); that file as found is kept.");
+            KessaroPro2.KeepPreviousAsFound();
+        }
+    }
+
+    /// <summary>
+    /// The stored record, or null when it does not decode: then the error is logged and the file as
+    /// found is kept beside the live one, since the next save writes over the record.
     /// </summary>
     private GameData? TryReadStored()
     {
+        if (Decode(KessaroPro2.GetRaw(PrefKeys.gameData), out var error) is { } record)
+        {
+            return record;
+        }
+
+        KessaroPro2.KeepAsFound();
+        Log.Error($"The stored save record does not decode ({error!.GetType().Name}: {error.Message}); the preference file as found is kept.");
+        return null;
+    }
+
+    private static GameData? Decode(string storedText, out Exception? error)
+    {
+        error = null;
         try
         {
-            var record = KessaroPro2.GetClass<GameData>(PrefKeys.gameData) ?? throw new FormatException("The stored record is null.");
+            var record = KessaroPro2.GetClass_String<GameData>(PrefKeys.gameData, storedText) ?? throw new FormatException("The stored record is null.");
             RecordShape.Pad(record);
             return record;
         }
         catch (Exception e)
         {
-            var name = SetAside(KessaroPro2.GetRaw(PrefKeys.gameData));
-            Log.Error($"The stored save record does not decode ({e.GetType().Name}: {e.Message}); it is kept as '{name}'.");
+            error = e;
             return null;
         }
-    }
-
-    private string SetAside(string storedText)
-    {
-        var prefs = this.Prefs();
-        var n = 1;
-        while (prefs.HasKey(SetAsidePrefix + n))
-        {
-            n++;
-        }
-
-        prefs.SetString(SetAsidePrefix + n, storedText);
-        return SetAsidePrefix + n;
     }
 }

@@ -26,6 +26,11 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Developer switch of the scene.</summary>
     public bool TestMode;
 
+    /// <summary>Seconds between the extra saves of the developer setting; 0 for none.</summary>
+    private float saveEvery;
+
+    private float sinceSave;
+
     private ILog Log => World.Log;
 
     protected override void Awake()
@@ -37,6 +42,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
         KessaroPro2.Init(this.Setting(SettingKeys.SaveKey), this.Prefs());
         TestMode |= this.Setting(SettingKeys.DeveloperMode);
+        saveEvery = Math.Max(0, this.Setting(SettingKeys.DeveloperSaveEveryMs)) / 1000f;
         if (State_Manager.Live is { } state)
         {
             state.ON_DataManager = true;
@@ -58,6 +64,13 @@ public sealed partial class DataManager : Singleton<DataManager>
         gameData.Delay_Stream_Cloud += dt;
         gameData.Infor_Total_Playtime += dt;
         Play_Time_Stream += dt;
+
+        sinceSave += Time.UnscaledDeltaTime;
+        if (saveEvery > 0 && sinceSave >= saveEvery && KessaroPro2.HasKey(PrefKeys.gameData))
+        {
+            sinceSave = 0;
+            SaveData();
+        }
     }
 
     /// <summary>The save road: countdowns and their time stamp first, then the whole record.</summary>
@@ -86,7 +99,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
     }
 
-    /// <summary>Replaces the live record by the stored one; a stored text that does not decode is set aside and the live record kept.</summary>
+    /// <summary>Replaces the live record by the stored one; a stored text that does not decode is logged, the file as found kept, and the live record kept.</summary>
     public void LoadData()
     {
         if (!KessaroPro2.HasKey(PrefKeys.gameData))

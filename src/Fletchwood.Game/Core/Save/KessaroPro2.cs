@@ -38,8 +38,17 @@ public static class KessaroPro2
     /// <summary>Deletes every preference of the game, plain keys included.</summary>
     public static void DeleteAll() => Prefs.DeleteAll();
 
-    /// <summary>The stored text under key as it is, for setting it aside.</summary>
+    /// <summary>The stored text under key as it is.</summary>
     internal static string GetRaw(string key) => Prefs.GetString(RecordCipher.PreferenceName(key));
+
+    /// <summary>The stored text under key in the previous preference file, or null when that file holds none.</summary>
+    internal static string? GetPreviousRaw(string key) =>
+        Prefs.Previous.TryGetValue(RecordCipher.PreferenceName(key), out var v) && v.Kind == PreferenceKind.String ? v.Text : null;
+
+    /// <summary>Keeps the preference file as found at start, before the next commit writes over a record found damaged.</summary>
+    internal static void KeepAsFound() => Prefs.KeepAsFound();
+
+    internal static void KeepPreviousAsFound() => Prefs.KeepPreviousAsFound();
 
     internal static void Reset()
     {

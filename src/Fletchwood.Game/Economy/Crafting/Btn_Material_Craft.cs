@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
 
@@ -31,8 +32,8 @@ public sealed class Btn_Material_Craft : TimedRow
 
     public override void SetUI()
     {
-        var rules = ShopReach.Rules;
-        var saved = ShopReach.Record.Material_Have;
+        var rules = LobbyReach.Rules;
+        var saved = LobbyReach.Record.Material_Have;
         var cost = Item_Shop_Manager.Material_Cost(Numb);
         End_Mat_Index = Numb;
         (Need_Mat_Index, Value_Need) = cost.Materials[0];
@@ -58,8 +59,8 @@ public sealed class Btn_Material_Craft : TimedRow
     {
         if (cell is not null)
         {
-            cell.Icon.Name = ShopReach.Rules.Get_Eq_Sprite_Name(EQ_TYPE.MATERIAL, material);
-            cell.Rarity = ShopReach.Rules.Get_Rare_Material(material);
+            cell.Icon.Name = LobbyReach.Rules.Get_Eq_Sprite_Name(EQ_TYPE.MATERIAL, material);
+            cell.Rarity = LobbyReach.Rules.Get_Rare_Material(material);
         }
     }
 }

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Crafting;
@@ -43,9 +44,9 @@ public abstract class CraftRow : TimedRow
 
     public override void SetUI()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var cost = Item_Shop_Manager.Craft_Cost(Kind, Craft_Rare);
-        var saved = ShopReach.Record.Material_Have;
+        var saved = LobbyReach.Record.Material_Have;
         Value_Need_Gold = cost.Gold;
         Value_Now_Gold = ShopReach.Wallet.Now_Gold();
         for (var i = 0; i < Needs && i < cost.Materials.Length; i++)

@@ -1,5 +1,6 @@
 using Fletchwood.Game.Economy.Crafting;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Rules.Codes;
 using LobbyReach = Fletchwood.Game.Economy.Tracking.LobbyReach;
 
@@ -66,9 +67,9 @@ public sealed partial class Item_Shop_Manager
 
     public void tocraft_material_11x(int index_) => Craft_Material(index_, Pulls.Eleven);
 
-    public static CraftCost Craft_Cost(int eq_type_, int eq_rare_) => CraftCost.Of_Equipment(ShopReach.Rules.GetData_Craft_Equipments(eq_type_, eq_rare_));
+    public static CraftCost Craft_Cost(int eq_type_, int eq_rare_) => CraftCost.Of_Equipment(LobbyReach.Rules.GetData_Craft_Equipments(eq_type_, eq_rare_));
 
-    public static CraftCost Material_Cost(int index_) => CraftCost.Of_Material(ShopReach.Rules.GetData_Craft_Material(index_));
+    public static CraftCost Material_Cost(int index_) => CraftCost.Of_Material(LobbyReach.Rules.GetData_Craft_Material(index_));
 
     /// <summary>The live wallet pays for the craft: what its button shows and its handler tests.</summary>
     public static bool Craft_Open(int eq_type_, int eq_rare_, int pulls) => Craft_Cost(eq_type_, eq_rare_).Affordable(ShopReach.Wallet, pulls);
@@ -77,7 +78,7 @@ public sealed partial class Item_Shop_Manager
 
     private void Craft(int eq_type_, int eq_rare_, int pulls)
     {
-        if (!ShopReach.UiActive)
+        if (!LobbyReach.UiActive)
         {
             return;
         }

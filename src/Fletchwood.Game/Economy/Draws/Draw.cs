@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Codes;
 
@@ -15,7 +16,7 @@ internal static class Draw
 {
     public static void Run(Component from, DrawFamily family, int drawType, int fixedRare, int pulls, int eqType = 0)
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var results = new DrawPull[pulls];
         for (var i = 0; i < pulls; i++)
         {
@@ -54,7 +55,7 @@ internal static class Draw
         EquipmentGrant.Give(rules, kind, index);
         if (family == DrawFamily.Bow && rare >= DrawFamilies.LockedBowRare)
         {
-            ShopReach.Record.Weapon_LOCK[index] = true;
+            LobbyReach.Record.Weapon_LOCK[index] = true;
         }
 
         if (family == DrawFamily.Skin)
@@ -80,7 +81,7 @@ internal static class Draw
             DrawFamily.Random when !normal && pulls == Pulls.Eleven => rules.Get_Draw_Eq_Magic(),
             _ => normal ? rules.Get_Draw_Eq_Normal() : rules.Get_Draw_Eq_Rare(),
         };
-        return FirstDraws.Replace(ShopReach.Record, family, drawType, pulls, from.RandomSource()) ?? rolled;
+        return FirstDraws.Replace(LobbyReach.Record, family, drawType, pulls, from.RandomSource()) ?? rolled;
     }
 
     private static int Pick(DataBaseScript rules, DrawFamily family, int kind, int rare) => family switch

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
@@ -62,7 +63,7 @@ internal sealed class DrawCard : KitElement, IDrawShopView
 
     public void Refresh()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var picture = rules.Get_Eq_Sprite_Name(EQ_TYPE.BOX, box);
         cell.Icon.Name = picture;
         cell.Rarity = rules.Get_Rare_Box(box);
@@ -108,7 +109,7 @@ internal sealed class DrawCard : KitElement, IDrawShopView
 
     private void Video(int slot, int pulls, float x, float y, Action ask)
     {
-        var button = new CooldownButton(slot, "×" + pulls, ShopTexts.Free, ask, s => ShopReach.Rules.SecondToTime_3(s), ShopLayout.DrawButton).At(x, y).Named("video" + pulls);
+        var button = new CooldownButton(slot, "×" + pulls, ShopTexts.Free, ask, s => LobbyReach.Rules.SecondToTime_3(s), ShopLayout.DrawButton).At(x, y).Named("video" + pulls);
         Add(button);
         shop.Btn_Ads.Add(button);
     }

@@ -4,6 +4,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Feedback.Widgets;
@@ -22,7 +23,7 @@ public static class DrawOddsPopup
 
     private static GameObject Build()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var root = Looks.Root("DrawOdds", DrawLayer.Popups);
         var panel = Looks.Modal(root, Body, ShopTexts.Say(ShopTexts.DrawOdds));
         var popup = root.Object.Add(new OddsPopup());
@@ -54,7 +55,7 @@ public static class DrawOddsPopup
     /// <summary>Holds the input gate while open; closes on its button or the back key.</summary>
     private sealed class OddsPopup : Component
     {
-        private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+        private GateHold Gate => GateHold.Of(this);
 
         public void Close()
         {

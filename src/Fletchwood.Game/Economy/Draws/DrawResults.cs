@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Draws;
 

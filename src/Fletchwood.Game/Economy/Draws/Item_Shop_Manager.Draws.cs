@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Draws;
 
@@ -20,7 +21,7 @@ public sealed partial class Item_Shop_Manager
 
     public void tobuy_tb_gem(int numb_)
     {
-        if (!ShopReach.UiActive || !Tb_Gem_Open(numb_))
+        if (!LobbyReach.UiActive || !Tb_Gem_Open(numb_))
         {
             return;
         }
@@ -31,7 +32,7 @@ public sealed partial class Item_Shop_Manager
 
     public void tobuy_tb_mat(int numb_)
     {
-        if (!ShopReach.UiActive || !Tb_Page_Open(numb_))
+        if (!LobbyReach.UiActive || !Tb_Page_Open(numb_))
         {
             return;
         }
@@ -43,7 +44,7 @@ public sealed partial class Item_Shop_Manager
     /// <summary>The draw-rate popup.</summary>
     public void topersent_view()
     {
-        if (ShopReach.UiActive)
+        if (LobbyReach.UiActive)
         {
             this.Sounds()?.AudioPlay_Click(0);
             this.Messages()?.SysMsg_INFOR(OddsPopup);
@@ -53,8 +54,8 @@ public sealed partial class Item_Shop_Manager
     /// <summary>The equipment book's gem reward for an item, once: {kind, index}.</summary>
     public void getgem_book_eq(int[] getdatas)
     {
-        var rules = ShopReach.Rules;
-        if (!ShopReach.UiActive || getdatas.Length < 2 || rules.Get_Bool_Equipment_Book(getdatas[1], getdatas[0]))
+        var rules = LobbyReach.Rules;
+        if (!LobbyReach.UiActive || getdatas.Length < 2 || rules.Get_Bool_Equipment_Book(getdatas[1], getdatas[0]))
         {
             return;
         }
@@ -69,7 +70,7 @@ public sealed partial class Item_Shop_Manager
     }
 
     /// <summary>What a draw of the box costs in gems.</summary>
-    public int Draw_Price(int box_index_, int pulls) => ShopReach.Rules.Get_Price_Draw_Item(box_index_) * Pulls.PriceFactor(pulls);
+    public int Draw_Price(int box_index_, int pulls) => LobbyReach.Rules.Get_Price_Draw_Item(box_index_) * Pulls.PriceFactor(pulls);
 
     /// <summary>The tickets held pay for the draw: then its ticket button stands in place of the gem button.</summary>
     public bool Ticket_Draw_Open(int box_index_, int pulls) =>
@@ -87,7 +88,7 @@ public sealed partial class Item_Shop_Manager
 
     private void Buy_With_Gems(int box_index_, int pulls)
     {
-        if (!ShopReach.UiActive || !Gem_Draw_Open(box_index_, pulls))
+        if (!LobbyReach.UiActive || !Gem_Draw_Open(box_index_, pulls))
         {
             return;
         }
@@ -98,7 +99,7 @@ public sealed partial class Item_Shop_Manager
 
     private void Buy_With_Tickets(int box_index_, int pulls)
     {
-        if (!ShopReach.UiActive || !Ticket_Draw_Open(box_index_, pulls))
+        if (!LobbyReach.UiActive || !Ticket_Draw_Open(box_index_, pulls))
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Draws;
 
@@ -56,10 +57,10 @@ public sealed partial class Item_Shop_Manager
     public void tofree_eq_random_11x(int type_) => Get_eq_Random_11x(type_, 0);
 
     /// <summary>Adds one item to the record: a first copy unlocks it and raises its badge, later ones add a copy.</summary>
-    public void Get_Eq_Data(int eq_type, int eq_index) => EquipmentGrant.Give(ShopReach.Rules, eq_type, eq_index);
+    public void Get_Eq_Data(int eq_type, int eq_index) => EquipmentGrant.Give(LobbyReach.Rules, eq_type, eq_index);
 
     /// <summary>Adds secret-book draw experience; at most one level a call.</summary>
-    public void Check_Lvup_Draw_Lv(int draw_numb) => TbDraw.AddExperience(ShopReach.Rules, ShopReach.Record, draw_numb);
+    public void Check_Lvup_Draw_Lv(int draw_numb) => TbDraw.AddExperience(LobbyReach.Rules, LobbyReach.Record, draw_numb);
 
     /// <summary>The grant a box's draw runs, with the box's own odds.</summary>
     internal void Grant_Box(int box_index_, int pulls)

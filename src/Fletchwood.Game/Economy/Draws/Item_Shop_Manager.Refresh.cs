@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Draws;
 
@@ -9,7 +10,7 @@ public sealed partial class Item_Shop_Manager
 
     public void SetUI_Check()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var wallet = ShopReach.Wallet;
         for (var n = FirstPricedBox; n < Box_Index.Codes; n++)
         {

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Economy.CheckIn;
 using Fletchwood.Game.Economy.Quests;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Services.Ads;
@@ -45,7 +46,7 @@ public sealed partial class Item_Shop_Manager : Component, ISaveRefresh, IVideoD
         World.Services.Set<IVideoDraws>(this);
         World.Services.Set<IQuestDraws>(this);
         World.Services.Set<IConnectReward>(this);
-        Max_TimeReward = ShopReach.Rules.Max_Daily_Connect_Reward();
+        Max_TimeReward = LobbyReach.Rules.Max_Daily_Connect_Reward();
     }
 
     protected override void Start()

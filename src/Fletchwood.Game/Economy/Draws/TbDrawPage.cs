@@ -3,6 +3,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Draws;
@@ -35,7 +36,7 @@ internal sealed class TbDrawPage : IDrawShopView
 
     public void Refresh()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var held = ShopReach.Wallet.Now_Material(TbDraw.Page);
         for (var k = 0; k < 2; k++)
         {

@@ -2,6 +2,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
 
@@ -26,8 +27,8 @@ public sealed class UI_TB_VIEW : ShownRow
 
     public override void SetUI()
     {
-        var rules = ShopReach.Rules;
-        var d = ShopReach.Record;
+        var rules = LobbyReach.Rules;
+        var d = LobbyReach.Record;
         var level = d.TB_DRAW_LV;
         var need = rules.Need_Exp_DRAW_TB(level);
         var word = ShopTexts.Say(ShopTexts.Level);

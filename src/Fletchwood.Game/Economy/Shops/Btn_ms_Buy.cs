@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Recipes;
@@ -35,8 +36,8 @@ public sealed class Btn_ms_Buy : ShownRow
 
     public override void SetUI()
     {
-        var rules = ShopReach.Rules;
-        bool_buyed = ShopReach.Record.Magic_Shop_Bool[MS_NUMB];
+        var rules = LobbyReach.Rules;
+        bool_buyed = LobbyReach.Record.Magic_Shop_Bool[MS_NUMB];
         var slot = MagicShopSlot.Of(MS_NUMB);
         (price, currency, item_index, item_count) = (slot.Price, slot.Currency, slot.Item, slot.Count);
         Value_Now_Gold = slot.Balance();

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -31,9 +32,9 @@ public sealed class Btn_ticket_Buy : ShownRow
 
     public override void SetUI()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         price_key = rules.Get_Ticket_Price_Gem(TICKET_TYPE);
-        nowbuyed_key_oneday = ShopReach.Record.Now_Buyed_Ticket_Daily[TICKET_TYPE];
+        nowbuyed_key_oneday = LobbyReach.Record.Now_Buyed_Ticket_Daily[TICKET_TYPE];
         maxhave_key_oneday = rules.Get_Maxium_oneday_buy_ticket(TICKET_TYPE);
         Label_Oneday_Buy?.Text = nowbuyed_key_oneday + " / " + maxhave_key_oneday;
         Label_Name?.Text = "(" + Mode_Name(TICKET_TYPE) + ")";
@@ -57,5 +58,5 @@ public sealed class Btn_ticket_Buy : ShownRow
     /// The mode's name without a stage. The labyrinths' names end in the dash that leads to their
     /// stage, which would dangle here with no stage after it.
     /// </summary>
-    public static string Mode_Name(int mode) => ShopReach.Rules.Get_String_Name_Dungeon(mode, 1, false).TrimEnd(NameTail);
+    public static string Mode_Name(int mode) => LobbyReach.Rules.Get_String_Name_Dungeon(mode, 1, false).TrimEnd(NameTail);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -27,11 +28,11 @@ internal static class BundleChips
         protected override void Awake()
         {
             var i = 0;
-            foreach (var (sprite, count) in Bundle.Chips(ShopReach.Rules))
+            foreach (var (sprite, count) in Bundle.Chips(LobbyReach.Rules))
             {
                 var chip = new Well(Chip).Named("good" + i++);
                 Chrome.Picture(chip.Object, "icon", sprite, Icon, new Vector2(0, 8));
-                Chrome.Text(chip.Object, "amount", ShopReach.Rules.Get_String_Number_Gold(count), TypeScale.Caption, Amount, new Vector2(0, -24));
+                Chrome.Text(chip.Object, "amount", LobbyReach.Rules.Get_String_Number_Gold(count), TypeScale.Caption, Amount, new Vector2(0, -24));
                 GameObject.AddChild(chip.Object);
             }
         }

@@ -1,3 +1,4 @@
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Rules.Recipes;
 
@@ -8,7 +9,7 @@ public readonly record struct MagicShopSlot(int Price, int Currency, int Item, i
 {
     public static MagicShopSlot Of(int numb)
     {
-        var d = ShopReach.Rules.Get_Data_MagicShop(numb);
+        var d = LobbyReach.Rules.Get_Data_MagicShop(numb);
         return new(d[0], d[1], d[2], d[3]);
     }
 

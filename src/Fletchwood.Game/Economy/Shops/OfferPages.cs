@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
@@ -139,7 +140,7 @@ internal static class OfferPages
 
     private static CooldownButton Cooldown(Well row, int slot, Action press, int caption)
     {
-        var button = new CooldownButton(slot, "", ShopTexts.Free, press, s => ShopReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: caption)
+        var button = new CooldownButton(slot, "", ShopTexts.Free, press, s => LobbyReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: caption)
             .At(ButtonX, 0).Named("cooldown");
         row.Add(button);
         return button;

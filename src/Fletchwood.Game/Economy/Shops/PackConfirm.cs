@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 
@@ -21,7 +22,7 @@ public sealed class PackConfirm : Component
     public Label? Label_Pack;
     public Shop_Script? Shop;
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     /// <summary>The popup, in the popup layer, closed.</summary>
     public static GameObject Build(Shop_Script shop)

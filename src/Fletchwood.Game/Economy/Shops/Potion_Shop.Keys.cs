@@ -1,3 +1,4 @@
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -14,22 +15,22 @@ public sealed partial class Potion_Shop
 
     /// <summary>The key of the mode can be bought: under five today and the gems pay for it.</summary>
     public static bool Key_Open(int index) =>
-        index >= 0 && index < ShopReach.Record.Now_Buyed_Ticket_Daily.Length
-        && ShopReach.Record.Now_Buyed_Ticket_Daily[index] < ShopReach.Rules.Get_Maxium_oneday_buy_ticket(index)
-        && ShopReach.Wallet.Now_Gem() >= ShopReach.Rules.Get_Ticket_Price_Gem(index);
+        index >= 0 && index < LobbyReach.Record.Now_Buyed_Ticket_Daily.Length
+        && LobbyReach.Record.Now_Buyed_Ticket_Daily[index] < LobbyReach.Rules.Get_Maxium_oneday_buy_ticket(index)
+        && ShopReach.Wallet.Now_Gem() >= LobbyReach.Rules.Get_Ticket_Price_Gem(index);
 
     /// <summary>The video slot of a mode's key video (7 for mode 2, 8 for mode 3), or -1 for a mode without one.</summary>
     public static int Key_Video_Slot(int index) => index is 2 or 3 ? Time_Slot.KEY_MODE_2 + index - First_Video_Key : -1;
 
     public void tobuy_key(int index)
     {
-        if (!ShopReach.UiActive || !Key_Open(index))
+        if (!LobbyReach.UiActive || !Key_Open(index))
         {
             return;
         }
 
-        ShopReach.Wallet.Minus_Gem(ShopReach.Rules.Get_Ticket_Price_Gem(index));
-        ShopReach.Record.Now_Buyed_Ticket_Daily[index]++;
+        ShopReach.Wallet.Minus_Gem(LobbyReach.Rules.Get_Ticket_Price_Gem(index));
+        LobbyReach.Record.Now_Buyed_Ticket_Daily[index]++;
         ShopReach.Wallet.PlayerData_Save();
         Pop_Key(index, KeySparkle);
     }
@@ -37,7 +38,7 @@ public sealed partial class Potion_Shop
     public void tobuy_key_video(int index)
     {
         var slot = Key_Video_Slot(index);
-        if (ShopReach.UiActive && slot >= 0 && !Time_Slot.Running(slot))
+        if (LobbyReach.UiActive && slot >= 0 && !Time_Slot.Running(slot))
         {
             this.Videos()?.Show_Video_Ads(slot, 0);
         }
@@ -52,7 +53,7 @@ public sealed partial class Potion_Shop
             return;
         }
 
-        ShopReach.Record.Now_Use_Ticket_Daily[index]--;
+        LobbyReach.Record.Now_Use_Ticket_Daily[index]--;
         Time_Slot.Start(slot, Time_Slot.TenMinutes);
         ShopReach.Wallet.PlayerData_Save();
         Pop_Key(index, KeyVideoSparkle);

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -26,21 +27,21 @@ public sealed partial class Potion_Shop
     public double MA_Can_Buy;
 
     /// <summary>Below the maximum: the offers show.</summary>
-    public static bool Ma_Shown => Hero is { } hero && hero.MagicArrow_Have < ShopReach.Rules.Get_MA_Can_Max_Numb();
+    public static bool Ma_Shown => Hero is { } hero && hero.MagicArrow_Have < LobbyReach.Rules.Get_MA_Can_Max_Numb();
 
-    public static bool Ma_Gold_Open => Ma_Shown && ShopReach.Wallet.Now_Gold() >= ShopReach.Rules.Get_MA_Price();
+    public static bool Ma_Gold_Open => Ma_Shown && ShopReach.Wallet.Now_Gold() >= LobbyReach.Rules.Get_MA_Price();
 
-    public static bool Ma_Gem_Open => Ma_Shown && ShopReach.Wallet.Now_Gem() >= ShopReach.Rules.Get_MA_Price_Gem();
+    public static bool Ma_Gem_Open => Ma_Shown && ShopReach.Wallet.Now_Gem() >= LobbyReach.Rules.Get_MA_Price_Gem();
 
     /// <summary>More than a hundred arrows missing and the gold pays for each.</summary>
     public static bool Ma_Full_Open => Ma_Shown && Ma_Missing() > Ma_Fill_Above
-        && ShopReach.Wallet.Now_Gold() >= ShopReach.Rules.Get_Price_MagicArrow_Price(Ma_Missing());
+        && ShopReach.Wallet.Now_Gold() >= LobbyReach.Rules.Get_Price_MagicArrow_Price(Ma_Missing());
 
     public void tobuy_ma()
     {
         if (Ma_Gold_Open)
         {
-            ShopReach.Wallet.Minus_Gold(ShopReach.Rules.Get_MA_Price());
+            ShopReach.Wallet.Minus_Gold(LobbyReach.Rules.Get_MA_Price());
             Add_Arrows(Ma_Batch);
         }
     }
@@ -49,7 +50,7 @@ public sealed partial class Potion_Shop
     {
         if (Ma_Gem_Open)
         {
-            ShopReach.Wallet.Minus_Gem(ShopReach.Rules.Get_MA_Price_Gem());
+            ShopReach.Wallet.Minus_Gem(LobbyReach.Rules.Get_MA_Price_Gem());
             Add_Arrows(Ma_Batch);
         }
     }
@@ -59,13 +60,13 @@ public sealed partial class Potion_Shop
         if (Ma_Full_Open)
         {
             var missing = Ma_Missing();
-            ShopReach.Wallet.Minus_Gold(ShopReach.Rules.Get_Price_MagicArrow_Price(missing));
+            ShopReach.Wallet.Minus_Gold(LobbyReach.Rules.Get_Price_MagicArrow_Price(missing));
             Add_Arrows(missing);
         }
     }
 
     /// <summary>Whole arrows missing to the whole maximum.</summary>
-    private static int Ma_Missing() => Hero is { } hero ? (int)ShopReach.Rules.Get_MA_Can_Max_Numb() - (int)hero.MagicArrow_Have : 0;
+    private static int Ma_Missing() => Hero is { } hero ? (int)LobbyReach.Rules.Get_MA_Can_Max_Numb() - (int)hero.MagicArrow_Have : 0;
 
     private void Add_Arrows(int count)
     {

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Kit;
 
@@ -34,8 +35,8 @@ public sealed partial class Potion_Shop
 
     /// <summary>Potion <paramref name="index"/> is below what the hero can carry and the gold pays for one.</summary>
     public bool Potion_Buy_Open(int index) =>
-        index is >= 0 and < Potions && Hero is { } hero && hero.Potion_Have[index] < ShopReach.Rules.Get_Potion_Can_Max_Numb(index)
-        && ShopReach.Wallet.Now_Gold() >= ShopReach.Rules.Get_Potion_Price(index);
+        index is >= 0 and < Potions && Hero is { } hero && hero.Potion_Have[index] < LobbyReach.Rules.Get_Potion_Can_Max_Numb(index)
+        && ShopReach.Wallet.Now_Gold() >= LobbyReach.Rules.Get_Potion_Price(index);
 
     public void tobuy_potion(int index)
     {
@@ -44,7 +45,7 @@ public sealed partial class Potion_Shop
             return;
         }
 
-        ShopReach.Wallet.Minus_Gold(ShopReach.Rules.Get_Potion_Price(index));
+        ShopReach.Wallet.Minus_Gold(LobbyReach.Rules.Get_Potion_Price(index));
         Hero!.Potion_Have[index]++;
         ShopReach.Wallet.PlayerData_Save();
         Pop_Potion(index);
@@ -53,7 +54,7 @@ public sealed partial class Potion_Shop
 
     public void tofree_potion_ads()
     {
-        if (ShopReach.UiActive && !Time_Slot.Running(Refill_Video))
+        if (LobbyReach.UiActive && !Time_Slot.Running(Refill_Video))
         {
             this.Videos()?.Show_Video_Ads(Refill_Video, 0);
         }
@@ -69,7 +70,7 @@ public sealed partial class Potion_Shop
 
         for (var i = 0; i < Potions; i++)
         {
-            hero.Potion_Have[i] = Math.Max(hero.Potion_Have[i], ShopReach.Rules.Get_Potion_Can_Max_Numb(i));
+            hero.Potion_Have[i] = Math.Max(hero.Potion_Have[i], LobbyReach.Rules.Get_Potion_Can_Max_Numb(i));
         }
 
         Time_Slot.Start(Refill_Video, Time_Slot.PotionRefill);
@@ -89,7 +90,7 @@ public sealed partial class Potion_Shop
         var lists = new[] { Sprite_Red_Potion_Icon, Sprite_Green_Potion_Icon, Sprite_Pupple_Potion_Icon, Sprite_Immune_Potion_Icon };
         for (var kind = 0; kind < lists.Length; kind++)
         {
-            var name = ShopReach.Rules.Get_Sprite_Name_Potion(kind, ShopReach.Record.Potion_Rare[kind]);
+            var name = LobbyReach.Rules.Get_Sprite_Name_Potion(kind, LobbyReach.Record.Potion_Rare[kind]);
             lists[kind].ForEach(s => s.Name = name);
         }
     }

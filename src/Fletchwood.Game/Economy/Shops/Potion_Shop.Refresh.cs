@@ -1,3 +1,5 @@
+using Fletchwood.Game.Economy.Tracking;
+
 namespace Fletchwood.Game.Economy.Shops;
 
 /// <summary>The redraw of the potion and key shop after every save: stocks against their maxima, prices and buttons.</summary>
@@ -5,7 +7,7 @@ public sealed partial class Potion_Shop
 {
     public void SetUI_Potion()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         if (Hero is { } hero)
         {
             for (var i = 0; i < Potions; i++)
@@ -36,7 +38,7 @@ public sealed partial class Potion_Shop
 
     private void SetUI_Magic_Arrows(double held)
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         MA_Have = held;
         MA_Max = rules.Get_MA_Can_Max_Numb();
         MA_Can_Buy = Math.Max(0, MA_Max - MA_Have);
@@ -53,11 +55,11 @@ public sealed partial class Potion_Shop
     {
         if (button is not null)
         {
-            button.Price.Text = ShopReach.Rules.Get_String_Number_Gold(price);
+            button.Price.Text = LobbyReach.Rules.Get_String_Number_Gold(price);
             button.Disabled = !open;
         }
     }
 
     private static string Of(double have, double most) =>
-        ShopReach.Rules.Get_String_Number_Gold(have) + " / " + ShopReach.Rules.Get_String_Number_Gold(most);
+        LobbyReach.Rules.Get_String_Number_Gold(have) + " / " + LobbyReach.Rules.Get_String_Number_Gold(most);
 }

@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby;

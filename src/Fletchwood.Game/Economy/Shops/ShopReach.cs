@@ -3,6 +3,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
 using Fletchwood.Game.Economy.Shops.Seams;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Feedback.Flash;
 using Fletchwood.Game.Lobby.Feedback.Messages;
@@ -12,25 +13,12 @@ using Fletchwood.Game.Services.Ads;
 
 namespace Fletchwood.Game.Economy.Shops;
 
-/// <summary>How the shop components reach the record, the rules, the wallet and the feedback of their scene.</summary>
+/// <summary>What the shop components reach beyond the lobby's common reach (<see cref="LobbyReach"/>): the wallet, the tracking, the videos and the neighbouring panels.</summary>
 internal static class ShopReach
 {
-    public static DataManager.GameData Record => DataManager.Instance.gameData;
-
-    public static DataBaseScript Rules => HuntRules.Book;
-
     /// <summary>The lobby's live wallet; every price is paid and every grant made through it.</summary>
     public static GameScript_ZUV Wallet =>
         GameScript_ZUV.instance is { IsDestroyed: false } hunt ? hunt : throw new InvalidOperationException("A shop was used in a scene without the lobby's wallet.");
-
-    /// <summary>No popup holds the input gate.</summary>
-    public static bool UiActive => State_Manager.Live is not { UI_ACTIVE: false };
-
-    public static EffectManager? Messages(this Component c) => c.Neighbour<EffectManager>();
-
-    public static EffectManager_Click? Sounds(this Component c) => c.Neighbour<EffectManager_Click>();
-
-    public static UIEF_W_Script? Flash(this Component c) => c.Neighbour<UIEF_W_Script>();
 
     public static IShopTracking? Tracking(this Component c) => c.Neighbour<IShopTracking>();
 

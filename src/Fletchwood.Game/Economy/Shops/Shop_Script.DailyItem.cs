@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Economy.Draws;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -24,23 +25,23 @@ public sealed partial class Shop_Script
     public GameObject? BTN_DAILY_ITEM_SOLDOUT;
 
     /// <summary>The free daily item is offered.</summary>
-    public bool Daily_Free_Open => !ShopReach.Record.Daily_Item[FreeTaken];
+    public bool Daily_Free_Open => !LobbyReach.Record.Daily_Item[FreeTaken];
 
     /// <summary>The video daily item is offered: after the free one, before the video one.</summary>
-    public bool Daily_Video_Open => ShopReach.Record.Daily_Item[FreeTaken] && !ShopReach.Record.Daily_Item[VideoTaken];
+    public bool Daily_Video_Open => LobbyReach.Record.Daily_Item[FreeTaken] && !LobbyReach.Record.Daily_Item[VideoTaken];
 
     public void tofree_daily_item()
     {
-        if (ShopReach.UiActive && Daily_Free_Open)
+        if (LobbyReach.UiActive && Daily_Free_Open)
         {
-            ShopReach.Record.Daily_Item[FreeTaken] = true;
+            LobbyReach.Record.Daily_Item[FreeTaken] = true;
             Get_Item_Daily();
         }
     }
 
     public void tovideo_daily_item()
     {
-        if (ShopReach.UiActive && Daily_Video_Open)
+        if (LobbyReach.UiActive && Daily_Video_Open)
         {
             this.Videos()?.Show_Video_Ads(Daily_Item_Video, 0);
         }
@@ -51,14 +52,14 @@ public sealed partial class Shop_Script
     {
         if (Daily_Video_Open)
         {
-            ShopReach.Record.Daily_Item[VideoTaken] = true;
+            LobbyReach.Record.Daily_Item[VideoTaken] = true;
             Get_Item_Daily();
         }
     }
 
     public void Get_Item_Daily()
     {
-        Daily_Item_Goods.Grant(ShopReach.Wallet, ShopReach.Rules);
+        Daily_Item_Goods.Grant(ShopReach.Wallet, LobbyReach.Rules);
         ShopReach.Wallet.PlayerData_Save();
         var (box, count) = Daily_Item_Goods.Tickets[0];
         var (box2, count2) = Daily_Item_Goods.Tickets[1];

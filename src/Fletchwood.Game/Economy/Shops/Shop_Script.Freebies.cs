@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -37,7 +38,7 @@ public sealed partial class Shop_Script
     /// <summary>The free gold, when its countdown is over.</summary>
     public void tofree_gift()
     {
-        if (ShopReach.UiActive && !Time_Slot.Running(Time_Slot.FREE_GOLD))
+        if (LobbyReach.UiActive && !Time_Slot.Running(Time_Slot.FREE_GOLD))
         {
             tofree_end(Time_Slot.FREE_GOLD);
         }
@@ -46,7 +47,7 @@ public sealed partial class Shop_Script
     /// <summary>Asks for the boss-coin (17) or ruby (18) video, when its countdown is over.</summary>
     public void tofree_video(int numb)
     {
-        if (ShopReach.UiActive && !Time_Slot.Running(numb))
+        if (LobbyReach.UiActive && !Time_Slot.Running(numb))
         {
             this.Videos()?.Show_Video_Ads(numb, 0);
         }
@@ -61,7 +62,7 @@ public sealed partial class Shop_Script
         switch (index)
         {
             case Time_Slot.FREE_GOLD:
-                var top = ShopReach.Rules.Get_Gold_Free_By_Level();
+                var top = LobbyReach.Rules.Get_Gold_Free_By_Level();
                 var gold = random.Range(top - FreeGoldBelow, top);
                 wallet.Plus_Gold(gold);
                 Time_Slot.Start(index, Time_Slot.TenMinutes);
@@ -88,7 +89,7 @@ public sealed partial class Shop_Script
         Check_Time_Btn();
     }
 
-    public void All_Deactive_Video_Ads() => Sprite_Alpha_Video_On.ForEach(w => w.Alpha = ShopReach.Rules.Get_Alpha_Deactive_Float());
+    public void All_Deactive_Video_Ads() => Sprite_Alpha_Video_On.ForEach(w => w.Alpha = LobbyReach.Rules.Get_Alpha_Deactive_Float());
 
     public void All_Active_Video_Ads() => Sprite_Alpha_Video_On.ForEach(w => w.Alpha = 1f);
 
@@ -112,7 +113,7 @@ public sealed partial class Shop_Script
             return;
         }
 
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var random = this.RandomSource();
         var top = rules.Get_Gold_Free_By_Level();
         var b = random.Range(FirstOffsetLow, FirstOffsetHigh + 1);

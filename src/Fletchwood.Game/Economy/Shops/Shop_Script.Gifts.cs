@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.CheckIn;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Rules.Codes;
 
@@ -14,7 +15,7 @@ public sealed partial class Shop_Script
     /// <summary>Grants check-in day <paramref name="index"/> (any other index grants nothing) and starts the wait to the next claim.</summary>
     public void Get_Day_7(int index)
     {
-        var record = ShopReach.Record;
+        var record = LobbyReach.Record;
         var wallet = ShopReach.Wallet;
         if (index >= 0 && index < CheckInDays.Count)
         {
@@ -37,12 +38,12 @@ public sealed partial class Shop_Script
     /// <summary>One of the sixteen material gifts, at random; the next save writes it.</summary>
     public void Get_Random_Gift()
     {
-        if (!ShopReach.UiActive)
+        if (!LobbyReach.UiActive)
         {
             return;
         }
 
-        var pick = ShopReach.Rules.Random_Get_Select(Gift_Materials, Gift_Counts);
+        var pick = LobbyReach.Rules.Random_Get_Select(Gift_Materials, Gift_Counts);
         ShopReach.Wallet.Plus_Material(pick[0], pick[1]);
         this.Messages()?.SystemMessage_Mat_Full(pick[0], "+" + pick[1]);
     }
@@ -55,15 +56,15 @@ public sealed partial class Shop_Script
         switch (type)
         {
             case EQ_TYPE.CURRENCY:
-                new RewardBundle { Gems = amount }.Grant(wallet, ShopReach.Rules);
+                new RewardBundle { Gems = amount }.Grant(wallet, LobbyReach.Rules);
                 m?.UI_GET_GEM_FULL(amount);
                 break;
             case EQ_TYPE.BOX:
-                new RewardBundle { Tickets = [(item, amount)] }.Grant(wallet, ShopReach.Rules);
+                new RewardBundle { Tickets = [(item, amount)] }.Grant(wallet, LobbyReach.Rules);
                 m?.SystemMessage_Box(item, "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 break;
             default:
-                new RewardBundle { Materials = [(item, amount)] }.Grant(wallet, ShopReach.Rules);
+                new RewardBundle { Materials = [(item, amount)] }.Grant(wallet, LobbyReach.Rules);
                 m?.SystemMessage_Get_Material(item, amount);
                 break;
         }

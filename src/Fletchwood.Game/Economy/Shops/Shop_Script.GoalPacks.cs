@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -38,20 +39,20 @@ public sealed partial class Shop_Script
 
     private static bool Goal_Open(GoalPack pack, int[] levels, int numb)
     {
-        var d = ShopReach.Record;
+        var d = LobbyReach.Record;
         return pack.Unlocked(d) && numb >= 0 && numb < levels.Length && d.playerLevel >= levels[numb] && !pack.Claimed(d)[numb];
     }
 
     private void Claim_Goal(GoalPack pack, int[] levels, int numb)
     {
-        if (!ShopReach.UiActive || !Goal_Open(pack, levels, numb))
+        if (!LobbyReach.UiActive || !Goal_Open(pack, levels, numb))
         {
             return;
         }
 
-        pack.Claimed(ShopReach.Record)[numb] = true;
+        pack.Claimed(LobbyReach.Record)[numb] = true;
         var reward = pack.Reward(numb);
-        reward.Grant(ShopReach.Wallet, ShopReach.Rules);
+        reward.Grant(ShopReach.Wallet, LobbyReach.Rules);
         ShopReach.Wallet.PlayerData_Save();
         Check_GoalPack_UI();
         var (box, count) = reward.Tickets[0];
@@ -60,7 +61,7 @@ public sealed partial class Shop_Script
 
     private static void Draw_Goals(GoalPack pack, int[] levels, Label?[] names, ActionButton?[] claims, GameObject?[] claimed, GameObject?[] locked)
     {
-        var d = ShopReach.Record;
+        var d = LobbyReach.Record;
         var word = ShopTexts.Say(GoalLabelText);
         for (var i = 0; i < GoalPack.Rewards; i++)
         {

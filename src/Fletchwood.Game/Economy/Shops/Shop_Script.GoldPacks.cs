@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Rules.Codes;
 
@@ -16,16 +17,16 @@ public sealed partial class Shop_Script
     public Label?[] Value_Buy_Gold = new Label?[Gold_Packs];
 
     public bool GoldPack_Open(int numb) =>
-        numb >= 0 && numb < Gold_Packs && ShopReach.Wallet.Now_Gem() >= ShopReach.Rules.Get_Data_GoldPack(numb)[GoldPack_Data.GEM_PRICE];
+        numb >= 0 && numb < Gold_Packs && ShopReach.Wallet.Now_Gem() >= LobbyReach.Rules.Get_Data_GoldPack(numb)[GoldPack_Data.GEM_PRICE];
 
     public void tobuy_goldpack(int numb)
     {
-        if (!ShopReach.UiActive || !GoldPack_Open(numb))
+        if (!LobbyReach.UiActive || !GoldPack_Open(numb))
         {
             return;
         }
 
-        var pack = ShopReach.Rules.Get_Data_GoldPack(numb);
+        var pack = LobbyReach.Rules.Get_Data_GoldPack(numb);
         var wallet = ShopReach.Wallet;
         wallet.Minus_Gem(pack[GoldPack_Data.GEM_PRICE]);
         wallet.Plus_Gold(pack[GoldPack_Data.GOLD]);
@@ -36,7 +37,7 @@ public sealed partial class Shop_Script
 
     public void SetUI_GoldShop()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         for (var i = 0; i < Gold_Packs; i++)
         {
             var pack = rules.Get_Data_GoldPack(i);

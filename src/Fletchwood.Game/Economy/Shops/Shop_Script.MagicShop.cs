@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.Draws;
+using Fletchwood.Game.Economy.Tracking;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -7,19 +8,19 @@ public sealed partial class Shop_Script
 {
     /// <summary>The slot's price is affordable and it is not sold out today: what its row's button shows.</summary>
     public static bool MagicShop_Open(int numb) =>
-        numb >= 0 && numb < ShopReach.Record.Magic_Shop_Bool.Length && !ShopReach.Record.Magic_Shop_Bool[numb]
+        numb >= 0 && numb < LobbyReach.Record.Magic_Shop_Bool.Length && !LobbyReach.Record.Magic_Shop_Bool[numb]
         && MagicShopSlot.Of(numb) is var slot && slot.Balance() >= slot.Price;
 
     public void tobuy_magicshop(int numb)
     {
-        if (!ShopReach.UiActive || !MagicShop_Open(numb))
+        if (!LobbyReach.UiActive || !MagicShop_Open(numb))
         {
             return;
         }
 
         var slot = MagicShopSlot.Of(numb);
         slot.Pay();
-        ShopReach.Record.Magic_Shop_Bool[numb] = true;
+        LobbyReach.Record.Magic_Shop_Bool[numb] = true;
         var wallet = ShopReach.Wallet;
         var m = this.Messages();
         if (slot.Item > Box_Index.TicketMaterialBase)

@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Lobby.Feedback.Messages;
 
 namespace Fletchwood.Game.Economy.Shops;
@@ -36,12 +37,12 @@ public sealed partial class Shop_Script
 
     /// <summary>A pack's button is offered: packs are on, it has a button, and it is not bought (today, for a daily pack).</summary>
     public bool Pack_Offered(int itemnum) =>
-        Packs_On && itemnum is >= Pack_Index.FIRST_WITH_BUTTON and <= Pack_Index.LAST && ShopReach.Record.INAPP[itemnum] < 1;
+        Packs_On && itemnum is >= Pack_Index.FIRST_WITH_BUTTON and <= Pack_Index.LAST && LobbyReach.Record.INAPP[itemnum] < 1;
 
     /// <summary>A pack button's press: the confirmation, which grants on the player's yes.</summary>
     public void toask_pack(int itemnum)
     {
-        if (ShopReach.UiActive && Pack_Offered(itemnum))
+        if (LobbyReach.UiActive && Pack_Offered(itemnum))
         {
             Pack_Confirm?.Ask(itemnum);
         }
@@ -50,7 +51,7 @@ public sealed partial class Shop_Script
     /// <summary>Grants pack <paramref name="itemnum"/> and counts it; a number the counters do not hold changes nothing.</summary>
     public void BuySuccess(int itemnum)
     {
-        var record = ShopReach.Record;
+        var record = LobbyReach.Record;
         if (itemnum < 0 || itemnum >= record.INAPP.Length)
         {
             return;
@@ -66,7 +67,7 @@ public sealed partial class Shop_Script
         }
 
         this.Tracking()?.TRK_INAPP_BUY();
-        pack?.Goods.Grant(wallet, ShopReach.Rules);
+        pack?.Goods.Grant(wallet, LobbyReach.Rules);
         if (pack is not null && Packs.GrantsSouls(pack))
         {
             this.Panels()?.SetUI_Soul();
@@ -92,7 +93,7 @@ public sealed partial class Shop_Script
     public void Coupon_Quel()
     {
         new RewardBundle { Gems = CouponGems, Tickets = [(Draws.Box_Index.SKIN, CouponTickets)], Items = [(Rules.Codes.EQ_TYPE.SKIN, CouponSkin)] }
-            .Grant(ShopReach.Wallet, ShopReach.Rules);
+            .Grant(ShopReach.Wallet, LobbyReach.Rules);
         ShopReach.Wallet.PlayerData_Save();
         this.Messages()?.SysMsg_Get_IAP(CouponPopup);
     }
@@ -100,7 +101,7 @@ public sealed partial class Shop_Script
     /// <summary>Each pack's offer button, or its bought twin.</summary>
     public void SETUI_Check_IAP_BTNS()
     {
-        var record = ShopReach.Record;
+        var record = LobbyReach.Record;
         for (var i = Pack_Index.FIRST_WITH_BUTTON; i < BTN_ONEBUYS.Length; i++)
         {
             var bought = record.INAPP[i] >= 1;

@@ -1,4 +1,5 @@
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Kit;
 
@@ -27,22 +28,22 @@ public sealed partial class Shop_Script
 
     /// <summary>Any level of the group is at least 1; false for a group outside 0 to 4.</summary>
     public bool Check_Can_Reset_Stat(int stat_index) =>
-        StatResetGroup.Of(stat_index) is { } g && g.Abilities.Any(a => ShopReach.Record.Ability_Lv[a] >= 1);
+        StatResetGroup.Of(stat_index) is { } g && g.Abilities.Any(a => LobbyReach.Record.Ability_Lv[a] >= 1);
 
     /// <summary>The reset is offered and affordable: what its button shows.</summary>
     public bool Reset_Open(int stat_index) =>
-        Check_Can_Reset_Stat(stat_index) && ShopReach.Wallet.Now_Gold() >= ShopReach.Rules.Get_Price_Reset_Stats(stat_index);
+        Check_Can_Reset_Stat(stat_index) && ShopReach.Wallet.Now_Gold() >= LobbyReach.Rules.Get_Price_Reset_Stats(stat_index);
 
     public void toreset_stats(int stat_index)
     {
-        if (!ShopReach.UiActive || !Reset_Open(stat_index) || StatResetGroup.Of(stat_index) is not { } group)
+        if (!LobbyReach.UiActive || !Reset_Open(stat_index) || StatResetGroup.Of(stat_index) is not { } group)
         {
             return;
         }
 
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         var wallet = ShopReach.Wallet;
-        var levels = ShopReach.Record.Ability_Lv;
+        var levels = LobbyReach.Record.Ability_Lv;
         wallet.Minus_Gold(rules.Get_Price_Reset_Stats(stat_index));
         var refund = group.Land is null ? group.Abilities.Sum(a => levels[a]) : rules.Get_Total_Stats(stat_index);
         foreach (var a in group.Abilities)
@@ -73,7 +74,7 @@ public sealed partial class Shop_Script
 
     public void Setui_Reset_Stat()
     {
-        var rules = ShopReach.Rules;
+        var rules = LobbyReach.Rules;
         for (var g = 0; g < Groups; g++)
         {
             Stat_Reset_Price_Ins[g] = rules.Get_Price_Reset_Stats(g);

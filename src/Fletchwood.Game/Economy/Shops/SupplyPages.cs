@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Feedback.Widgets;
@@ -59,7 +60,7 @@ internal static class SupplyPages
         var icon = Picture(row, null, out var pop);
         shop.UI_POTION_SCALE[i] = pop;
         new[] { shop.Sprite_Red_Potion_Icon, shop.Sprite_Green_Potion_Icon, shop.Sprite_Pupple_Potion_Icon, shop.Sprite_Immune_Potion_Icon }[i].Add(icon);
-        ShellLabel.On(ShopLayout.Line(row.Object, "name", TypeScale.Body, TextWidth, TextLeft, 22), () => ShopReach.Rules.Get_Potion_Name(i));
+        ShellLabel.On(ShopLayout.Line(row.Object, "name", TypeScale.Body, TextWidth, TextLeft, 22), () => LobbyReach.Rules.Get_Potion_Name(i));
         shop.Label_Potion_Have[i] = ShopLayout.Line(row.Object, "stock", TypeScale.Number, TextWidth, TextLeft, -20);
         var buy = new PriceButton("+1", "Icon_Gold", "", () => shop.tobuy_potion(i), size: ShopLayout.DrawButton).At(ButtonX, 0).Named("buy");
         row.Add(buy);
@@ -73,7 +74,7 @@ internal static class SupplyPages
         var row = Row("refill");
         ShopLayout.Line(row.Object, "title", TypeScale.Body, BareWidth, BareLeft, 20, ShopTexts.RefillAll);
         ShopLayout.Line(row.Object, "note", TypeScale.Note, BareWidth, BareLeft, -20, ShopTexts.PotionNote);
-        var button = new CooldownButton(Time_Slot.POTION_REFILL, "", ShopTexts.Free, shop.tofree_potion_ads, s => ShopReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: ShopTexts.Watch)
+        var button = new CooldownButton(Time_Slot.POTION_REFILL, "", ShopTexts.Free, shop.tofree_potion_ads, s => LobbyReach.Rules.SecondToTime_2_Min_Sec(s), ShopLayout.DrawButton, captionText: ShopTexts.Watch)
             .At(ButtonX, 0).Named("video");
         row.Add(button);
         shop.BTN_ADS_POTION = button;
@@ -125,7 +126,7 @@ internal static class SupplyPages
         keys.Btn_Soldout = sold.Object;
         if (Potion_Shop.Key_Video_Slot(mode) is var slot and >= 0)
         {
-            var video = new CooldownButton(slot, "+1", ShopTexts.Free, () => shop.tobuy_key_video(mode), s => ShopReach.Rules.SecondToTime_2_Min_Sec(s), KeyVideo).At(KeyVideoX, 0).Named("video");
+            var video = new CooldownButton(slot, "+1", ShopTexts.Free, () => shop.tobuy_key_video(mode), s => LobbyReach.Rules.SecondToTime_2_Min_Sec(s), KeyVideo).At(KeyVideoX, 0).Named("video");
             row.Add(video);
             shop.Key_Videos.Add(video);
         }

@@ -4,6 +4,7 @@ using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Draws;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Kit;
 
 namespace Fletchwood.Game.Economy.Videos;
@@ -30,7 +31,7 @@ internal static class ConnectRewardPage
             lines.Add(ShopLayout.Sized(line, new Vector2(ShopLayout.Width, Step.Y), "line" + (first / PerLine)));
         }
 
-        var claim = new CooldownButton(Time_Slot.CONNECT_REWARD, "", ShopTexts.Free, shop.Get_TimeReward, s => ShopReach.Rules.SecondToTime_3(s), Claim,
+        var claim = new CooldownButton(Time_Slot.CONNECT_REWARD, "", ShopTexts.Free, shop.Get_TimeReward, s => LobbyReach.Rules.SecondToTime_3(s), Claim,
             () => shop.TimeReward_Finished, ShopTexts.AllClaimed, ShopTexts.Claim).Named("claim");
         shop.BTN_TIMEREWARD = claim;
         shop.Btn_Ads.Add(claim);

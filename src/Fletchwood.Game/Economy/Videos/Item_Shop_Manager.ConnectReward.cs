@@ -1,6 +1,7 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 
 namespace Fletchwood.Game.Economy.Draws;
@@ -24,27 +25,27 @@ public sealed partial class Item_Shop_Manager
     public GameObject? RedOn_TimeReward;
 
     /// <summary>All of today's gifts are claimed.</summary>
-    public bool TimeReward_Finished => ShopReach.Record.Daily_Connect_Reward >= Max_TimeReward;
+    public bool TimeReward_Finished => LobbyReach.Record.Daily_Connect_Reward >= Max_TimeReward;
 
     /// <summary>The claim is offered: a gift is left today and its wait is over.</summary>
     public bool TimeReward_Ready => !TimeReward_Finished && !Time_Slot.Running(Time_Slot.CONNECT_REWARD);
 
     public void Get_TimeReward()
     {
-        if (!TimeReward_Ready || ShopReach.Record.Daily_Connect_Reward is var step && (step < 0 || step >= ConnectLadder.Steps.Length))
+        if (!TimeReward_Ready || LobbyReach.Record.Daily_Connect_Reward is var step && (step < 0 || step >= ConnectLadder.Steps.Length))
         {
             return;
         }
 
         Time_Slot.Start(Time_Slot.CONNECT_REWARD, Time_Slot.TenMinutes);
         var gift = ConnectLadder.Steps[step];
-        gift.Gift.Grant(ShopReach.Wallet, ShopReach.Rules);
+        gift.Gift.Grant(ShopReach.Wallet, LobbyReach.Rules);
         if (this.Messages() is { } m)
         {
             gift.Show(m);
         }
 
-        ShopReach.Record.Daily_Connect_Reward++;
+        LobbyReach.Record.Daily_Connect_Reward++;
         ShopReach.Wallet.PlayerData_Save();
         SetUI_TimeReward();
         this.Sounds()?.AudioPlay_Buy(0);
@@ -53,7 +54,7 @@ public sealed partial class Item_Shop_Manager
     /// <summary>Marks the steps claimed today.</summary>
     public void SetUI_TimeReward()
     {
-        var claimed = ShopReach.Record.Daily_Connect_Reward;
+        var claimed = LobbyReach.Record.Daily_Connect_Reward;
         for (var i = 0; i < OB_TIMEREWARD_GETTED.Length; i++)
         {
             OB_TIMEREWARD_GETTED[i]?.SetActive(i < claimed);

@@ -1,3 +1,4 @@
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 
 namespace Fletchwood.Game.Economy.Draws;
@@ -27,7 +28,7 @@ public sealed partial class Item_Shop_Manager
         if (Label_TIME_REWARD_TIME is { } label && left != shownRewardSeconds)
         {
             shownRewardSeconds = left;
-            label.Text = Shops.ShopReach.Rules.SecondToTime_3(left);
+            label.Text = Tracking.LobbyReach.Rules.SecondToTime_3(left);
         }
     }
 }

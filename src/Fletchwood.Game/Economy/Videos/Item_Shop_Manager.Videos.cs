@@ -1,4 +1,5 @@
 using Fletchwood.Game.Economy.Shops;
+using Fletchwood.Game.Economy.Tracking;
 using Fletchwood.Game.Economy.Videos;
 
 namespace Fletchwood.Game.Economy.Draws;
@@ -36,7 +37,7 @@ public sealed partial class Item_Shop_Manager
     /// <summary>Asks for the rewarded video of kind <paramref name="numb_"/> while its countdown is stopped.</summary>
     public void toview_video(int numb_)
     {
-        if (ShopReach.UiActive && !Time_Slot.Running(numb_))
+        if (LobbyReach.UiActive && !Time_Slot.Running(numb_))
         {
             this.Videos()?.Show_Video_Ads(numb_, 0);
         }
@@ -84,7 +85,7 @@ public sealed partial class Item_Shop_Manager
     private void Request_Box_Video(int box_index_, int pulls)
     {
         var slot = Box_Video_Slot(box_index_, pulls);
-        if (ShopReach.UiActive && slot >= 0 && !Time_Slot.Running(slot))
+        if (LobbyReach.UiActive && slot >= 0 && !Time_Slot.Running(slot))
         {
             this.Videos()?.Show_Video_Ads(slot, 0);
         }

@@ -34,9 +34,6 @@ public static class Fight
     /// <summary>A uniform float in [0, 100] at or below the chance.</summary>
     public static bool Chance(this Component c, float persent) => c.RandomSource().Range(0f, 100f) <= persent;
 
-    /// <summary>Saturating conversion to 32 bits for damage and heals.</summary>
-    public static int ToInt(double value) => value >= int.MaxValue ? int.MaxValue : value <= int.MinValue ? int.MinValue : double.IsNaN(value) ? 0 : (int)value;
-
     /// <summary>Hit effects of projectiles show only while 2D effects are on.</summary>
     public static bool HitEffectsOn(this Component c) => c.SwitchOn(PrefKeys.effect2d_on);
 }

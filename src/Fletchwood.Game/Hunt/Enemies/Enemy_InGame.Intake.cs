@@ -2,6 +2,7 @@ using Fletchwood.Engine.Animation;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Enemies;
 
@@ -77,12 +78,12 @@ public sealed partial class Enemy_InGame
 
         if (Hp <= 0)
         {
-            registry?.MAKE_FX_TEXT_DAMAGE_Lastshot(text_numb, Fight.ToInt(damage), Pos + UPPOS_1, 0);
+            registry?.MAKE_FX_TEXT_DAMAGE_Lastshot(text_numb, Saturate.ToInt(damage), Pos + UPPOS_1, 0);
             Death_This(0);
             return;
         }
 
-        registry?.MAKE_FX_TEXT_DAMAGE(text_numb, Fight.ToInt(damage), Pos + UPPOS_1, 0);
+        registry?.MAKE_FX_TEXT_DAMAGE(text_numb, Saturate.ToInt(damage), Pos + UPPOS_1, 0);
         Flashes.White(GameObject, FlashSeconds);
         foreach (var slot in ConditionRows.OnHitOrder)
         {
@@ -95,24 +96,24 @@ public sealed partial class Enemy_InGame
         Hit_Gold_Drop();
         if (Conditions[ConditionSlot.HealByDamage])
         {
-            Get_Heal(Fight.ToInt(damage));
+            Get_Heal(Saturate.ToInt(damage));
         }
     }
 
     public void Get_Heal(int amount)
     {
-        var n = Fight.ToInt(amount * (double)F.Speed_Condition_Heal_Down);
+        var n = Saturate.ToInt(amount * (double)F.Speed_Condition_Heal_Down);
         Hp = Math.Min(Hp + n, Hp_Max);
         var registry = this.Registry();
         registry?.MAKE_FX_TEXT(TextStyle.Heal, n, Pos + UPPOS_1, 0);
         registry?.MAKE_FX_HEAL(FxHeal, Pos, 0);
     }
 
-    public void Heal_Plus(float amount) => Get_Heal(Fight.ToInt(amount));
+    public void Heal_Plus(float amount) => Get_Heal(Saturate.ToInt(amount));
 
-    public void Heal_Persent(float share) => Get_Heal(Fight.ToInt(share * Hp_Max));
+    public void Heal_Persent(float share) => Get_Heal(Saturate.ToInt(share * Hp_Max));
 
-    public void Full_Heal() => Get_Heal(Fight.ToInt(Hp_Max));
+    public void Full_Heal() => Get_Heal(Saturate.ToInt(Hp_Max));
 
     public void Condition_Hit(float[] sp) => Conditions.Condition_Hit(sp, this, this.RandomSource());
 
@@ -121,10 +122,10 @@ public sealed partial class Enemy_InGame
         switch ((int)sp[StatusPayload.Index])
         {
             case ConditionSlot.FlatHeal:
-                Get_Heal(Fight.ToInt(sp[StatusPayload.Time]));
+                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
                 break;
             case ConditionSlot.HealByShare:
-                Get_Heal(Fight.ToInt(sp[StatusPayload.Time] * Hp_Max));
+                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * Hp_Max));
                 break;
             default:
                 Condition_Hit(sp);
@@ -189,6 +190,6 @@ public sealed partial class Enemy_InGame
     private void LoseToCondition(int slot, double amount)
     {
         Hp -= amount;
-        this.Registry()?.MAKE_FX_TEXT_DAMAGE_CONDITION(slot, Fight.ToInt(amount), Pos + UPPOS_2, 0);
+        this.Registry()?.MAKE_FX_TEXT_DAMAGE_CONDITION(slot, Saturate.ToInt(amount), Pos + UPPOS_2, 0);
     }
 }

@@ -8,6 +8,7 @@ using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Enemies;
 
@@ -162,7 +163,7 @@ public sealed partial class Enemy_InGame : Component, IEnemy, IConditionBody
         var share = rules.Get_Total_Drop_Gold_Up_float();
         if (share > 0)
         {
-            DROP_GOLD += Fight.ToInt(share * (double)DROP_GOLD);
+            DROP_GOLD += Saturate.ToInt(share * (double)DROP_GOLD);
         }
 
         X_SIZE_TIME_SKILL = 0;

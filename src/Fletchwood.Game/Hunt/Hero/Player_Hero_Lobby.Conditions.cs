@@ -1,5 +1,6 @@
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Hero;
 
@@ -21,10 +22,10 @@ public sealed partial class Player_Hero_Lobby
         switch ((int)sp[StatusPayload.Index])
         {
             case ConditionSlot.FlatHeal:
-                Get_Heal(Fight.ToInt(sp[StatusPayload.Time]));
+                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
                 break;
             case ConditionSlot.HealByShare:
-                Get_Heal(Fight.ToInt(sp[StatusPayload.Time] * (double)HP_MAX));
+                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * (double)HP_MAX));
                 break;
             default:
                 Condition_Hit(sp);

@@ -5,6 +5,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Hero;
 
@@ -85,8 +86,8 @@ public sealed partial class Player_Hero_Lobby
         }
 
         Player_Animator?.SetTrigger("hit");
-        var taken = Fight.ToInt(damage);
-        Hp = Fight.ToInt((long)Hp - taken);
+        var taken = Saturate.ToInt(damage);
+        Hp = Saturate.ToInt((long)Hp - taken);
         Registry?.MAKE_FX_TEXT_DAMAGE(text_numb, taken, NumberPos, 0);
         Registry?.MAKE_FX_HIT(FxHitBody, BodyPos, 0);
         if (Hp <= 0)
@@ -112,21 +113,21 @@ public sealed partial class Player_Hero_Lobby
 
     public void Get_Heal(int amount)
     {
-        var healed = Fight.ToInt(amount * (double)F.Speed_Condition_Heal_Down);
+        var healed = Saturate.ToInt(amount * (double)F.Speed_Condition_Heal_Down);
         Hp = (int)Math.Min(HP_MAX, (long)Hp + healed);
         Registry?.MAKE_FX_TEXT(TextStyle.Heal, healed, NumberPos, 0);
         Registry?.MAKE_FX_HEAL(FxHeal, BodyPos, 0);
     }
 
-    public void Heal_Sp_20() => Get_Heal(Fight.ToInt(HP_MAX * LifeLinkShare));
+    public void Heal_Sp_20() => Get_Heal(Saturate.ToInt(HP_MAX * LifeLinkShare));
 
-    public void Heal_Persent(float fraction) => Get_Heal(Fight.ToInt(HP_MAX * (double)fraction));
+    public void Heal_Persent(float fraction) => Get_Heal(Saturate.ToInt(HP_MAX * (double)fraction));
 
-    public void Heal_Persent_Int(int per) => Get_Heal(Fight.ToInt(per * SharePercent * (double)HP_MAX));
+    public void Heal_Persent_Int(int per) => Get_Heal(Saturate.ToInt(per * SharePercent * (double)HP_MAX));
 
-    public void Heal_Plus(float amount) => Get_Heal(Fight.ToInt(amount));
+    public void Heal_Plus(float amount) => Get_Heal(Saturate.ToInt(amount));
 
-    public void Heal_Persent_Plus_Both(int per, int plus) => Get_Heal(Fight.ToInt(plus + (per * SharePercent * (double)HP_MAX)));
+    public void Heal_Persent_Plus_Both(int per, int plus) => Get_Heal(Saturate.ToInt(plus + (per * SharePercent * (double)HP_MAX)));
 
     public void Death_This()
     {
@@ -222,8 +223,8 @@ public sealed partial class Player_Hero_Lobby
     /// <summary>Condition damage lowers the hit points without a death test: the next hit finds them.</summary>
     private void LoseToCondition(int slot, double amount)
     {
-        var lost = Fight.ToInt(amount);
-        Hp = Fight.ToInt((long)Hp - lost);
+        var lost = Saturate.ToInt(amount);
+        Hp = Saturate.ToInt((long)Hp - lost);
         Registry?.MAKE_FX_TEXT_DAMAGE_CONDITION(slot, lost, BodyPos + UPPOS_1, 0);
     }
 

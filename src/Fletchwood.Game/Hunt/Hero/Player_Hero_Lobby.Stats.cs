@@ -2,6 +2,7 @@ using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Hunt.Combat;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Hero;
 
@@ -64,7 +65,7 @@ public sealed partial class Player_Hero_Lobby
         HP_MAX = Hp;
         Bar_Speed = Hp;
         var d = rules.Get_Total_Damage();
-        DAMAGE = Fight.ToInt(d + ((long)rules.Get_Total_Damage_Persent() * d / PercentBase));
+        DAMAGE = Saturate.ToInt(d + ((long)rules.Get_Total_Damage_Persent() * d / PercentBase));
         CRI_PERSENT = (int)rules.Get_Total_Cri_Per();
         CRI_DAMAGE = (int)rules.Get_Total_Cri_Dam();
         HIT_SUCCESS = rules.Get_Total_Hit_Success();

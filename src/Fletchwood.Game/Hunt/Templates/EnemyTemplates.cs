@@ -18,11 +18,10 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// </summary>
 public static class EnemyTemplates
 {
-    public const int Creatures = 500;
-    public const int Chest = 261;
-    public const int ChestKing = 262;
+    public const int Creatures = MonsterArt.Count;
+    public const int Chest = MonsterArt.Chest;
+    public const int ChestKing = MonsterArt.ChestKing;
 
-    private const int Families = 20;
     private const int SkillEvery = 3;
     private const int BuffEvery = 7;
     private const int ShieldEvery = 5;
@@ -39,6 +38,9 @@ public static class EnemyTemplates
     /// <summary>The tag's line (level and name) stands this far over the bar's middle and starts here.</summary>
     private const float TagRise = 0.26f;
     private const float TagLeft = -(BarWidth / 2) + 0.2f;
+
+    /// <summary>The line ends a little past the bar, so that a creature standing at the fight's right edge keeps its whole name on the screen.</summary>
+    private const float TagRight = (BarWidth / 2) + 0.3f;
 
     /// <summary>The name is text in the fight: this many world units to a point of type, about a canvas pixel.</summary>
     private const float NameScale = 1f / 80f;
@@ -70,7 +72,7 @@ public static class EnemyTemplates
 
     private static GameObject Build(string name, int n, bool boss, Func<int, float> durationOf)
     {
-        var family = n % Families;
+        var family = n % MonsterArt.Families;
         var chest = boss && n == Chest;
         var king = boss && n == ChestKing;
         var height = boss ? 3.4f : 2.3f;
@@ -145,7 +147,7 @@ public static class EnemyTemplates
         o.Add(new DeathFade { Enemy = enemy, Look = sprite });
         o.Add(new HeadRoom { Enemy = enemy, Look = sprite, Over = over });
         tag.Level.Add(new EnemyLevel { Display = tag.Digits, Enemy = enemy });
-        tag.Level.Add(new CreatureTag { Enemy = enemy, Level = tag.Digits, Name = tag.Name, Left = TagLeft });
+        tag.Level.Add(new CreatureTag { Enemy = enemy, Level = tag.Digits, Name = tag.Name, Left = TagLeft, Right = TagRight });
         return o;
     }
 

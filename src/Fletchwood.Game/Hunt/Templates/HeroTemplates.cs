@@ -49,7 +49,8 @@ public static class HeroTemplates
         var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", UnderFeet - new Vector3(0, Parts.BarHeight, 0), BarWidth, "bar-fill-blue", 30);
         var level = Parts.LevelBadge(o, UnderFeet + new Vector3(-(BarWidth / 2) - 0.2f, -0.05f, 0), 36);
         var pet = CompanionTemplates.Pet();
-        pet.Transform.LocalPosition = new Vector3(-1f, 2.6f, 0);
+        // Above the hood and right of the side buttons, where the hunt keeps it in view.
+        pet.Transform.LocalPosition = new Vector3(0.2f, 4f, 0);
         o.AddChild(pet);
         var summon = CompanionTemplates.Summon(summonShot);
         summon.Transform.LocalPosition = new Vector3(-1.6f, 0, 0);

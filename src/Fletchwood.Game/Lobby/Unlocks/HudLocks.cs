@@ -1,4 +1,3 @@
-using System.Numerics;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Hunt.Lobby.Hud;
 using Fletchwood.Game.Kit;
@@ -13,13 +12,6 @@ namespace Fletchwood.Game.Lobby.Unlocks;
 /// </summary>
 internal static class HudLocks
 {
-    private static readonly Vector2 Shade = new(66, 66);
-    private static readonly Vector2 Padlock = new(34, 34);
-    private static readonly Vector2 LevelBox = new(76, 20);
-
-    /// <summary>A dark, opaque-enough disc: the skill's picture only hints through it.</summary>
-    private const float ShadeAlpha = 0.8f;
-
     public static void Wire(Lobby_Unlock_UI_Script unlocks, Tutorial_View? coach, HeroButtonsHud hud, Unlock_Lv_Manager levels)
     {
         for (var i = 0; i < Lobby_Unlock_UI_Script.SkillTabs && i < hud.Skill.Length; i++)
@@ -48,21 +40,20 @@ internal static class HudLocks
     /// <summary>A locked tile where the button stands, at its size; it names the level, when there is one to reach.</summary>
     private static GameObject Tile(GameObject button, int level)
     {
-        var tile = new GameObject(button.Name + "_locked");
+        GameObject tile;
+        if (level > 0)
+        {
+            (tile, var label) = LockTile.Build(button.Name + "_locked");
+            label.Text = Lobby_Unlock_UI_Script.LevelText(level);
+        }
+        else
+        {
+            tile = LockTile.Padlocked(button.Name + "_locked");
+        }
+
         button.Parent!.AddChild(tile);
         tile.Transform.LocalPosition = button.Transform.LocalPosition;
         tile.Transform.LocalScale = button.Transform.LocalScale;
-        var ring = Chrome.Add(tile, "ring", "skill-ring", Spacing.Skill, ChromeArt.SkillRing, sliced: false);
-        ring.Colour = Palette.MarkGray;
-        Chrome.Picture(tile, "shade", "pie", Shade).Colour = Palette.Backdrop.WithAlpha(ShadeAlpha);
-        var padlockAt = level > 0 ? new Vector2(0, 8) : Vector2.Zero;
-        Chrome.Picture(tile, "padlock", "icon_lock", Padlock, padlockAt);
-        if (level > 0)
-        {
-            Chrome.Text(tile, "level", Lobby_Unlock_UI_Script.LevelText(level), TypeScale.Caption with { Colour = Palette.KeyNumber }, LevelBox, new Vector2(0, -20));
-        }
-
-        tile.SetActive(false);
         return tile;
     }
 }

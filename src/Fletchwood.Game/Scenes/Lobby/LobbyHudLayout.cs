@@ -33,7 +33,7 @@ public static partial class LobbyHudLayout
     private static readonly Vector2 HeroConditionsAt = new(135, 322);
     private static readonly Vector2 EnemyConditionsAt = new(140, 200);
 
-    private static readonly Vector2 WalletPill = new(150, 40);
+    private const float WalletHeight = 40;
     private static readonly Vector2 AutoBossSize = new(54, 54);
 
     /// <summary>A dusk over the fight while a boss stands, under every widget of the HUD.</summary>
@@ -85,12 +85,17 @@ public static partial class LobbyHudLayout
         AutoBoss(bar, pieces);
         var power = Add(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
         Chrome.Picture(power.Object, "icon", "icon_power", new Vector2(40, 40), new Vector2(-70, 0));
-        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 22), new Vector2(10, 13)), HuntText.Power);
-        top.Label_Power = Chrome.Text(power.Object, "value", "", TypeScale.Number with { Size = 26 }, new Vector2(160, 30), new Vector2(10, -8));
-        top.Label_Gold = Pill(root, "gold", "Icon_Gold", new Vector2(-155, WalletRow), WalletPill, pops, WalletPop.Gold);
-        top.Label_Gem = Pill(root, "gem", "Icon_Gem", new Vector2(25, WalletRow), WalletPill, pops, WalletPop.Gem);
-        top.Label_Ruby = Pill(root, "ruby", "Icon_Ruby", new Vector2(175, WalletRow), WalletPill, pops, WalletPop.Ruby);
-        top.Label_Bcoin = Pill(root, "bcoin", "Icon_Bcoin", new Vector2(305, WalletRow), WalletPill with { X = 90 }, pops, WalletPop.Bcoin);
+
+        // Title and value start right of the icon, so that seven digits and more never run onto it.
+        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 22), new Vector2(21, 13)), HuntText.Power);
+        top.Label_Power = Chrome.Text(power.Object, "value", "", TypeScale.Number with { Size = 26 }, new Vector2(134, 30), new Vector2(21, -8));
+
+        // Widths follow the amounts each currency reaches, gold the most; every icon hangs over its
+        // own pill's end and clears its neighbour's.
+        top.Label_Gold = Pill(root, "gold", "Icon_Gold", new Vector2(-148, WalletRow), new Vector2(168, WalletHeight), pops, WalletPop.Gold);
+        top.Label_Gem = Pill(root, "gem", "Icon_Gem", new Vector2(26, WalletRow), new Vector2(146, WalletHeight), pops, WalletPop.Gem);
+        top.Label_Ruby = Pill(root, "ruby", "Icon_Ruby", new Vector2(178, WalletRow), new Vector2(124, WalletHeight), pops, WalletPop.Ruby);
+        top.Label_Bcoin = Pill(root, "bcoin", "Icon_Bcoin", new Vector2(304, WalletRow), new Vector2(94, WalletHeight), pops, WalletPop.Bcoin);
     }
 
     /// <summary>The automatic boss call: a switch once its level is reached, before that a padlock naming it.</summary>

@@ -100,6 +100,12 @@ public sealed partial class Game_Option
     public void toperformance(int perfor)
     {
         this.Prefs().SetInt(PrefKeys.Performance, perfor);
+        ApplyPerformance(perfor);
+    }
+
+    /// <summary>The preset without storing the choice: at a start it is only read again, so a stored value of another kind is left as it is.</summary>
+    private void ApplyPerformance(int perfor)
+    {
         FrameManager.instance?.SetFrame();
         DataBaseScript.instance?.Set_Quality_Setting(perfor);
         SetOB_Glow();

@@ -79,7 +79,7 @@ public sealed partial class Game_Option : Component, IShellOptions
         SetOB_Weather();
         Potion_Bar_Start();
         Check_Language_OB_Active();
-        toperformance(this.Prefs().GetInt(PrefKeys.Performance));
+        ApplyPerformance(this.Prefs().GetInt(PrefKeys.Performance));
         tocheck_login();
         SetUI_Cloud_ONOFF();
         SetCam_Size();

@@ -110,34 +110,63 @@ public sealed class DataManagerStartupTests
 
     [Theory]
     [MemberData(nameof(Undecodable))]
-    public void A_stored_record_that_does_not_decode_is_set_aside_and_the_game_starts_over(string why, string storedText)
+    public void A_stored_record_that_does_not_decode_is_kept_as_found_and_only_the_record_starts_over(string why, string storedText)
     {
         var prefs = new MemoryPrefs();
         prefs.SetString(RecordName, storedText);
         prefs.SetInt(PrefKeys.auto, 0);
+        prefs.SetInt(PrefKeys.Language, 7);
         using var game = new CoreGame(prefs);
 
         game.Load(SceneNames.Logo);
 
-        Assert.Equal(storedText, prefs.GetString("gameData.undecodable.1"));
+        Assert.Equal(1, prefs.KeptAsFound);
         Assert.Single(game.Log.Errors);
         Assert.True(game.Record.Weapon_Unlock[1], why);
         Assert.True(KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!.Weapon_Unlock[1]);
         Assert.Equal(0, prefs.GetInt(PrefKeys.auto));
+        Assert.Equal(7, prefs.GetInt(PrefKeys.Language));
     }
 
-    [Fact]
-    public void A_second_bad_record_is_set_aside_beside_the_first_and_never_over_it()
+    [Theory]
+    [InlineData("does not decode", "bad JSON")]
+    [InlineData("is gone, the identifier kept", null)]
+    public void A_lost_record_comes_back_from_the_previous_file_with_the_settings_as_they_are(string why, string? storedText)
     {
         var prefs = new MemoryPrefs();
-        prefs.SetString("gameData.undecodable.1", "the first");
-        prefs.SetString(RecordName, "the second");
+        if (storedText is not null)
+        {
+            prefs.SetString(RecordName, storedText);
+        }
+
+        prefs.SetString(PrefKeys.USERID, "5BE41C0D8F6A");
+        prefs.SetInt(PrefKeys.auto, 0);
+        var previous = new DataManager.GameData { playerLevel = 23, UserID = "5BE41C0D8F6A" };
+        prefs.PreviousValues[RecordName] = PreferenceValue.Of(new RecordCipher("QORTAVENMU").Encrypt(RecordJson.Write(previous)));
         using var game = new CoreGame(prefs);
 
         game.Load(SceneNames.Gameplay_Lobby);
 
-        Assert.Equal("the first", prefs.GetString("gameData.undecodable.1"));
-        Assert.Equal("the second", prefs.GetString("gameData.undecodable.2"));
+        Assert.True(game.Record.playerLevel == 23, why);
+        Assert.Equal(23, KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!.playerLevel);
+        Assert.Equal(1, prefs.KeptAsFound);
+        Assert.Single(game.Log.Errors);
+        Assert.Equal(0, prefs.GetInt(PrefKeys.auto));
+        Assert.DoesNotContain(game.Log.Lines, l => l.Text.StartsWith("Data Create", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_previous_file_whose_record_does_not_decode_is_kept_as_found()
+    {
+        var prefs = new MemoryPrefs();
+        prefs.PreviousValues[RecordName] = PreferenceValue.Of("this is not Base64!");
+        using var game = new CoreGame(prefs);
+
+        game.Load(SceneNames.Gameplay_Lobby);
+
+        Assert.Equal(1, prefs.KeptPreviousAsFound);
+        Assert.Equal(0, prefs.KeptAsFound);
+        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Fletchwood.Game.Tests.Services;
 
 namespace Fletchwood.Game.Tests.Economy.Quests;
 
@@ -14,19 +14,13 @@ internal sealed class CouponEndpoint : IDisposable
 {
     public const string Secret = "lanternfox";
 
-    private readonly HttpListener listener = new();
+    private readonly LoopbackListener listener;
     private readonly Dictionary<string, (int Status, string Body)> answers = new(StringComparer.Ordinal);
     private readonly Lock gate = new();
 
-    public CouponEndpoint()
-    {
-        Url = $"http://127.0.0.1:{FreePort()}/redeem/";
-        listener.Prefixes.Add(Url);
-        listener.Start();
-        _ = Serve();
-    }
+    public CouponEndpoint() => listener = new LoopbackListener("/redeem/", Serve);
 
-    public string Url { get; }
+    public string Url => listener.Url;
 
     /// <summary>The bodies received, as sent.</summary>
     public List<string> Bodies { get; } = [];
@@ -56,16 +50,7 @@ internal sealed class CouponEndpoint : IDisposable
         return this;
     }
 
-    public void Dispose() => listener.Close();
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+    public void Dispose() => listener.Dispose();
 
     private (int Status, string Body) Reply(string body)
     {
@@ -84,33 +69,16 @@ internal sealed class CouponEndpoint : IDisposable
         }
     }
 
-    private async Task Serve()
+    private async Task Serve(HttpListenerContext context)
     {
-        while (listener.IsListening)
+        using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+        var body = await reader.ReadToEndAsync();
+        lock (gate)
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var body = await reader.ReadToEndAsync();
-            lock (gate)
-            {
-                Bodies.Add(body);
-            }
-
-            var (status, text) = context.Request.ContentType == "application/json" ? Reply(body) : (415, "json only");
-            var bytes = Encoding.UTF8.GetBytes(text);
-            context.Response.StatusCode = status;
-            context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
+            Bodies.Add(body);
         }
+
+        var (status, text) = context.Request.ContentType == "application/json" ? Reply(body) : (415, "json only");
+        await LoopbackListener.Answer(context, status, Encoding.UTF8.GetBytes(text));
     }
 }

@@ -12,6 +12,7 @@ using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Scenes;
+using Fletchwood.Testing;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Fletchwood.Game.Tests.Economy.Quests;
@@ -35,7 +36,6 @@ internal sealed class EconomyGame : IDisposable
         World.Services.Set(new InputQueue());
         Platform = PlatformServices.Headless(Clock, files, 5, Log);
         Platform.InstallInto(World);
-        World.Services.Set<ITableSource>(new Services.IncomingTables());
         GameSetup.Install(World);
         before?.Invoke(World);
         World.LoadSceneNow(SceneNames.Gameplay_Lobby);
@@ -87,15 +87,7 @@ internal sealed class EconomyGame : IDisposable
         { Before = before };
     }
 
-    public void Step(double seconds = Frame)
-    {
-        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(Frame));
-            World.Step(Frame);
-        }
-    }
+    public void Step(double seconds = Frame) => Frames.Step(World, Clock, seconds, Frame);
 
     public void Tap(string path)
     {

@@ -16,6 +16,7 @@ using Fletchwood.Game.Kit;
 using Fletchwood.Game.Scenes;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Tests.Kit;
+using Fletchwood.Testing;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Fletchwood.Game.Tests.Economy.Shops;
@@ -48,7 +49,7 @@ internal sealed class ShopGame : IDisposable
         }
 
         GameSetup.Install(World);
-        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
+        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder, DiskFileSystem.Instance)), new HalfEmFonts()));
         // A player who was asked for a review already: the question would stand over the lobby.
         Prefs.SetInt(Fletchwood.Game.Core.Prefs.PrefKeys.review, 1);
         World.SceneLoaded += name =>
@@ -182,30 +183,9 @@ internal sealed class ShopGame : IDisposable
         Step(0.1);
     }
 
-    public void Step(double seconds = Frame)
-    {
-        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(Frame));
-            World.Step(Frame);
-        }
-    }
+    public void Step(double seconds = Frame) => Frames.Step(World, Clock, seconds, Frame);
 
-    public bool RunUntil(Func<bool> condition, double seconds)
-    {
-        for (var t = 0.0; t < seconds; t += Frame)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Step();
-        }
-
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, double seconds) => Frames.RunUntil(condition, seconds, Frame, () => Step());
 
     /// <summary>Taps a widget under the shell's interface; fails when it is hidden, covered or disabled.</summary>
     public void Tap(string path)

@@ -62,6 +62,30 @@ public sealed class HudLayoutTests
         Assert.True(bodies[^1].Y >= menuTop, $"the skills reach {bodies[^1].Y}, under the menu bar");
     }
 
+    [Fact]
+    public void A_rich_wallet_and_power_keep_their_digits_in_their_boxes_and_clear_of_every_icon_of_the_top_bar()
+    {
+        using var game = HudPlayer.At(40, r => (r.gold, r.gem, r.ruby, r.bcoin) = (8_765_432_109, 98_765, 43_210, 1_234));
+        HudPlayer.Hunt.POWER = 12_345_678;
+        game.Step();
+
+        string[] pills = ["Hud/gold", "Hud/gem", "Hud/ruby", "Hud/bcoin", "Hud/top/well"];
+        var values = pills.Select(p => game.World.Find(p + (p.EndsWith("well", StringComparison.Ordinal) ? "/value" : "/amount"))!.GetComponent<Label>()!).ToList();
+        Assert.All(values, v => Assert.False(v.Layout().Overflows, $"'{v.Text}' runs out of its box"));
+        var icons = pills.Select(p => Body(game.World.Find(p + "/icon")!)).Append(Body(game.World.Find("Hud/top/portrait/frame")!)).ToList();
+        foreach (var value in values)
+        {
+            Assert.DoesNotContain(icons, i => HudPlayer.Overlap(value.CanvasBounds(), i));
+        }
+
+        // An icon may hang over its own pill's end, never over a neighbour.
+        for (var p = 0; p < pills.Length; p++)
+        {
+            var others = pills.Where((_, q) => q != p).Select(o => Body(game.World.Find(o)!));
+            Assert.DoesNotContain(others, o => HudPlayer.Overlap(icons[p], o));
+        }
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(25)]

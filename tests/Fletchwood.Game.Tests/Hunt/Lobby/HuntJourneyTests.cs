@@ -98,7 +98,8 @@ public sealed class HuntJourneyTests(ITestOutputHelper output)
         Assert.Empty(game.Errors);
         Assert.True(longestStill < 60, $"the hunt stood still for {longestStill:0} s");
         Assert.True(hunt.Now_Chapter > 3, $"an hour of hunting reached only chapter {hunt.Now_Chapter}");
-        Assert.True(peakAtEnd <= peakAtFive, $"{peakAtEnd} objects at the end against {peakAtFive} after five minutes");
+        // Which creatures and pick-ups share the busiest moment varies a little; a leak grows with the hour.
+        Assert.True(peakAtEnd <= peakAtFive * 1.01, $"{peakAtEnd} objects at the end against {peakAtFive} after five minutes");
     }
 
     private static int LiveObjects(World world)

@@ -8,6 +8,7 @@ using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Tutorials;
 using Fletchwood.Game.Scenes;
+using Fletchwood.Testing;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Fletchwood.Game.Tests.Hunt.Lobby;
@@ -62,31 +63,10 @@ internal sealed class LobbyGame : IDisposable
     /// <summary>A fresh install on an empty data folder, played on until the hunt runs.</summary>
     public static LobbyGame Fresh(int seed = 3) => new LobbyGame(new MemoryFileSystem(), seed, new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.Zero)).InLobby();
 
-    public void Step(double seconds = Frame)
-    {
-        var frames = Math.Max(1, (int)Math.Round(seconds / Frame));
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(Frame));
-            World.Step(Frame);
-        }
-    }
+    public void Step(double seconds = Frame) => Frames.Step(World, Clock, seconds, Frame);
 
     /// <summary>Steps until the condition holds; false when the game seconds ran out first.</summary>
-    public bool RunUntil(Func<bool> condition, double seconds)
-    {
-        for (var t = 0.0; t < seconds; t += Frame)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Step();
-        }
-
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, double seconds) => Frames.RunUntil(condition, seconds, Frame, () => Step());
 
     /// <summary>Closes the window as a player would (the quit event, the store committed) and starts again on the same files.</summary>
     public LobbyGame Restart()

@@ -115,7 +115,7 @@ internal sealed class FeedbackGame : IDisposable
         World.Services.Set<TimeProvider>(new Microsoft.Extensions.Time.Testing.FakeTimeProvider(CoreGame.Start));
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo { SystemLanguage = "en-GB", DeviceId = "feedback" });
         Fletchwood.Game.Core.CoreSetup.Install(World);
-        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder)), new HalfEmFonts()));
+        World.AddSystem(new DrawSystem(new ArtCatalog(new UiArt(KitFixture.ArtFolder, DiskFileSystem.Instance)), new HalfEmFonts()));
         PointerRouter.Install(World);
         prefs?.Invoke(Prefs);
         World.AddScene(new SceneDefinition(SceneName, _ =>

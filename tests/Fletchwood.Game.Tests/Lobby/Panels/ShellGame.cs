@@ -13,7 +13,7 @@ using Fletchwood.Game.Tests.Core;
 namespace Fletchwood.Game.Tests.Lobby;
 
 /// <summary>
-/// A lobby holding the core, the tables (with the shell's incoming texts), stand-ins for the
+/// A lobby holding the core, the shipped tables, stand-ins for the
 /// game around the shell, and the shell itself; played by taps through the real hit-testing.
 /// Any error in the log fails the test when the game is disposed.
 /// </summary>

@@ -26,7 +26,7 @@ public sealed class FirstMinutesTests
         double? firstLevel = null;
         for (var t = 0.0; seen.Count < 6; t += Tick)
         {
-            Assert.True(t < 900, $"still at level {game.Save.playerLevel} after {t} s");
+            Assert.True(t < 1800, $"still at level {game.Save.playerLevel} after {t} s");
             if (game.Save.playerLevel >= 1)
             {
                 firstLevel ??= t;

@@ -7,7 +7,7 @@ namespace Fletchwood.Game.Hunt.Lobby.Hud;
 
 /// <summary>
 /// The line over a creature's health bar, "Lv.31 Gloomcap": the level in sprite digits from a fixed
-/// left edge, then the family's name. It runs after the level display has been set, as only then is
+/// left edge, then the family's name up to a fixed right edge. It runs after the level display has been set, as only then is
 /// the width of the digits known.
 /// </summary>
 public sealed class CreatureTag : Component
@@ -24,6 +24,9 @@ public sealed class CreatureTag : Component
     /// <summary>Where the line starts, in the tag's units.</summary>
     public float Left { get; init; }
 
+    /// <summary>Where the line ends whatever the number of digits: a long level narrows the name's box, never pushes it further out.</summary>
+    public float Right { get; init; }
+
     protected override void Start()
     {
         Name.Face = HuntText.Face();
@@ -33,8 +36,10 @@ public sealed class CreatureTag : Component
         var at = Level.Transform.LocalPosition;
         Level.Transform.LocalPosition = at with { X = Left + (width / 2f) };
 
-        // The name's box is left-aligned: its centre stands half a box past where the name begins.
-        var box = Name.Size.X * Name.Transform.LocalScale.X;
-        Name.Transform.LocalPosition = new Vector3(Left + width + Gap + (box / 2f), at.Y, 0);
+        // The name's box is left-aligned and fills the rest of the line; the label shrinks a name that does not fit.
+        var start = Left + width + Gap;
+        var box = Math.Max(Right - start, Gap);
+        Name.Size = Name.Size with { X = box / Name.Transform.LocalScale.X };
+        Name.Transform.LocalPosition = new Vector3(start + (box / 2f), at.Y, 0);
     }
 }

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Game.Art.Actors;
 using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 
@@ -13,11 +14,10 @@ public static class HuntText
 {
     public const int Power = 2300;
 
-    /// <summary>The first of the twenty creature families' names, in the order the art draws them.</summary>
+    /// <summary>The first of the creature families' names, in the order the art draws them.</summary>
     public const int FirstFamily = 2301;
-    public const int Families = 20;
-    public const int Chest = 2321;
-    public const int ChestKing = 2322;
+    public const int Chest = FirstFamily + MonsterArt.Families;
+    public const int ChestKing = Chest + 1;
 
     // Older rows.
     public const int Shop = 24;
@@ -39,7 +39,7 @@ public static class HuntText
 
     /// <summary>The name shown in a creature's tag: its family's, or the chest's.</summary>
     public static string CreatureName(int monster, bool chest, bool chestKing) =>
-        Get(chestKing ? ChestKing : chest ? Chest : FirstFamily + (Math.Abs(monster) % Families));
+        Get(chestKing ? ChestKing : chest ? Chest : FirstFamily + (Math.Abs(monster) % MonsterArt.Families));
 
     /// <summary>The face of the player's language, for labels that show these texts.</summary>
     public static FontFace Face() =>

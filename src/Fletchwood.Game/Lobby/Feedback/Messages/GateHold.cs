@@ -11,6 +11,9 @@ public sealed class GateHold : Component
 {
     public bool Holding { get; private set; }
 
+    /// <summary>The popup's hold, added the first time it is asked for.</summary>
+    public static GateHold Of(Component popup) => popup.GetComponent<GateHold>() ?? popup.GameObject.Add(new GateHold());
+
     public void Close()
     {
         Holding = true;

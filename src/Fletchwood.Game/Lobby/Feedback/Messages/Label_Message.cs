@@ -42,7 +42,7 @@ public sealed class Label_Message : Component
         World.Destroy(GameObject);
     }
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     private void Show(string? text)
     {

@@ -104,9 +104,7 @@ public sealed partial class Draw_Weapon : Component
     /// <summary>The close button: gate open, card gone.</summary>
     public void Desthis()
     {
-        Gate.Open();
-        FeedbackServices.OpenGate();
-        World.Destroy(GameObject);
+        PopupClose.Dismiss(this, Gate);
     }
 
     /// <summary>The go-to button: gate open, the hero page of the card's kind when it has one, card gone.</summary>
@@ -116,7 +114,7 @@ public sealed partial class Draw_Weapon : Component
         Draw_Result.Jump(this, eq_type);
     }
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     private System.Collections.IEnumerator OpenAfter(float seconds)
     {

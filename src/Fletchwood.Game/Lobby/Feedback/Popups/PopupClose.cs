@@ -11,6 +11,12 @@ internal static class PopupClose
     public static void Close(Component popup, GateHold gate)
     {
         EffectManager_Click.instance?.AudioPlay_Click(0);
+        Dismiss(popup, gate);
+    }
+
+    /// <summary>The close without the click: the gate open again, the popup gone.</summary>
+    public static void Dismiss(Component popup, GateHold gate)
+    {
         gate.Open();
         FeedbackServices.OpenGate();
         popup.World.Destroy(popup.GameObject);

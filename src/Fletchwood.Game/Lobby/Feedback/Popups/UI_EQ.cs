@@ -47,5 +47,5 @@ public sealed class UI_POPUP_GETITEM : Component
 
     public void DesThis() => PopupClose.Close(this, Gate);
 
-    private Messages.GateHold Gate => GetComponent<Messages.GateHold>() ?? GameObject.Add(new Messages.GateHold());
+    private Messages.GateHold Gate => Messages.GateHold.Of(this);
 }

@@ -101,9 +101,7 @@ public sealed class UI_GetWp_11x : Component
 
     public void Desthis()
     {
-        Gate.Open();
-        FeedbackServices.OpenGate();
-        World.Destroy(GameObject);
+        PopupClose.Dismiss(this, Gate);
     }
 
     public void Desthis_Open()
@@ -112,7 +110,7 @@ public sealed class UI_GetWp_11x : Component
         Draw_Result.Jump(this, eq_type);
     }
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     private bool Deal(int[] indexes, string message, int kind)
     {

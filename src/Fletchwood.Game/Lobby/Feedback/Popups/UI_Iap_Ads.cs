@@ -55,7 +55,7 @@ public sealed class UI_Iap_Ads : Component
 
     public void DesThis() => PopupClose.Close(this, Gate);
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     private IEnumerator CloseLater()
     {

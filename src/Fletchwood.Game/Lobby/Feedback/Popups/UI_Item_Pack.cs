@@ -66,7 +66,7 @@ public sealed class UI_Item_Pack : Component
 
     public void DesThis() => PopupClose.Close(this, Gate);
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 
     private void Box(Sprite? icon, Sprite?[] frames, int box)
     {
@@ -102,5 +102,5 @@ public sealed class UI_IAP_Pack : Component
 
     public void DesThis() => PopupClose.Close(this, Gate);
 
-    private GateHold Gate => GetComponent<GateHold>() ?? GameObject.Add(new GateHold());
+    private GateHold Gate => GateHold.Of(this);
 }
