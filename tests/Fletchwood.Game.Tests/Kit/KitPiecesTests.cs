@@ -63,6 +63,36 @@ public sealed class KitPiecesTests
         Assert.Equal(oneLineIcon, tab.Icon.Size);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    [InlineData(0.54f)]
+    public void A_cell_shown_small_keeps_its_corner_numbers_readable_and_in_their_corners(float scale)
+    {
+        var kit = new KitFixture();
+        var cell = kit.Add(new ItemCell("wp_3", 5));
+        cell.ScaleTo(scale);
+        cell.Level.Text = "+12";
+        cell.Count.Text = "x31";
+        kit.Step();
+
+        var half = cell.Body / 2f;
+        foreach (var label in new[] { cell.Level, cell.Count })
+        {
+            var drawn = label.Layout().DrawnSize * scale;
+            Assert.True(drawn >= 12.99f, $"{label.GameObject.Name} drawn at {drawn}");
+            var at = label.Transform.LocalPosition;
+            Assert.InRange(at.X + (label.Size.X / 2f), 0, half.X);
+            Assert.InRange(MathF.Abs(at.Y) + (label.Size.Y / 2f), 0, half.Y);
+        }
+
+        // Full size is the cell as drawn everywhere else.
+        if (scale == 1f)
+        {
+            Assert.Equal(TypeScale.CellLevel.Size, cell.Level.FontSize);
+        }
+    }
+
     [Fact]
     public void A_tab_group_shows_its_page_alone_marks_its_tab_and_is_driven_by_taps_on_the_tabs()
     {
