@@ -24,8 +24,8 @@ public abstract class SlotCell : MessageButton
     /// <summary>Room the state mark takes at the top left; the quiver slot's number stands after it.</summary>
     private const float MarkRoom = 38f;
 
-    /// <summary>The slot's number reaches this far past the cell's middle: two digits at full size, clear of the level at the right.</summary>
-    private const float NumberReach = 12f;
+    /// <summary>The slot's number reaches this far past the cell's middle: two digits stay readable and clear of the level at the right.</summary>
+    private const float NumberReach = 8f;
     private Label? corner;
 
     /// <summary>Which input sends the cell's number.</summary>
