@@ -13,14 +13,33 @@ dotnet format Fletchwood.slnx --verify-no-changes || { echo "Formatting differs:
 trap stop_started EXIT
 start_display
 
+outs="$(mktemp -d)"
+run() { # PROJECT: its output and exit code land in $outs
+    local name
+    name="$(basename "$1" .csproj)"
+    dotnet run --project "$1" --no-build -- -nocolor >"$outs/$name.out" 2>&1
+    echo $? >"$outs/$name.code"
+}
+
+# The headless projects run beside the real-window ones; those click at screen positions, so
+# they keep the display to themselves, one project at a time.
+headless=()
+for project in tests/*/*.Tests.csproj; do
+    case "$project" in
+        *Desktop* | *Playtest*) ;;
+        *) run "$project" & headless+=($!) ;;
+    esac
+done
+for project in tests/*Desktop*/*.Tests.csproj tests/*Playtest*/*.Tests.csproj; do run "$project"; done
+wait "${headless[@]}"
+
 passed=0 failed=0 skipped=0 broken=0
 for project in tests/*/*.Tests.csproj; do
     name="$(basename "$project" .csproj)"
-    out="$(mktemp)"
-    dotnet run --project "$project" --no-build -- -nocolor 2>&1 | tee "$out"
-    code=${PIPESTATUS[0]}
+    out="$outs/$name.out"
+    cat "$out"
+    code="$(cat "$outs/$name.code")"
     summary="$(grep -E "^\s+$name\s+Total:" "$out" | tail -1)"
-    rm -f "$out"
     if [ -z "$summary" ]; then
         echo "$name: no summary (exit $code)"
         broken=$((broken + 1))
@@ -37,6 +56,7 @@ for project in tests/*/*.Tests.csproj; do
     skipped=$(( skipped + ${skips:-0} ))
     if [ "$code" -ne 0 ] && [ "$f" -eq 0 ]; then broken=$((broken + 1)); fi
 done
+rm -rf "$outs"
 
 failed=$(( failed + broken ))
 line="$passed passed, $failed failed"

@@ -9,6 +9,7 @@ public sealed class PlayTests
         var (code, _, last) = VerbOutput.Run("play", "--hours", "0.08", "--seed", "1");
 
         Assert.Equal(0, code);
+        Assert.Equal(["level", "chapter", "modesWon", "guideStep", "minutesToLevel", "errors"], last.EnumerateObject().Select(p => p.Name));
         Assert.True(last.GetProperty("chapter").GetInt32() >= 2, "the first boss stands after five minutes");
         Assert.True(last.GetProperty("level").GetInt32() >= 1);
         Assert.True(last.GetProperty("guideStep").GetInt32() >= 2, "the guide's first step was not claimed");

@@ -29,16 +29,18 @@ public static class Chrome
     /// <summary>A child drawing the chrome so that the body it frames is centred on the parent.</summary>
     public static Sprite Add(GameObject parent, string name, string sprite, Vector2 body, Vector4 inset, bool sliced = true)
     {
-        var total = body + new Vector2(inset.X + inset.Z, inset.Y + inset.W);
-        var s = new Sprite
-        {
-            Name = sprite,
-            Style = sliced ? SpriteStyle.Sliced : SpriteStyle.Simple,
-            Size = total,
-            Pivot = new Vector2((inset.X + (body.X / 2f)) / total.X, (inset.Y + (body.Y / 2f)) / total.Y),
-        };
+        var s = new Sprite { Name = sprite, Style = sliced ? SpriteStyle.Sliced : SpriteStyle.Simple };
+        Fit(s, body, inset);
         parent.AddChild(new GameObject(name)).Add(s);
         return s;
+    }
+
+    /// <summary>Sizes a chrome drawing round a body centred on its parent.</summary>
+    public static void Fit(Sprite chrome, Vector2 body, Vector4 inset)
+    {
+        var total = body + new Vector2(inset.X + inset.Z, inset.Y + inset.W);
+        chrome.Size = total;
+        chrome.Pivot = new Vector2((inset.X + (body.X / 2f)) / total.X, (inset.Y + (body.Y / 2f)) / total.Y);
     }
 
     /// <summary>A child label in a box centred on the parent (or at <paramref name="at"/>).</summary>

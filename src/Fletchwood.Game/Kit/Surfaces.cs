@@ -9,29 +9,54 @@ public sealed class Panel : KitElement
     /// <summary>Where a gold corner's outer corner sits in its drawing, from the drawing's own corner.</summary>
     private const float CornerTuck = 6f;
 
+    private static readonly (float X, float Y)[] CornerSides = [(-1f, 1f), (1f, 1f), (-1f, -1f), (1f, -1f)];
+
+    private readonly Sprite chrome;
+    private readonly List<Sprite> corners = [];
+
     public Panel(Vector2 body, string? title = null, bool lead = false)
         : base("panel", body)
     {
-        Chrome.Add(Object, "chrome", "panel", body, ChromeArt.Panel);
+        chrome = Chrome.Add(Object, "chrome", "panel", body, ChromeArt.Panel);
         if (lead)
         {
-            foreach (var (sx, sy) in new[] { (-1f, 1f), (1f, 1f), (-1f, -1f), (1f, -1f) })
+            foreach (var (sx, sy) in CornerSides)
             {
                 var corner = Chrome.Picture(Object, "corner", "panel-corner", new Vector2(34, 34));
                 corner.Pivot = new Vector2(CornerTuck / 34f, 1f - (CornerTuck / 34f));
-                corner.Transform.LocalPosition = new Vector3(sx * body.X / 2f, sy * body.Y / 2f, 0);
                 corner.Transform.LocalScale = new Vector3(-sx, sy, 1);
+                corners.Add(corner);
             }
         }
 
         if (title is not null)
         {
             var box = new Vector2(body.X - (2 * Spacing.Padding), TypeScale.Title.Size * 1.3f);
-            Title = Chrome.Text(Object, "title", title, TypeScale.Button, box, new Vector2(0, (body.Y / 2f) - Spacing.Padding - (box.Y / 2f)));
+            Title = Chrome.Text(Object, "title", title, TypeScale.Button, box);
         }
+
+        Place(body);
     }
 
     public Label? Title { get; }
+
+    /// <summary>Gives the panel another body, keeping its centre: the chrome, the corners and the title follow.</summary>
+    public void Resize(Vector2 body)
+    {
+        Root.Size = body;
+        Chrome.Fit(chrome, body, ChromeArt.Panel);
+        Place(body);
+    }
+
+    private void Place(Vector2 body)
+    {
+        for (var i = 0; i < corners.Count; i++)
+        {
+            corners[i].Transform.LocalPosition = new Vector3(CornerSides[i].X * body.X / 2f, CornerSides[i].Y * body.Y / 2f, 0);
+        }
+
+        Title?.Transform.LocalPosition = new Vector3(0, (body.Y / 2f) - Spacing.Padding - (Title.Size.Y / 2f), 0);
+    }
 }
 
 /// <summary>A dark well sunk into a panel: lists, stat rows, empty slots.</summary>

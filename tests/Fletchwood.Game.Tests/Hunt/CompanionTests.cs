@@ -1,8 +1,10 @@
 using System.Numerics;
+using Fletchwood.Engine.Physics;
 using Fletchwood.Game.Hunt.Companions;
 using Fletchwood.Game.Hunt.Projectiles;
 using Fletchwood.Game.Hunt.Templates;
 using Fletchwood.Game.Tests.Core;
+using Fletchwood.Game.Tests.Hunt.Lobby;
 
 namespace Fletchwood.Game.Tests.Hunt;
 
@@ -104,6 +106,40 @@ public sealed class CompanionTests
         game.Hero.Attack_Shot_Click();
         game.Run(0.3);
         Assert.Equal(2, PetShots(game, 0));
+    }
+
+    [Fact]
+    public void In_the_lobby_every_pet_shot_flies_into_the_body_of_the_creature_at_the_spawn_point()
+    {
+        using var game = HudPlayer.At(25, r => (r.Equiped_6_Pet, r.Eq_6_Pet_Bool[3], r.Eq_6_Pet_Have[3]) = (3, true, 1));
+        var enemy = HudPlayer.Hunt.Live_Enemy!;
+        var box = enemy.GetComponent<BoxCollider>()!;
+        var centre = new Vector2(enemy.Transform.Position.X, enemy.Transform.Position.Y) + box.Offset;
+        var (low, high) = (centre - (box.Size / 2), centre + (box.Size / 2));
+
+        // Two sightings of each shot give its line; the idle sway and the muzzle's scatter vary it.
+        var first = new Dictionary<Bim_Trigger_Arrow, Vector2>();
+        var lines = new Dictionary<Bim_Trigger_Arrow, (Vector2 From, Vector2 To)>();
+        for (var t = 0.0; t < 40; t += 1.0 / 60)
+        {
+            game.Step(1.0 / 60);
+            foreach (var shot in HeroAttackTests.Find<Bim_Trigger_Arrow>(game.World).Where(a => a.GameObject.Name == "pet_shot_3"))
+            {
+                var at = new Vector2(shot.Transform.Position.X, shot.Transform.Position.Y);
+                if (!first.TryAdd(shot, at) && !lines.ContainsKey(shot) && at != first[shot])
+                {
+                    lines[shot] = (first[shot], at);
+                }
+            }
+        }
+
+        Assert.True(lines.Count >= 8, $"only {lines.Count} pet shots in 40 s");
+        foreach (var (from, to) in lines.Values)
+        {
+            // Where the line stands at the box's front face, the side a shot from the hero comes in by.
+            var y = from.Y + ((to.Y - from.Y) * (low.X - from.X) / (to.X - from.X));
+            Assert.True(y >= low.Y && y <= high.Y, $"a pet shot from {from} crosses the creature's front at y {y}, outside its body {low.Y}..{high.Y}");
+        }
     }
 
     /// <summary>How many arrows of that name appear for the first time within the seconds.</summary>

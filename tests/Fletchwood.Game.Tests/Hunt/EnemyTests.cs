@@ -148,6 +148,25 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemys_slash_stays_mirrored_towards_the_hero_while_it_grows()
+    {
+        using var game = HuntGame.Start();
+        var enemy = game.Spawn(setup: e => e.Bool_Attack = false);
+        enemy.toattack();
+        var slash = Assert.Single(HeroAttackTests.Find<Game.Hunt.Effects.Slash>(game.World));
+
+        var widths = new List<float>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            game.Step();
+            Assert.True(slash.Transform.LocalScale.X < 0, $"frame {frame}: the slash lost its mirror, scale {slash.Transform.LocalScale}");
+            widths.Add(-slash.Transform.LocalScale.X);
+        }
+
+        Assert.True(widths[^1] > widths[0], "the mirrored slash still grows");
+    }
+
+    [Fact]
     public void A_bosss_bullets_and_skill_bolts_fly_at_the_hero_and_hit_it()
     {
         using var game = HuntGame.Start(r => { r.Hp = 100_000; r.Miss = 0; });

@@ -10,6 +10,9 @@ public static class StoredRecord
 {
     private static string Name => RecordCipher.PreferenceName(PrefKeys.gameData);
 
+    /// <summary>The record as stored, still enciphered: a new text after each save.</summary>
+    public static string Raw(IPreferenceStore prefs) => prefs.GetString(Name);
+
     public static DataManager.GameData? Read(IPreferenceStore prefs) =>
         prefs.GetString(Name) is { Length: > 0 } stored
             ? RecordJson.Read<DataManager.GameData>(new RecordCipher(SettingKeys.SaveKey.Default).Decrypt(stored))

@@ -50,8 +50,11 @@ public sealed class Hands(Session session, Random random)
                 session.Step(DoubleTapGap);
                 TapAt(at);
                 break;
-            case < 0.78:
+            case < 0.75:
                 Drag();
+                break;
+            case < 0.78:
+                LongPress();
                 break;
             case < 0.86:
                 session.Back();
@@ -107,6 +110,15 @@ public sealed class Hands(Session session, Random random)
     private void TapAt(Vector2 at)
     {
         session.PressAt(at);
+        session.ReleaseAt(at);
+    }
+
+    /// <summary>A finger held still on a button or anywhere for up to two seconds.</summary>
+    private void LongPress()
+    {
+        var at = random.NextDouble() < 0.5 ? Centre(reachable) : AnyPoint();
+        session.PressAt(at);
+        session.Step(random.Next(20, 120) * Testing.TestGame.Frame);
         session.ReleaseAt(at);
     }
 

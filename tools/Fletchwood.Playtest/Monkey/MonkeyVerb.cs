@@ -5,9 +5,9 @@ using Fletchwood.Playtest.Driving;
 namespace Fletchwood.Playtest.Monkey;
 
 /// <summary>
-/// Random play by a player's hands from a new, a middle or a late save; counts errors, balances
-/// below zero after a save, and times the game did not recover. Each finding prints the line that
-/// replays it: the same seed and save kind, up to that move.
+/// Random play by a player's hands from a new, a middle or a late save (all three in turn unless
+/// one is named); counts errors, balances below zero after a save, and times the game did not
+/// recover. Each finding prints the line that replays it: the same seed and save kind, up to that move.
 /// </summary>
 public static class MonkeyVerb
 {
@@ -21,9 +21,25 @@ public static class MonkeyVerb
             return Task.FromResult(2);
         }
 
-        var result = Run(options.Whole("clicks", 1000), options.Whole("seed", 1), options.Text("save") ?? SaveKind.New, Console.Out);
+        var (clicks, seed) = (options.Whole("clicks", 1000), options.Whole("seed", 1));
+        var result = options.Text("save") is { } only ? Run(clicks, seed, only, Console.Out) : RunEach(clicks, seed, Console.Out);
         Console.WriteLine(JsonSerializer.Serialize(result));
         return Task.FromResult(result.Clean ? 0 : 1);
+    }
+
+    /// <summary>The clicks shared out among the new, middle and late saves in turn, each from its start; the findings summed.</summary>
+    public static MonkeyResult RunEach(int clicks, int seed, TextWriter findings)
+    {
+        var total = new MonkeyResult(0, 0, 0, 0);
+        for (var i = 0; i < SaveKind.All.Count; i++)
+        {
+            var share = (clicks / SaveKind.All.Count) + (i < clicks % SaveKind.All.Count ? 1 : 0);
+            var part = Run(share, seed, SaveKind.All[i], findings);
+            findings.WriteLine($"{SaveKind.All[i]} save: {JsonSerializer.Serialize(part)}");
+            total = new MonkeyResult(total.clicks + part.clicks, total.errors + part.errors, total.negativeBalances + part.negativeBalances, total.stuck + part.stuck);
+        }
+
+        return total;
     }
 
     /// <param name="plant">Edits the starting record (a test plants a fault with it).</param>

@@ -20,9 +20,6 @@ public sealed class Milestones
 
     public int GuideStep { get; private set; }
 
-    /// <summary>The first boss falls when the second chapter opens.</summary>
-    public double? FirstBossMinutes { get; private set; }
-
     /// <summary>What the player holds: each mode's best stage, power, purse and the bow in hand.</summary>
     public static string Standing()
     {
@@ -60,11 +57,6 @@ public sealed class Milestones
         for (var level = 1; level <= Level; level++)
         {
             MinutesToLevel.TryAdd(level.ToString(System.Globalization.CultureInfo.InvariantCulture), minutes);
-        }
-
-        if (Chapter >= 2)
-        {
-            FirstBossMinutes ??= minutes;
         }
     }
 }

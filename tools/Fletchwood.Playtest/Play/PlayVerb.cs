@@ -38,18 +38,23 @@ public static class PlayVerb
         var lastLevel = 0;
         var lastChapter = 0;
         var nextStatus = 0.0;
-        for (var t = 0.0; t < hours * SecondsPerHour; t += ThinkEvery)
+
+        // Game time since launch, as the player lives it: the errands' taps and glances take their share too.
+        var clock = session.Game.Clock;
+        double Now() => (clock.GetUtcNow() - clock.Start).TotalSeconds;
+        while (Now() < hours * SecondsPerHour)
         {
             try
             {
                 session.Step(ThinkEvery);
-                policy.Act(t);
+                policy.Act(Now());
             }
             catch (Exception e)
             {
-                session.Caught.Add($"{e.GetType().Name} at {t:0} s: {e.Message}");
+                session.Caught.Add($"{e.GetType().Name} at {Now():0} s: {e.Message}");
             }
 
+            var t = Now();
             seen.Read(t);
             if (seen.Level != lastLevel || seen.Chapter != lastChapter || t >= nextStatus)
             {
@@ -65,9 +70,9 @@ public static class PlayVerb
             progress.WriteLine("error: " + line.Split('\n')[0]);
         }
 
-        return new PlayResult(seen.Level, seen.Chapter, seen.ModesWon, seen.GuideStep, seen.MinutesToLevel, session.Errors, seen.FirstBossMinutes);
+        return new PlayResult(seen.Level, seen.Chapter, seen.ModesWon, seen.GuideStep, seen.MinutesToLevel, session.Errors);
     }
 }
 
 /// <summary>The play verb's last line; the names are the report's field names.</summary>
-public sealed record PlayResult(int level, int chapter, int modesWon, int guideStep, IReadOnlyDictionary<string, double> minutesToLevel, int errors, double? firstBossMinutes);
+public sealed record PlayResult(int level, int chapter, int modesWon, int guideStep, IReadOnlyDictionary<string, double> minutesToLevel, int errors);

@@ -602,7 +602,7 @@ public static partial class TourStops
             return game;
         }, Settle: 0.6)),
         new("levelup", language => Shell(ShellPlayer(language, 5), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(5)), Settle: 3.5),
-        new("levelup-first", language => Shell(ShellPlayer(language, 1), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(1)), Settle: 3.5),
+        new("levelup-first", language => Shell(ShellPlayer(language, 0), () => Fletchwood.Game.Lobby.Feedback.Messages.EffectManager.instance!.Msg_LVUP(0)), Settle: 3.5),
         new("coach-boss", language => FirstBoss(language, fight: false)),
         new("coach-skill", language => FirstBoss(language, fight: true)),
 

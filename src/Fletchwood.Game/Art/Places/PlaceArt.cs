@@ -103,6 +103,12 @@ public sealed class PlaceArt
     public static int ModeBackground(int mode, int stage) =>
         ModeThemes[Math.Clamp(mode, 0, ModeThemes.Length - 1)] + (ThemeCount * (Math.Max(0, stage - 1) % Variants));
 
+    /// <summary>The map picture of a background.</summary>
+    public static string MapName(int background) => "MAP_" + background.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The map picture of the place a dungeon stage is fought in.</summary>
+    public static string ModeMap(int mode, int stage) => MapName(ModeBackground(mode, stage));
+
     private const int ThemeCount = 12;
     private const int Variants = 6;
 

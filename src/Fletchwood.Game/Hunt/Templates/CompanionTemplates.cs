@@ -24,32 +24,39 @@ public static class CompanionTemplates
         return o;
     });
 
-    /// <summary>The pet beside the hero: one look per pet (0 the empty one), its level badge and two bars.</summary>
-    public static GameObject Pet()
+    /// <summary>
+    /// The pet beside the hero: one look per pet (0 the empty one), its level badge and two bars.
+    /// The pet is turned by <paramref name="aim"/> so that its shots and skills fly that way; what it
+    /// shows stands upright in a view turned back.
+    /// </summary>
+    public static GameObject Pet(float aim = 0)
     {
         var o = new GameObject("Pet");
+        o.Transform.LocalRotation = aim;
+        var view = Parts.Child(o, "view", Vector3.Zero);
+        view.Transform.LocalRotation = -aim;
         var animator = o.Add(new Animator { Controller = Rigs.Companion });
         var looks = new GameObject[PetLooks];
         for (var i = 0; i < PetLooks; i++)
         {
-            looks[i] = Parts.Hidden(Parts.Child(o, "pet_" + i, Vector3.Zero));
+            looks[i] = Parts.Hidden(Parts.Child(view, "pet_" + i, Vector3.Zero));
             if (i > 0)
             {
                 Parts.Sprite(looks[i], "pet_" + i, new Vector2(1f, 0.8f), 9);
             }
         }
 
-        var level = Parts.LevelBadge(o, new Vector3(-0.55f, 0.3f, 0), 14, 0.8f);
-        var max = Parts.Hidden(Parts.Child(o, "level_max", new Vector3(0, 0.75f, 0)));
+        var level = Parts.LevelBadge(view, new Vector3(-0.55f, 0.3f, 0), 14, 0.8f);
+        var max = Parts.Hidden(Parts.Child(view, "level_max", new Vector3(0, 0.75f, 0)));
         Parts.Sprite(max, "badge_max", new Vector2(0.5f, 0.24f), 12);
-        var (expFrame, expFill) = Parts.Bar(o, "exp", new Vector3(0, -0.55f, 0), 0.8f, "bar-fill-teal", 12);
-        var (clockFrame, clockFill) = Parts.Bar(o, "clock", new Vector3(0, -0.55f - Parts.BarHeight, 0), 0.8f, "bar-fill-gold", 12);
+        var (expFrame, expFill) = Parts.Bar(view, "exp", new Vector3(0, -0.55f, 0), 0.8f, "bar-fill-teal", 12);
+        var (clockFrame, clockFill) = Parts.Bar(view, "clock", new Vector3(0, -0.55f - Parts.BarHeight, 0), 0.8f, "bar-fill-gold", 12);
         o.Add(new Pet_Script
         {
             Player_Animator = animator,
             OB_PET = looks,
             Pos_Slash = Parts.Child(o, "slash", new Vector3(0.4f, 0, 0)),
-            POS_PING = Parts.Child(o, "ping", new Vector3(0, 0.6f, 0)),
+            POS_PING = Parts.Child(view, "ping", new Vector3(0, 0.6f, 0)),
             Pos_Body = Parts.Child(o, "body", Vector3.Zero),
             OB_LEVEL = level,
             OB_LEVEL_MAX = max,

@@ -18,6 +18,9 @@ namespace Fletchwood.Game.Hunt.Templates;
 /// </summary>
 public static class EnemyTemplates
 {
+    /// <summary>The height of the middle of every creature's body box over its feet: what shots from above aim at.</summary>
+    public const float BodyMiddle = 1.1f;
+
     public const int Creatures = MonsterArt.Count;
     public const int Chest = MonsterArt.Chest;
     public const int ChestKing = MonsterArt.ChestKing;
@@ -77,7 +80,7 @@ public static class EnemyTemplates
         var king = boss && n == ChestKing;
         var height = boss ? 3.4f : 2.3f;
         var o = new GameObject(name, FightTags.ENEMY);
-        Parts.Box(o, new Vector2(1.6f, Math.Max(3f, height)), new Vector2(0, 1.1f));
+        Parts.Box(o, new Vector2(1.6f, Math.Max(3f, height)), new Vector2(0, BodyMiddle));
         Parts.Shadow(o, boss ? 1.9f : 1.5f, 4);
         var look = Parts.Child(o, "look", Vector3.Zero);
         var picture = (boss && !chest && !king ? "zb" : "z") + n;

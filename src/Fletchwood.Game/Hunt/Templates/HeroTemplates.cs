@@ -24,6 +24,18 @@ public static class HeroTemplates
     /// <summary>The hero's bars lie on the path just under its feet, clear of the hood and the feather and of the lobby's cards below.</summary>
     private static readonly Vector3 UnderFeet = new(0, -0.15f, 0);
 
+    /// <summary>Above the hood and right of the side buttons, where the hunt keeps the pet in view.</summary>
+    private static readonly Vector2 PetAt = new(0.2f, 4f);
+
+    /// <summary>The middle of a creature's body at the spawn point, seen from the hero's feet; both fights stand them 4.1 apart.</summary>
+    private static readonly Vector2 EnemyBody = new(4.1f, EnemyTemplates.BodyMiddle);
+
+    /// <summary>
+    /// The pet's turn, in degrees: it shoots along its own right axis, so from over the hood it is
+    /// turned down at the creature's body, or every shot would pass over it.
+    /// </summary>
+    public static float PetAim { get; } = MathF.Atan2(EnemyBody.Y - PetAt.Y, EnemyBody.X - PetAt.X) * (180f / MathF.PI);
+
     public static Template Hero(Template summonShot) => new("Player", () => Build(summonShot));
 
     private static GameObject Build(Template summonShot)
@@ -48,9 +60,8 @@ public static class HeroTemplates
         var hpFill = Parts.BarFill(hpFrame, "hp_front", BarWidth, "bar-fill-red", 32);
         var (reloadFrame, reloadFill) = Parts.Bar(o, "reload", UnderFeet - new Vector3(0, Parts.BarHeight, 0), BarWidth, "bar-fill-blue", 30);
         var level = Parts.LevelBadge(o, UnderFeet + new Vector3(-(BarWidth / 2) - 0.2f, -0.05f, 0), 36);
-        var pet = CompanionTemplates.Pet();
-        // Above the hood and right of the side buttons, where the hunt keeps it in view.
-        pet.Transform.LocalPosition = new Vector3(0.2f, 4f, 0);
+        var pet = CompanionTemplates.Pet(PetAim);
+        pet.Transform.LocalPosition = new Vector3(PetAt, 0);
         o.AddChild(pet);
         var summon = CompanionTemplates.Summon(summonShot);
         summon.Transform.LocalPosition = new Vector3(-1.6f, 0, 0);

@@ -11,7 +11,8 @@ namespace Fletchwood.Game.Lobby.Bag;
 
 /// <summary>
 /// One page of the bag: the grid of what the player holds, drawn afresh each time the page shows
-/// (so after every save), and the name of the cell the player tapped.
+/// (so after every save), and the name of the cell the player tapped. The tapped item stays picked
+/// through those redraws, with its new count, for as long as the player still holds some.
 /// </summary>
 public sealed class Bag_Page : Component
 {
@@ -35,10 +36,15 @@ public sealed class Bag_Page : Component
             return;
         }
 
-        picked = index;
-        Detail.Text = tables.Get_Name_Data(items[index].Name) + "  x" + items[index].Count.ToString(CultureInfo.InvariantCulture);
-        Grid?.Refresh();
+        Show(index, tables);
         this.Click();
+    }
+
+    private void Show(int index, DataTableManager tables)
+    {
+        picked = index;
+        Detail?.Text = index < 0 ? "" : tables.Get_Name_Data(items[index].Name) + "  x" + items[index].Count.ToString(CultureInfo.InvariantCulture);
+        Grid?.Refresh();
     }
 
     internal void Bind(ItemCell cell, int index)
@@ -58,10 +64,10 @@ public sealed class Bag_Page : Component
             return;
         }
 
+        // The item, not its place: a count that runs out moves the items after it up.
+        var kept = picked >= 0 && picked < items.Count ? items[picked].Sprite : null;
         items = BagStock.Page(Page, tables, this.Wallet(), DataManager.Instance.gameData);
-        picked = -1;
-        Detail?.Text = "";
         Grid?.SetCount(items.Count);
-        Grid?.Refresh();
+        Show(kept is null ? -1 : items.FindIndex(i => i.Sprite == kept), tables);
     }
 }

@@ -9,10 +9,15 @@ using Fletchwood.Game.Lobby.Panels.View;
 
 namespace Fletchwood.Game.Lobby.Tutorials;
 
-/// <summary>The template of the level-up popup, drawn in the popups layer.</summary>
+/// <summary>
+/// The template of the level-up popup, drawn in the popups layer. The levels, the gains and the
+/// unlock line hang from the top edge; a level that brings no reward yet gets a shorter panel, so
+/// that no empty well of space sits where the rewards would be.
+/// </summary>
 public static class LevelUpTemplate
 {
     private static readonly Vector2 Body = new(560, 660);
+    private static readonly Vector2 Compact = new(560, 440);
     private static readonly Vector2 Tile = new(150, 150);
     private static readonly Vector2 TileIcon = new(78, 78);
     private static readonly Vector2 Button = new(240, 70);
@@ -32,40 +37,50 @@ public static class LevelUpTemplate
         var popup = new Popup(Body, "").Named("popup");
         ShellLabel.On(popup.Frame.Title!, ShellText.LevelUp);
         Chrome.Style(popup.Frame.Title!, TypeScale.Title with { Colour = Palette.KeyNumber });
-        Levels(popup, up);
-        Gains(popup, up);
-        Rewards(popup, up);
-        var close = new ActionButton("", Tone.Confirm, up.DesThis, Button).At(0, -(Body.Y / 2f) + Spacing.Padding + 10 + (Button.Y / 2f)).Named("continue");
+        var head = new Element("head");
+        popup.Add(head);
+        Levels(head, up);
+        Gains(head, up);
+        Rewards(popup, head, up);
+        var close = new ActionButton("", Tone.Confirm, up.DesThis, Button).Named("continue");
         ShellLabel.On(close.Label, ShellText.Continue);
         popup.Add(close);
         up.ACTIVE_OB = close.Object;
         root.AddChild(popup.Object);
         root.Add(new OpenOnStart { Popup = popup });
+        root.Add(new LevelUpFit { Up = up, Frame = popup.Frame, Head = head, Continue = close.Object });
         return root;
     }
 
-    private static void Levels(Popup popup, UI_LV_Up up)
+    /// <summary>Where the top edge and the close button stand in a panel of this body.</summary>
+    internal static (float Head, float Continue) Edges(Vector2 body) =>
+        (body.Y / 2f, -(body.Y / 2f) + Spacing.Padding + 10 + (Button.Y / 2f));
+
+    /// <summary>The panel of the rewards shown: the full one while any reward row is, else the short one.</summary>
+    internal static Vector2 BodyFor(bool rewards) => rewards ? Body : Compact;
+
+    private static void Levels(Element head, UI_LV_Up up)
     {
-        var row = new Element("levels").At(0, 190);
+        var row = new Element("levels").At(0, -140);
         var numbers = TypeScale.Critical with { Colour = Palette.KeyNumber };
         up.Label_Now_Lv = Chrome.Text(row, "now", "", numbers with { Colour = Palette.Muted }, Number, new Vector2(-120, 0));
         Chrome.Picture(row, "arrow", "icon_up", new Vector2(56, 56)).Transform.LocalRotation = QuarterTurnRight;
         up.Label_Next_Lv = Chrome.Text(row, "next", "", numbers, Number, new Vector2(120, 0));
-        popup.Add(row);
+        head.Add(row);
     }
 
-    private static void Gains(Popup popup, UI_LV_Up up)
+    private static void Gains(Element head, UI_LV_Up up)
     {
-        var row = new Element("gains").At(0, 100);
+        var row = new Element("gains").At(0, -230);
         var box = new Vector2(220, 34);
         up.Label_Hp_Up = Chrome.Text(row, "hp", "", TypeScale.Body with { Colour = Palette.Bonus }, box, new Vector2(-115, 0));
         up.Label_Weight_Up = Chrome.Text(row, "weight", "", TypeScale.Body with { Colour = Palette.Bonus }, box, new Vector2(115, 0));
-        popup.Add(row);
+        head.Add(row);
     }
 
-    private static void Rewards(Popup popup, UI_LV_Up up)
+    private static void Rewards(Popup popup, Element head, UI_LV_Up up)
     {
-        up.Label_Unlock = Chrome.Text(popup.Frame.Object, "unlock", "", TypeScale.Title with { Size = 28, Colour = Palette.KeyNumber }, new Vector2(Body.X - 60, 40), new Vector2(0, 52));
+        up.Label_Unlock = Chrome.Text(head.Object, "unlock", "", TypeScale.Title with { Size = 28, Colour = Palette.KeyNumber }, new Vector2(Body.X - 60, 40), new Vector2(0, -278));
         var rewards = popup.Frame.Object.AddChild(new GameObject("rewards"));
         up.OB_REWARDS = rewards;
         var heading = Chrome.Text(rewards, "heading", "", TypeScale.Button, new Vector2(Body.X - 60, 34), new Vector2(0, 6));
@@ -101,6 +116,40 @@ public static class LevelUpTemplate
         caption = Chrome.Text(tile.Object, "caption", "", TypeScale.Caption with { Size = 17 }, new Vector2(Tile.X - 12, 34), new Vector2(0, -(Tile.Y / 2f) + 22), LabelFit.WrapShrink);
         row.Add(tile);
         return tile.Object;
+    }
+}
+
+/// <summary>Gives the level-up popup the panel its reward rows need, as the popup fills them in.</summary>
+internal sealed class LevelUpFit : Component
+{
+    private bool? fitted;
+
+    public required UI_LV_Up Up { get; init; }
+
+    public required Panel Frame { get; init; }
+
+    public required GameObject Head { get; init; }
+
+    public required GameObject Continue { get; init; }
+
+    protected override void Start() => Apply();
+
+    protected override void Update() => Apply();
+
+    private void Apply()
+    {
+        var rewards = Up.OB_REWARDS?.ActiveSelf ?? false;
+        if (fitted == rewards)
+        {
+            return;
+        }
+
+        fitted = rewards;
+        var body = LevelUpTemplate.BodyFor(rewards);
+        Frame.Resize(body);
+        var (head, close) = LevelUpTemplate.Edges(body);
+        Head.Transform.LocalPosition = new Vector3(0, head, 0);
+        Continue.Transform.LocalPosition = new Vector3(0, close, 0);
     }
 }
 

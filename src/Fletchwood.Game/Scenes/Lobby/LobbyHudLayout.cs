@@ -34,7 +34,7 @@ public static partial class LobbyHudLayout
     private static readonly Vector2 EnemyConditionsAt = new(140, 200);
 
     private const float WalletHeight = 40;
-    private static readonly Vector2 AutoBossSize = new(54, 54);
+    private static readonly Vector2 AutoBossSize = new(52, 52);
 
     /// <summary>A dusk over the fight while a boss stands, under every widget of the HUD.</summary>
     private static readonly Rgba BossDusk = Rgba.FromHex(0x3A0F3E, 0.28f);
@@ -98,10 +98,14 @@ public static partial class LobbyHudLayout
         top.Label_Bcoin = Pill(root, "bcoin", "Icon_Bcoin", new Vector2(304, WalletRow), new Vector2(94, WalletHeight), pops, WalletPop.Bcoin);
     }
 
-    /// <summary>The automatic boss call: a switch once its level is reached, before that a padlock naming it.</summary>
+    /// <summary>
+    /// The automatic boss call: a switch once its level is reached, before that a padlock naming it.
+    /// It stands level with the power box, high enough that its caption's slab, which hangs below the
+    /// ring, clears the wallet instead of tucking under the gem pill.
+    /// </summary>
     private static void AutoBoss(GameObject bar, HudUnlockPieces pieces)
     {
-        var at = new Vector2(46, -4);
+        var at = new Vector2(46, 11);
         var toggle = Add(bar, new ToggleButton("icon_skull", "", () => Game_Option.instance?.BTN_AUTO_BOSS(), AutoBossSize), at);
         toggle.Object.Name = "auto_boss";
         HuntLabel.On(toggle.Caption, HuntText.Auto);

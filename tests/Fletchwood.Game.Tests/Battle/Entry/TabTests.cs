@@ -1,5 +1,8 @@
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Art.Places;
+using Fletchwood.Game.Battle.Modes;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Tests.Core;
 
@@ -9,6 +12,31 @@ namespace Fletchwood.Game.Tests.Battle.Entry;
 [Collection(GameCollection.Name)]
 public sealed class TabTests
 {
+    [Fact]
+    public void Each_world_tab_and_each_mode_card_pictures_the_place_of_its_first_stage()
+    {
+        using var game = EntryPlayer.Start();
+        var ui = EntryPlayer.Ui;
+        var stages = DataTableManager.Instance!.refStage_Lobby;
+        var pages = ui.UI_INVEN_World_TAP.Pages;
+        Assert.Equal(10, pages.Count);
+        for (var t = 0; t < pages.Count; t++)
+        {
+            var menu = pages[t].Parent!.Parent!;
+            var icon = (menu.Find($"tabs/content/tab{t}/face/icon") ?? menu.Find($"tabs/tab{t}/face/icon"))!.GetComponent<Sprite>()!;
+            Assert.Equal("MAP_" + stages[(t * 10) + 1].STAGE_BG, icon.Name);
+        }
+
+        var cards = ui.UI_INVEN_4_Dungeon_Tap.Pages
+            .SelectMany(group => DungeonMode.All.Select(m => (m.Mode, Picture: group.Find($"mode{m.Mode}/face/picture")?.GetComponent<Sprite>())))
+            .Where(c => c.Picture is not null).ToList();
+        Assert.Equal(DungeonMode.All.Count(), cards.Count);
+        Assert.All(cards, c => Assert.Equal(PlaceArt.ModeMap(c.Mode, 1), c.Picture!.Name));
+
+        // Places differ from tab to tab and from mode to mode.
+        Assert.Equal(cards.Count, cards.Select(c => c.Picture!.Name).Distinct().Count());
+    }
+
     [Fact]
     public void The_page_arrows_move_one_page_and_are_dimmed_at_either_end()
     {

@@ -86,6 +86,27 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Fact]
+    public void The_automatic_boss_switch_and_its_caption_stand_clear_of_the_wallet_with_their_ink()
+    {
+        using var game = HudPlayer.At(25);
+        game.Step();
+        var toggle = game.World.Find("Hud/top/auto_boss")!;
+        Assert.True(toggle.ActiveInHierarchy);
+
+        // Whole drawn boxes, ink and shadow included: touching art reads as one lump.
+        var art = HudPlayer.Boxes(toggle).ToList();
+        var wallet = new[] { "gold", "gem", "ruby", "bcoin" }.SelectMany(p => HudPlayer.Boxes(game.World.Find("Hud/" + p)!)).ToList();
+        foreach (var piece in art)
+        {
+            var near = wallet.Where(w => w.X < piece.Z && piece.X < w.Z).ToList();
+            Assert.All(near, w => Assert.True(piece.Y - w.W >= MinimumGap, $"the switch's art ends at {piece.Y}, {piece.Y - w.W} above the wallet ending at {w.W}"));
+        }
+    }
+
+    /// <summary>The least clear space between two pieces of the top bar that must read apart.</summary>
+    private const float MinimumGap = 3;
+
     [Theory]
     [InlineData(3)]
     [InlineData(25)]

@@ -53,6 +53,32 @@ public sealed class BagTests
         Assert.Equal(1, Counts(game)[0]);
     }
 
+    [Fact]
+    public void The_tapped_item_stays_named_through_a_save_with_its_new_count_until_it_is_gone()
+    {
+        using var game = ShellGame.Start();
+        var f = game.Fake;
+        (f.Materials[1], f.Materials[2]) = (12, 7);
+        game.Ui.selectbot(STATE_MENU_PAGE.Bag);
+        game.Step();
+        game.Tap(Bag + "page0/grid/content/1");
+        var detail = game.Find(Bag + "page0/detail")!.GetComponent<Label>()!;
+        var named = detail.Text;
+        Assert.EndsWith("x7", named, StringComparison.Ordinal);
+
+        // The first material runs out: the tapped one moves up a cell and keeps its mark.
+        (f.Materials[1], f.Materials[2]) = (0, 9);
+        game.Ui.SetUI();
+        game.Step();
+        Assert.Equal(named[..^1] + "9", detail.Text);
+        Assert.True(game.Find(Bag + "page0/grid/content/0/face/selected")!.ActiveSelf);
+
+        f.Materials[2] = 0;
+        game.Ui.SetUI();
+        game.Step();
+        Assert.Equal("", detail.Text);
+    }
+
     private static int[] Counts(ShellGame game) => [.. game.Ui.UI_INVEN_Bag_TAP.Pages.Select(p => p.GetComponent<Bag_Page>()!).Select(CountOf)];
 
     private static int CountOf(Bag_Page page)

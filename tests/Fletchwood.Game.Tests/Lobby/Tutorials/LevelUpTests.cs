@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Kit;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Tutorials;
 using Fletchwood.Game.Tests.Core;
@@ -42,6 +43,36 @@ public sealed class LevelUpTests
         Assert.Equal((box, potions, arrows), (popup.OB_GET_BOX!.ActiveSelf, popup.OB_POTION_FULL!.ActiveSelf, popup.OB_MAGICARROW!.ActiveSelf));
         Assert.Equal(box || potions || arrows, popup.OB_REWARDS!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(17)]
+    public void The_panel_wraps_what_the_level_brings_with_no_empty_well_above_its_button(int before)
+    {
+        using var game = ShellGame.Start(before);
+        game.Fake.Msg_LVUP(before);
+        game.Run(UI_LV_Up.RevealSeconds + 1);
+        var frame = Box(game.Find("levelup/popup/frame")!);
+        var close = Box(game.Find(Continue)!);
+        var shown = game.Find("levelup/popup/frame/head")!.Children
+            .Concat(game.Find("levelup/popup/frame/rewards") is { ActiveSelf: true } rewards ? [rewards.Find("tiles")!] : [])
+            .SelectMany(Pieces).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown.Append(close), b => Assert.True(b.X >= frame.X && b.Z <= frame.Z && b.Y >= frame.Y && b.W <= frame.W, $"{b} leaves the panel {frame}"));
+        var lowest = shown.Min(b => b.Y);
+        Assert.InRange(lowest - close.W, Spacing.Padding, 3 * Spacing.Padding);
+        Assert.InRange(close.Y - frame.Y, Spacing.Padding, 2 * Spacing.Padding);
+    }
+
+    /// <summary>The boxes of what an object shows: its labels with text, its wells, its pictures.</summary>
+    private static IEnumerable<System.Numerics.Vector4> Pieces(Fletchwood.Engine.Scenes.GameObject o) =>
+        !o.ActiveSelf ? []
+        : o.GetComponent<Widget>() is Label { Text.Length: 0 } ? []
+        : o.GetComponent<Widget>() is { } w and not Group ? [w.CanvasBounds()]
+        : o.Children.SelectMany(Pieces);
+
+    private static System.Numerics.Vector4 Box(Fletchwood.Engine.Scenes.GameObject o) => o.GetComponent<Widget>()!.CanvasBounds();
 
     [Theory]
     [InlineData(0, "[New] Hero")]

@@ -35,7 +35,6 @@ public static class DungeonEntryPage
         messages?.UI_DUNGEON_DROP = MonsterViewTemplate.Template;
         Lists(ui);
         Cards(ui);
-        ModePictures(ui);
         var controller = new GameObject("Dungeon_Entry");
         controller.Add(new StageCaps());
         return controller;
@@ -68,21 +67,6 @@ public static class DungeonEntryPage
         StageCards.Build(Panel(ui, DungeonModes.LABYRINTH_1), new Btn_togo_d9_labyrinth(), new RowParts(NamedDrops) { Pictures = FirstFloorPictures }, arrows: true);
         StageCards.Build(Panel(ui, DungeonModes.TRIALS), new Btn_togo_d10(), new RowParts(1), arrows: true);
         StageCards.Build(Panel(ui, DungeonModes.LABYRINTH_2), new Btn_togo_d11(), new RowParts(NamedDrops) { Pictures = SecondFloorPictures }, arrows: true);
-    }
-
-    /// <summary>Each mode's card on the list shows the place its first stage is fought in, as the mode's rows do.</summary>
-    private static void ModePictures(GameScript_UI ui)
-    {
-        foreach (var group in ui.UI_INVEN_4_Dungeon_Tap.Pages)
-        {
-            foreach (var mode in DungeonMode.All)
-            {
-                if (group.Find($"mode{mode.Mode}/face/picture")?.GetComponent<Engine.Widgets.Sprite>() is { } picture)
-                {
-                    picture.Name = StageDrops.Map(mode.Mode, 1);
-                }
-            }
-        }
     }
 
     /// <summary>The panel of mode n: page n of the dungeon page (page 0 is the list of modes).</summary>

@@ -39,7 +39,7 @@ internal static class StageDrops
     }
 
     /// <summary>The place a dungeon stage is fought in: every mode has a landscape of its own.</summary>
-    public static string Map(int mode, int stage) => "MAP_" + PlaceArt.ModeBackground(mode, stage).ToString(CultureInfo.InvariantCulture);
+    public static string Map(int mode, int stage) => PlaceArt.ModeMap(mode, stage);
 
     public static string Enemy(int monster) => "z" + monster.ToString(CultureInfo.InvariantCulture);
 
