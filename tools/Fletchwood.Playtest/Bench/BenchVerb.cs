@@ -13,7 +13,7 @@ namespace Fletchwood.Playtest.Bench;
 /// </summary>
 public static class BenchVerb
 {
-    private const int Launches = 3;
+    private const int Launches = 5;
     private const string FirstFrame = "first-frame-ms";
     private const string Memory = "memory-bytes";
 
