@@ -12,7 +12,7 @@ public sealed class HeroReloadMotionTests
     private const string Arrow = Reach + "/armdraw/arrow";
 
     /// <summary>When the hand, back at the quiver, first holds the new arrow, in clip seconds.</summary>
-    private const float ArrowInHand = 0.24f;
+    private const float ArrowInHand = 0.26f;
 
     [Theory]
     [InlineData(1f, false)]

@@ -93,11 +93,11 @@ public static class HeroMotion
     /// </summary>
     public static readonly Clip Reload = new("reload", 0.66f, false,
     [
-        T(HeroRig.Reach, Channel.Rotation, "0:0 0.2:-128o 0.3:-134 0.5:6io 0.66:0io"),
-        T(HeroRig.Reach, Channel.ScaleX, "0:1 0.2:0.8o 0.3:0.8 0.5:1io"),
-        T(HeroRig.Arrow, Channel.Frame, "0:1 0.24:1 0.24:0"),
+        T(HeroRig.Reach, Channel.Rotation, "0:0 0.2:-142io 0.3:-146 0.5:6io 0.66:0io"),
+        T(HeroRig.Reach, Channel.ScaleX, "0:1 0.2:1.05io 0.3:1.15o 0.5:1io"),
+        T(HeroRig.Arrow, Channel.Frame, "0:1 0.26:1 0.26:0"),
         T(HeroRig.Arrow, Channel.X, "0:14 0.5:14 0.64:0o"),
-        T("quiver", Channel.Rotation, "0:0 0.22:0 0.28:-7o 0.42:0io"),
+        T("quiver", Channel.Rotation, "0:0 0.24:0 0.3:-7o 0.44:0io"),
         T(HeroRig.Brace, Channel.Rotation, "0:0 0.15:9o 0.5:9 0.66:0io"),
     ]);
 
