@@ -16,6 +16,32 @@ public sealed class DungeonPlan
 
     public int Turn { get; private set; }
 
+    /// <summary>Runs entered, and those that did not raise their mode's best (farmed runs aside).</summary>
+    public (int Runs, int Lost) Tally => (runs, losses);
+
+    private int runs;
+    private int losses;
+
+    /// <summary>A mode lost where no lower stage can be picked waits this many runs of the others.</summary>
+    private const int RestRuns = 3;
+    private readonly Dictionary<int, int> restUntil = [];
+
+    /// <summary>
+    /// A mode lost at its highest stage that offers no lower one to play instead (a tower goes
+    /// floor by floor) rests a few runs: once it has been tried again, until it is won.
+    /// </summary>
+    public bool Resting(int mode)
+    {
+        Settle();
+        if (restUntil.TryGetValue(mode, out var until) && runs < until)
+        {
+            return true;
+        }
+
+        restUntil[mode] = runs + RestRuns;
+        return false;
+    }
+
     public bool ShouldFarm(int mode)
     {
         Settle();
@@ -25,6 +51,7 @@ public sealed class DungeonPlan
     public void Entered(int mode, int nextTurn, bool farmed)
     {
         Settle();
+        runs++;
         lastMode = mode;
         bestBefore = Best(mode);
         lastFarmed = farmed;
@@ -46,6 +73,7 @@ public sealed class DungeonPlan
         else
         {
             lost.Add(lastMode);
+            losses++;
         }
 
         lastMode = 0;

@@ -22,6 +22,8 @@ public sealed partial class Errands(Session session)
     private const int DungeonSlot = 4;
     private const int MaxScrolls = 40;
     private const int MaxPages = 40;
+    private const int MaxGroups = 5;
+    private const int StagesPerPage = 10;
     private const int DragSteps = 6;
     private const double Settle = 1.5;
 
@@ -152,7 +154,8 @@ public sealed partial class Errands(Session session)
 
     /// <summary>
     /// One run in the first open mode from where the plan's turn stands: its highest open stage,
-    /// or the stage below when the last try at the highest was lost.
+    /// or the stage below when the last try at the highest was lost. The list shows its modes a
+    /// group at a time, so the turn runs over every group's modes, as the header's arrows show them.
     /// </summary>
     public void EnterDungeon(DungeonPlan plan)
     {
@@ -162,15 +165,32 @@ public sealed partial class Errands(Session session)
         }
 
         Look();
-        var rows = Matching(DungeonRow());
+        var rows = AllModeRows();
         for (var i = 0; i < rows.Count; i++)
         {
-            var row = rows[(plan.Turn + i) % rows.Count];
-            session.TryTap(row);
+            var (group, row) = rows[(plan.Turn + i) % rows.Count];
+            ShowGroup(group);
+            if (!session.TryTap(row))
+            {
+                continue;
+            }
+
             Look();
             var entries = ScrollToHighestEntry();
             var mode = int.Parse(ModeOf().Match(row).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            var farm = plan.ShouldFarm(mode) && entries.Count >= 2;
+            var farm = plan.ShouldFarm(mode) && (entries.Count >= 2 || (entries.Count == 1 && PageBack(entries[0])));
+            if (farm && entries.Count == 1)
+            {
+                // The stage below stands last on the page before, or on the card after its arrow.
+                entries = [.. Entries().TakeLast(1), entries[0]];
+            }
+            else if (plan.ShouldFarm(mode) && !farm && plan.Resting(mode))
+            {
+                Tap(PanelBack());
+                Look();
+                continue;
+            }
+
             if (entries.Count > 0 && session.TryTap(entries[farm ? entries.Count - 2 : entries.Count - 1]))
             {
                 session.Step(Glance);
@@ -187,6 +207,47 @@ public sealed partial class Errands(Session session)
 
         Close();
     }
+
+    /// <summary>Every group's mode cards, first group first, read by stepping through the groups.</summary>
+    private List<(int Group, string Row)> AllModeRows()
+    {
+        ShowGroup(0);
+        var rows = new List<(int, string)>();
+        for (var g = 0; g < MaxGroups; g++)
+        {
+            var shown = ShownGroup();
+            rows.AddRange(Matching(DungeonRow()).Select(r => (shown, r)));
+            if (!Tap(GroupArrow("right")))
+            {
+                break;
+            }
+
+            Look();
+        }
+
+        return rows;
+    }
+
+    /// <summary>Steps the mode list by its header's arrows until the group is in view.</summary>
+    private void ShowGroup(int group)
+    {
+        for (var step = 0; step < MaxGroups; step++)
+        {
+            var shown = ShownGroup();
+            if (shown == group || shown < 0 || !Tap(GroupArrow(shown < group ? "right" : "left")))
+            {
+                return;
+            }
+
+            Look();
+        }
+    }
+
+    /// <summary>The group in view, by its header (a group whose modes are all locked shows no card).</summary>
+    private int ShownGroup() =>
+        Matching(GroupHeader()).Select(r => int.Parse(GroupOf().Match(r).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).DefaultIfEmpty(-1).First();
+
+    private static Regex GroupArrow(string side) => side == "right" ? GroupRight() : GroupLeft();
 
     /// <summary>
     /// Drags the stage list on, as a player scrolls to the stage they want, until no further entry
@@ -220,34 +281,70 @@ public sealed partial class Errands(Session session)
         return entries;
     }
 
-    /// <summary>Turns the stage list's pages on while the next one still has a stage open.</summary>
+    /// <summary>
+    /// Turns the stage list's pages on while the next one still has a stage open: by its tab when
+    /// the tab is in view, else by the strip's arrow, as a player pages past the tabs that fit.
+    /// </summary>
     private void LastOpenPage()
     {
         var page = -1;
-        string? shown = null;
         for (var i = 0; i < MaxPages; i++)
         {
+            var before = Entries();
             var next = Matching(StagePage()).Select(t => (Path: t, Number: PageOf(t))).Where(t => t.Number > page).OrderBy(t => t.Number).FirstOrDefault();
-            if (next.Path is null || !session.TryTap(next.Path))
+            var byArrow = next.Path is null;
+            if (byArrow ? page < 0 || !Tap(PageRight()) : !session.TryTap(next.Path!))
             {
                 return;
             }
 
             Look();
-            if (Entries().Count == 0)
+            var now = Entries();
+            if (now.Count == 0)
             {
-                if (shown is not null)
-                {
-                    session.TryTap(shown);
-                    Look();
-                }
-
+                // Past the last open stage: back one page, so that it is in view again.
+                _ = byArrow ? Tap(PageLeft()) : session.TryTap(TabOf(page));
+                Look();
                 return;
             }
 
-            (page, shown) = (next.Number, next.Path);
+            if (byArrow && now.SequenceEqual(before))
+            {
+                return;
+            }
+
+            page = byArrow ? page + 1 : next.Number;
         }
     }
+
+    /// <summary>
+    /// Shows the stage before: the page before the one holding this entry, by the strip's arrow or
+    /// that page's tab, or on a card of one stage its left arrow; answers whether an open stage shows.
+    /// </summary>
+    private bool PageBack(string entry)
+    {
+        var stage = StageOf(entry);
+        if (stage == 0)
+        {
+            if (!Tap(CardLeft()))
+            {
+                return false;
+            }
+        }
+        else
+        {
+            var page = (stage - 1) / StagesPerPage;
+            if (page == 0 || !(Tap(PageLeft()) || session.TryTap(TabOf(page - 1))))
+            {
+                return false;
+            }
+        }
+
+        Look();
+        return Entries().Count > 0;
+    }
+
+    private string TabOf(int page) => Matching(StagePage()).FirstOrDefault(t => PageOf(t) == page) ?? "";
 
     private static int PageOf(string tab) => int.Parse(PageNumber().Match(tab).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
 
@@ -323,7 +420,7 @@ public sealed partial class Errands(Session session)
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/stages/page\d+/list$")]
     private static partial Regex StageList();
 
-    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/header\d+/tabs/content/tab\d+$")]
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/(header\d+|pages)/tabs/content/tab\d+$")]
     private static partial Regex StagePage();
 
     [GeneratedRegex(@"/tab(\d+)$")]
@@ -334,6 +431,28 @@ public sealed partial class Errands(Session session)
 
     [GeneratedRegex(@"/mode(\d+)$")]
     private static partial Regex ModeOf();
+
+    [GeneratedRegex(@"/group(\d+)/")]
+    private static partial Regex GroupOf();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/list/group\d+/(header/(left|right)|mode\d+)$")]
+    private static partial Regex GroupHeader();
+
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/list/group\d+/header/right$")]
+    private static partial Regex GroupRight();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/list/group\d+/header/left$")]
+    private static partial Regex GroupLeft();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/(header\d+|pages)/right$")]
+    private static partial Regex PageRight();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/(header\d+|pages)/left$")]
+    private static partial Regex PageLeft();
+
+    [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/card/left$")]
+    private static partial Regex CardLeft();
 
     [GeneratedRegex(@"^ShellUI/normal/menu/dungeons/panel/mode\d+/back$")]
     private static partial Regex PanelBack();

@@ -61,7 +61,7 @@ public static class PlayVerb
                 lastLevel = seen.Level;
                 lastChapter = seen.Chapter;
                 nextStatus = t + StatusEvery;
-                progress.WriteLine($"{t / 60:0.0} min: level {seen.Level}, chapter {seen.Chapter}, guide step {seen.GuideStep}, modes won {seen.ModesWon}{Milestones.Standing()}");
+                progress.WriteLine($"{t / 60:0.0} min: level {seen.Level}, chapter {seen.Chapter}, guide step {seen.GuideStep}, modes won {seen.ModesWon}, runs {policy.Runs.Runs} ({policy.Runs.Lost} lost){Milestones.Standing()}");
             }
         }
 

@@ -19,6 +19,9 @@ public sealed partial class Policy(Session session)
     private double nextRun = RunEvery;
     private readonly DungeonPlan dungeons = new();
 
+    /// <summary>Dungeon runs so far, and how many of them were lost.</summary>
+    public (int Runs, int Lost) Runs => dungeons.Tally;
+
     public void Act(double gameSeconds)
     {
         var world = session.Game.World;

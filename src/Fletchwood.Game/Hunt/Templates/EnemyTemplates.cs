@@ -30,6 +30,15 @@ public static class EnemyTemplates
     private const int ShieldEvery = 5;
     private const int MeleeFamilies = 2;
     private const int BossHp = 250;
+
+    /// <summary>
+    /// Boss-list creatures below this number only ever come as a dungeon's waves, five or six in a
+    /// row without a heal: lighter than a boss, so a run is won at the level where a boss is.
+    /// </summary>
+    private const int FirstBoss = 101;
+    private const int WaveHp = 150;
+    private const int WaveDamage = 8;
+    private const int BossDamage = 10;
     private const float BossClock = 30f;
     private const float ChestKingClock = 30f;
     private const int ChestKingHp = 1_000_000_000;
@@ -119,7 +128,8 @@ public static class EnemyTemplates
             Bool_Timer = clocked,
             Bool_Clock_Ob = clocked,
             Time_Charge_Max = king ? ChestKingClock : BossClock,
-            Default_Hp = king ? ChestKingHp : boss ? BossHp : 100,
+            Default_Hp = king ? ChestKingHp : !boss ? 100 : n < FirstBoss ? WaveHp : BossHp,
+            Default_Damage = boss && n < FirstBoss ? WaveDamage : BossDamage,
             OB_Bim = ProjectileTemplates.EnemyBullet(family, family < MeleeFamilies),
             OB_Skill = hasSkill ? ProjectileTemplates.EnemySkill(family, durationOf) : null,
             OB_Skill_Buff = hasBuff ? ProjectileTemplates.EnemyBuff(family, durationOf) : null,
