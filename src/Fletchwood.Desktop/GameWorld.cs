@@ -19,10 +19,17 @@ namespace Fletchwood.Desktop;
 public sealed class GameWorld : IDisposable
 {
     /// <summary>
-    /// Atlas pages of 4096: a whole screen's sprites and glyphs fit on one, so a frame is a call or
+    /// Atlas pages 4096 wide: a whole screen's sprites and glyphs fit on one, so a frame is a call or
     /// two; on pages of 2048 a screen spilled over two, and every label over a panel switched page.
     /// </summary>
     public const int AtlasPageSize = 4096;
+
+    /// <summary>
+    /// Rows of a page: every lobby screen's pictures and type together pack into about 2,600, so
+    /// three quarters of a square page hold them all, and the texture memory of a square page's
+    /// last quarter (16 MB under software drawing, where textures live in main memory) is saved.
+    /// </summary>
+    public const int AtlasPageHeight = 3072;
 
     public const int AtlasPages = 2;
 
@@ -63,7 +70,7 @@ public sealed class GameWorld : IDisposable
         platform?.InstallInto(world);
         (install ?? GameSetup.Install)(world);
 
-        var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log, atlas: new TextureAtlas(AtlasPageSize, AtlasPages));
+        var media = new GameMedia(sprites ?? world.Services.TryGet<ISpriteSource>() ?? new EmptySpriteSource(), world.Log, atlas: new TextureAtlas(AtlasPageSize, AtlasPages, AtlasPageHeight));
         var draw = world.AddSystem(new DrawSystem(media.Catalog, media.Metrics));
         world.Services.Set<ISpriteCatalog>(media.Catalog);
         world.Services.Set<IFontMetrics>(media.Metrics);

@@ -10,6 +10,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // The drawing parser is the slowest thing the first frame needs: it loads while the launch is prepared.
+        _ = Media.GameMedia.WarmAsync();
         return Launcher.Run(args, bundle => WindowRun.Run(
             new HostOptions
             {

@@ -28,8 +28,13 @@ public sealed class GameMedia : IDisposable
 
     public RasterCache Rasters { get; }
 
-    /// <summary>Loads the drawing parser on a worker so that the first sprite does not pay for it.</summary>
-    public static Task WarmAsync() => Task.Run(SvgPictures.Warm);
+    private static readonly Lazy<Task> Warming = new(() => Task.Run(SvgPictures.Warm));
+
+    /// <summary>
+    /// Loads the drawing parser on a worker so that the first sprite does not pay for it. The first
+    /// call starts it; later calls answer the same task.
+    /// </summary>
+    public static Task WarmAsync() => Warming.Value;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Platform;
+using Fletchwood.Media.Audio;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Fletchwood.Desktop.Audio;
@@ -69,6 +70,9 @@ internal sealed class SoundDevice(IClipLibrary clips, ILog log) : IAudioDevice, 
             Buffer.BlockCopy(data.Samples, 0, bytes, 0, bytes.Length);
             var effect = new SoundEffect(bytes, data.SampleRate, data.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
             effects[name] = effect;
+
+            // The sound system keeps its own copy of the samples.
+            (clips as SynthClipLibrary)?.Release(name);
             return effect;
         }
         catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)

@@ -24,6 +24,19 @@ internal sealed class FramePacer
         }
 
         next = now - next > period ? now + period : next + period;
+        return Took(now);
+    }
+
+    /// <summary>Takes a frame without waiting and starts the schedule afresh from it; answers as <see cref="Wait"/>.</summary>
+    public double Now(double framesPerSecond)
+    {
+        var now = Stopwatch.GetTimestamp();
+        next = now + (long)(Stopwatch.Frequency / framesPerSecond);
+        return Took(now);
+    }
+
+    private double Took(long now)
+    {
         var seconds = (now - last) / (double)Stopwatch.Frequency;
         last = now;
         return seconds;

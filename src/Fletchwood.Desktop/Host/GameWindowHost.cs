@@ -21,6 +21,8 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private readonly FramePacer pacer = new();
     private readonly StallWatch stalls = new(StallWatch.DefaultThreshold);
     private readonly FrameStats? stats;
+    private readonly Task<Made> making;
+    private readonly Task warm;
     private GameWorld? game;
     private SoundDevice? sound;
     private PointerWatch? pointer;
@@ -30,12 +32,14 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private bool minimised;
     private bool quitSent;
     private bool resizing;
-    private bool iconSet;
+    private bool presented;
     private Action? renderSounds;
 
-    public GameWindowHost(HostOptions options)
+    private GameWindowHost(HostOptions options, Task<Made> making, Task warm)
     {
         this.options = options;
+        this.making = making;
+        this.warm = warm;
         stats = options.Stats is { } writer ? new FrameStats(writer) : null;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -52,23 +56,57 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
 
     public GameWorld World => game ?? throw new InvalidOperationException("The window has not started.");
 
-    protected override void Initialize()
+    /// <summary>
+    /// Makes the window. The world (tables, art catalog, faces, sounds' notes) is made on a worker
+    /// meanwhile, and the drawing parser loads on another: none of them needs the graphics device,
+    /// which takes the window most of its start. The icon, which would load the parser on this
+    /// thread, waits for the first frame.
+    /// </summary>
+    public static GameWindowHost Open(HostOptions options)
     {
-        // The drawing parser loads on a worker while the window and the world are made; the icon,
-        // which would load it on this thread, waits for the first frame.
         var warm = Media.GameMedia.WarmAsync();
-        FitToScreen();
-        Window.ClientSizeChanged += (_, _) => Resized();
-        base.Initialize();
+        var making = Task.Run(() => Make(options));
+        try
+        {
+            return new GameWindowHost(options, making, warm);
+        }
+        catch
+        {
+            DisposeWhenMade(making);
+            throw;
+        }
+    }
 
+    private sealed record Made(GameWorld Game, SoundDevice? Sound, Action? RenderSounds);
+
+    private static Made Make(HostOptions options)
+    {
         var log = options.Log ?? new MemoryLog();
-        game = GameWorld.Create(
+        Action? renderSounds = null;
+        SoundDevice? sound = null;
+        var game = GameWorld.Create(
             log,
             options.Install,
             options.Sprites,
             options.Clips ?? GameSounds.Load(log, out renderSounds),
             clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
             options.Platform);
+
+        // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
+        game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
+        return new Made(game, sound, renderSounds);
+    }
+
+    private static void DisposeWhenMade(Task<Made> making) =>
+        _ = making.ContinueWith(static t => t.Result.Game.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+
+    protected override void Initialize()
+    {
+        FitToScreen();
+        Window.ClientSizeChanged += (_, _) => Resized();
+        base.Initialize();
+
+        (game, sound, renderSounds) = making.GetAwaiter().GetResult();
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
         Window.KeyDown += (_, e) => input.KeyDown(e.Key);
@@ -76,15 +114,16 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, game.Media.Rasters);
         Resized();
         warm.Wait();
-        // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
-        game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
         game.Start(options.FirstScene);
     }
 
     protected override void Update(GameTime gameTime)
     {
         minimised = (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
-        var seconds = pacer.Wait(minimised ? options.MinimisedFramesPerSecond : options.FramesPerSecond);
+        var rate = minimised ? options.MinimisedFramesPerSecond : options.FramesPerSecond;
+
+        // Nothing holds back the first frame: the player is looking at an empty window.
+        var seconds = presented ? pacer.Wait(rate) : pacer.Now(rate);
         if (signals.Requested || World.World.QuitRequested)
         {
             Exit();
@@ -107,27 +146,35 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
 
     protected override bool BeginDraw() => !minimised && base.BeginDraw();
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (presented)
+        {
+            return;
+        }
+
+        presented = true;
+        if (stats is not null)
+        {
+            // From the process's start to the frame's present, so the runtime's own start counts too.
+            using var self = Process.GetCurrentProcess();
+            stats.FirstFrameMilliseconds = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        }
+
+        // What the first frame need not wait for: the icon loads the drawing parser on this thread,
+        // and the sounds render on workers.
+        WindowIcon.Apply(Window.Handle);
+        renderSounds?.Invoke();
+        renderSounds = null;
+    }
+
     protected override void Draw(GameTime gameTime)
     {
         var g = World;
         g.Draw.CanvasScale = box.Scale;
         renderer!.Draw(g.Draw.Build(g.World), box);
         stats?.Drew();
-        if (stats is { FirstFrameMilliseconds: < 0 })
-        {
-            // From the process's start, so the runtime's own start counts too.
-            using var self = Process.GetCurrentProcess();
-            stats.FirstFrameMilliseconds = (DateTime.Now - self.StartTime).TotalMilliseconds;
-        }
-
-        if (!iconSet)
-        {
-            iconSet = true;
-            WindowIcon.Apply(Window.Handle);
-        }
-
-        renderSounds?.Invoke();
-        renderSounds = null;
     }
 
     private void Quit()
@@ -200,6 +247,11 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
             pointer?.Dispose();
             renderer?.Dispose();
             sound?.Dispose();
+            if (game is null)
+            {
+                DisposeWhenMade(making);
+            }
+
             game?.Dispose();
             signals.Dispose();
         }

@@ -15,7 +15,7 @@ public static class WindowRun
 
         try
         {
-            using var host = new GameWindowHost(options);
+            using var host = GameWindowHost.Open(options);
             host.Run();
             return 0;
         }

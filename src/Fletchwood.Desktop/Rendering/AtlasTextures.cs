@@ -15,7 +15,7 @@ internal sealed class AtlasTextures(GraphicsDevice device, TextureAtlas atlas) :
     {
         while (pages.Count < atlas.PageCount)
         {
-            pages.Add(new Texture2D(device, atlas.PageSize, atlas.PageSize, false, SurfaceFormat.Color));
+            pages.Add(new Texture2D(device, atlas.PageSize, atlas.PageHeight, false, SurfaceFormat.Color));
         }
 
         var uploads = atlas.PendingUploads;

@@ -232,8 +232,9 @@ internal sealed class GeometryBuilder(RasterCache rasters)
 
     private UvRect Uv(in AtlasRegion r)
     {
-        var size = (float)Rasters.Atlas.PageSize;
-        return new UvRect(r.X / size, r.Y / size, (r.X + r.Width) / size, (r.Y + r.Height) / size);
+        var width = (float)Rasters.Atlas.PageSize;
+        var height = (float)Rasters.Atlas.PageHeight;
+        return new UvRect(r.X / width, r.Y / height, (r.X + r.Width) / width, (r.Y + r.Height) / height);
     }
 
     private static Vector4 Intersect(Vector4 a, Vector4 b) =>

@@ -3,7 +3,8 @@ namespace Fletchwood.Engine.Audio;
 /// <summary>Decoded sound: interleaved 16-bit PCM.</summary>
 public sealed record AudioClipData(string Name, short[] Samples, int SampleRate, int Channels)
 {
-    public double Seconds => Samples.Length / (double)(SampleRate * Channels);
+    /// <summary>The length; it stays when the samples are let go (<c>clip with { Samples = [] }</c>).</summary>
+    public double Seconds { get; init; } = Samples.Length / (double)(SampleRate * Channels);
 }
 
 /// <summary>The game's sounds by name (synthesised from the note files).</summary>

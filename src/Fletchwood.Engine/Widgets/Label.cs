@@ -83,9 +83,10 @@ public sealed class Label : Widget
     }
 
     internal static IFontMetrics FontsOf(World world) =>
-        world.GetSystem<DrawSystem>()?.Fonts
-        ?? world.Services.TryGet<IFontMetrics>()
-        ?? throw new InvalidOperationException("No font metrics: add a DrawSystem or an IFontMetrics service.");
+        FontsIn(world) ?? throw new InvalidOperationException("No font metrics: add a DrawSystem or an IFontMetrics service.");
+
+    /// <summary>The world's font metrics, or null in a world that neither draws nor measures text.</summary>
+    public static IFontMetrics? FontsIn(World world) => world.GetSystem<DrawSystem>()?.Fonts ?? world.Services.TryGet<IFontMetrics>();
 
     protected override void OnDraw(DrawList list, in DrawContext context, Rgba colour, Vector4 clip)
     {

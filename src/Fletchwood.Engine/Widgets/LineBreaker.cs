@@ -6,8 +6,9 @@ namespace Fletchwood.Engine.Widgets;
 public readonly record struct TextLine(int Start, int End, float Width);
 
 /// <summary>
-/// Greedy line breaking: at spaces, and between any two CJK characters (those scripts have no
-/// spaces), with a break inside a word only when a word alone is wider than the line.
+/// Greedy line breaking: at spaces, and between any two Han or kana characters (those scripts have
+/// no spaces), with a break inside a word only when a word alone is wider than the line. Korean
+/// spaces its words, so it breaks at spaces like Latin. Closing punctuation never starts a line.
 /// </summary>
 public static class LineBreaker
 {
@@ -41,13 +42,13 @@ public static class LineBreaker
                     break;
                 }
 
-                if (IsCjk(c) && i > start)
+                if (BreaksAnywhere(c) && i > start && !Closes(c))
                 {
                     breakAt = i;
                 }
 
                 x += advance;
-                if (IsSpace(c) || IsCjk(c))
+                if ((IsSpace(c) || BreaksAnywhere(c)) && (i + 1 >= n || !Closes(chars[i + 1].Codepoint)))
                 {
                     breakAt = i + 1;
                 }
@@ -88,6 +89,15 @@ public static class LineBreaker
     public static bool IsCjk(int c) =>
         c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF)
             or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+
+    private static bool IsHangul(int c) => c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+
+    private static bool BreaksAnywhere(int c) => IsCjk(c) && !IsHangul(c);
+
+    /// <summary>Punctuation that belongs to the character before it: a line may not begin with it.</summary>
+    private static bool Closes(int c) => c is '.' or ',' or '!' or '?' or ':' or ';' or ')' or ']' or '%'
+        or '。' or '、' or '，' or '．' or '！' or '？' or '：' or '；' or '）' or '」' or '』' or '】' or '〉' or '》'
+        or 'ー' or '々' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ' or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ';
 
     private static TextLine Line(List<StyledChar> chars, IFontMetrics fonts, FontFace face, float size, int start, int end)
     {

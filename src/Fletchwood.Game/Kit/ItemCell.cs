@@ -23,6 +23,9 @@ public sealed class ItemCell : KitElement
     private static readonly Vector2 IconSize = new(76, 76);
     private static readonly Vector2 Corner = new(30, 30);
     private static readonly Vector2 CornerText = new(60, 24);
+
+    /// <summary>The least size a corner number is drawn at on a cell shown small.</summary>
+    private const float LegibleCorner = 13f;
     private readonly Sprite frame;
     private readonly Sprite ring;
     private readonly Sprite state;
@@ -56,6 +59,24 @@ public sealed class ItemCell : KitElement
         Selected = false;
         SetNew(null);
         Refresh();
+    }
+
+    /// <summary>
+    /// Shows the cell at a share of its size. Its corner numbers grow against the scale as far as
+    /// they must to stay readable, keeping to their corners.
+    /// </summary>
+    public void ScaleTo(float scale)
+    {
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+        var half = Body / 2f;
+        var lift = MathF.Max(1f, LegibleCorner / (MathF.Min(TypeScale.CellLevel.Size, TypeScale.CellCorner.Size) * scale));
+        var box = CornerText * lift;
+        Level.FontSize = TypeScale.CellLevel.Size * lift;
+        Count.FontSize = TypeScale.CellCorner.Size * lift;
+        Level.Size = Count.Size = box;
+        var x = half.X - 7 - (box.X / 2f);
+        Level.Transform.LocalPosition = new Vector3(x, half.Y - 5 - (box.Y / 2f), 0);
+        Count.Transform.LocalPosition = new Vector3(x, -half.Y + 3 + (box.Y / 2f), 0);
     }
 
     public Button Button { get; }

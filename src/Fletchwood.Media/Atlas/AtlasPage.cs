@@ -1,15 +1,28 @@
 namespace Fletchwood.Media.Atlas;
 
-/// <summary>One square page packed in shelves. It keeps no pixels: those go to the host's texture.</summary>
-internal sealed class AtlasPage(int size)
+/// <summary>
+/// One page packed along a skyline: each raster goes where it ends nearest the top, so a page fills
+/// from the top down with few holes (shelves of mixed heights left half of a page empty).
+/// It keeps no pixels: those go to the host's texture.
+/// </summary>
+internal sealed class AtlasPage
 {
     /// <summary>Transparent pixels between regions, so linear filtering never reads a neighbour.</summary>
     public const int Gutter = 1;
 
-    private readonly List<Shelf> shelves = [];
-    private int top;
+    // Each span is a run of columns whose free space starts at the same row, left to right.
+    private readonly List<Span> skyline = [];
 
-    public int Size { get; } = size;
+    public AtlasPage(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        skyline.Add(new Span(0, width, 0));
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>The last frame that drew from this page; the page used in the current frame is never evicted.</summary>
     public long LastUsedFrame { get; set; }
@@ -20,66 +33,88 @@ internal sealed class AtlasPage(int size)
     {
         var w = width + Gutter;
         var h = height + Gutter;
-
-        // The lowest shelf it fits on; a shelf much taller than the raster only once no new shelf fits.
+        x = y = 0;
         var best = -1;
-        var snug = -1;
-        for (var i = 0; i < shelves.Count; i++)
+        var bestTop = int.MaxValue;
+        for (var i = 0; i < skyline.Count; i++)
         {
-            var s = shelves[i];
-            if (h > s.Height || s.Next + w > Size)
-            {
-                continue;
-            }
-
-            if (best < 0 || s.Height < shelves[best].Height)
+            if (Rest(i, w) is { } floor && floor + h <= Height && floor + h < bestTop)
             {
                 best = i;
-            }
-
-            if (h * 4 >= s.Height * 3 && (snug < 0 || s.Height < shelves[snug].Height))
-            {
-                snug = i;
+                bestTop = floor + h;
+                y = floor;
             }
         }
 
-        if (snug >= 0)
+        if (best < 0)
         {
-            return Place(snug, width, height, out x, out y);
+            return false;
         }
 
-        if (top + h <= Size && w <= Size)
-        {
-            shelves.Add(new Shelf(top, h, 0));
-            top += h;
-            return Place(shelves.Count - 1, width, height, out x, out y);
-        }
-
-        if (best >= 0)
-        {
-            return Place(best, width, height, out x, out y);
-        }
-
-        x = y = 0;
-        return false;
-    }
-
-    private bool Place(int shelf, int width, int height, out int x, out int y)
-    {
-        var s = shelves[shelf];
-        x = s.Next;
-        y = s.Y;
-        shelves[shelf] = s with { Next = s.Next + width + Gutter };
+        x = skyline[best].X;
+        Raise(best, w, y + h);
         UsedPixels += width * height;
         return true;
     }
 
     public void Clear()
     {
-        shelves.Clear();
-        top = 0;
+        skyline.Clear();
+        skyline.Add(new Span(0, Width, 0));
         UsedPixels = 0;
     }
 
-    private readonly record struct Shelf(int Y, int Height, int Next);
+    /// <summary>The row a raster <paramref name="w"/> wide would rest on with its left edge at span <paramref name="first"/>.</summary>
+    private int? Rest(int first, int w)
+    {
+        if (skyline[first].X + w > Width)
+        {
+            return null;
+        }
+
+        var floor = 0;
+        var left = w;
+        for (var i = first; left > 0; i++)
+        {
+            floor = Math.Max(floor, skyline[i].Top);
+            left -= skyline[i].Width;
+        }
+
+        return floor;
+    }
+
+    /// <summary>Lifts the skyline to <paramref name="top"/> over <paramref name="w"/> columns from span <paramref name="first"/>.</summary>
+    private void Raise(int first, int w, int top)
+    {
+        var x = skyline[first].X;
+        var end = x + w;
+        var last = first;
+        while (skyline[last].X + skyline[last].Width <= end && last + 1 < skyline.Count && skyline[last + 1].X < end)
+        {
+            last++;
+        }
+
+        var tail = skyline[last];
+        var tailEnd = tail.X + tail.Width;
+        skyline.RemoveRange(first, last - first + 1);
+        var at = first;
+        skyline.Insert(at++, new Span(x, w, top));
+        if (tailEnd > end)
+        {
+            skyline.Insert(at, new Span(end, tailEnd - end, tail.Top));
+        }
+
+        // Neighbours at one height become one span, so the list stays short.
+        for (var i = Math.Max(first, 1); i < Math.Min(skyline.Count, first + 3); i++)
+        {
+            if (skyline[i - 1].Top == skyline[i].Top)
+            {
+                skyline[i - 1] = skyline[i - 1] with { Width = skyline[i - 1].Width + skyline[i].Width };
+                skyline.RemoveAt(i);
+                i--;
+            }
+        }
+    }
+
+    private readonly record struct Span(int X, int Width, int Top);
 }

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Fletchwood.Media.Atlas;
 
 /// <summary>
-/// Square pages of rasters with a bounded number of pages. When all pages are full the page used
+/// Pages of rasters, <see cref="PageSize"/> wide and <see cref="PageHeight"/> tall, with a bounded number of pages. When all pages are full the page used
 /// longest ago is cleared and refilled (never one the current frame already draws from). Every page
 /// starts with a small white block for flat rectangles, so they batch with the sprites around them.
 /// </summary>
@@ -19,22 +19,28 @@ public sealed class TextureAtlas
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasUpload> uploads = [];
 
-    public TextureAtlas(int pageSize = DefaultPageSize, int maxPages = DefaultMaxPages)
+    /// <param name="pageHeight">Rows of a page; square when not given.</param>
+    public TextureAtlas(int pageSize = DefaultPageSize, int maxPages = DefaultMaxPages, int? pageHeight = null)
     {
         PageSize = pageSize;
+        PageHeight = Math.Clamp(pageHeight ?? pageSize, WhiteSize + AtlasPage.Gutter, pageSize);
         MaxPages = Math.Max(1, maxPages);
 
         // The first page exists from the start, so flat rectangles always have white to draw with.
         AddPage();
     }
 
+    /// <summary>Columns of a page.</summary>
     public int PageSize { get; }
+
+    /// <summary>Rows of a page: texture coordinates run down over this, across over <see cref="PageSize"/>.</summary>
+    public int PageHeight { get; }
 
     public int MaxPages { get; }
 
     public int PageCount => pages.Count;
 
-    public long BudgetBytes => (long)PageSize * PageSize * 4 * MaxPages;
+    public long BudgetBytes => (long)PageSize * PageHeight * 4 * MaxPages;
 
     public long Frame { get; private set; }
 
@@ -56,7 +62,7 @@ public sealed class TextureAtlas
     public bool TryAllocate(int width, int height, out AtlasRegion region)
     {
         region = default;
-        if (width <= 0 || height <= 0 || width + AtlasPage.Gutter > PageSize || height + WhiteSize + AtlasPage.Gutter > PageSize)
+        if (width <= 0 || height <= 0 || width + AtlasPage.Gutter > PageSize || height + WhiteSize + AtlasPage.Gutter > PageHeight)
         {
             return false;
         }
@@ -99,7 +105,7 @@ public sealed class TextureAtlas
 
     private int AddPage()
     {
-        pages.Add(new AtlasPage(PageSize));
+        pages.Add(new AtlasPage(PageSize, PageHeight));
         var page = pages.Count - 1;
         ReserveWhite(page);
         return page;

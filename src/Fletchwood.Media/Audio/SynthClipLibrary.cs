@@ -82,6 +82,21 @@ public sealed class SynthClipLibrary : IClipLibrary, IClipReadiness
         }
     }
 
+    /// <summary>
+    /// Lets go of a rendered clip's samples once the sound device holds its own copy; its length stays,
+    /// and it counts as ready. A tune of a minute is 13 MB: two copies of every tune heard are too many.
+    /// </summary>
+    public void Release(string name)
+    {
+        if (clips.TryGetValue(name, out var clip) && clip.IsValueCreated && clip.Value.Samples.Length > 0)
+        {
+            var kept = new Lazy<AudioClipData>(clip.Value with { Samples = [] });
+            clips[name] = kept;
+            var at = ordered.FindIndex(c => c.Clip == clip);
+            ordered[at] = ordered[at] with { Clip = kept };
+        }
+    }
+
     public bool TryGet(string name, out AudioClipData clip)
     {
         if (clips.TryGetValue(name, out var lazy))

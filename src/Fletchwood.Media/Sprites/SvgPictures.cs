@@ -30,12 +30,40 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
         return Parse(id, entry);
     }
 
-    /// <summary>Parses a tiny drawing so that the first real sprite does not pay for loading the parser.</summary>
+    /// <summary>
+    /// Parses and draws a tiny drawing made of the elements the game's art uses, so that the first
+    /// real sprite pays neither for loading the parser nor for the first use of each kind of element.
+    /// </summary>
     public static void Warm()
     {
         using var svg = new SKSvg();
-        svg.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'><path d='M0 0h4v4z' fill='#fff' stroke='#000'/></svg>");
+        if (svg.FromSvg(WarmDrawing) is not { } picture)
+        {
+            return;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.DrawPicture(picture);
+        surface.Canvas.Flush();
     }
+
+    private const string WarmDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="8" height="8" viewBox="0 0 8 8">
+          <title>warm</title>
+          <defs>
+            <linearGradient id="l" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="r" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></radialGradient>
+            <clipPath id="c"><rect x="1" y="1" width="6" height="6" rx="1"/></clipPath>
+            <path id="p" d="M0 0L4 0Q6 2 4 4C3 5 1 5 0 4Z"/>
+          </defs>
+          <g transform="translate(1 1) rotate(10) scale(0.9)" opacity="0.8" clip-path="url(#c)">
+            <use href="#p" fill="url(#l)" stroke="#123" stroke-width="0.5" stroke-linejoin="round" stroke-linecap="round"/>
+            <use xlink:href="#p" transform="matrix(1 0 0 1 2 2)" fill="url(#r)"/>
+            <ellipse cx="4" cy="4" rx="2" ry="1" fill="#0f0"/>
+            <circle cx="2" cy="6" r="1" fill="none" stroke="#fff"/>
+          </g>
+        </svg>
+        """;
 
     private SKPicture? Parse(int id, SpriteEntry entry)
     {

@@ -154,13 +154,21 @@ public sealed class GeometryTests : IDisposable
                 Frame();
             }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 2000; i++)
+            // On a busy machine the runtime may still be recompiling hot methods in the first
+            // windows, which allocates: a steady loop shows a clean window within a few tries.
+            var windows = new List<long>();
+            for (var attempt = 0; attempt < 5 && (windows.Count == 0 || windows[^1] != 0); attempt++)
             {
-                Frame();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = 0; i < 2000; i++)
+                {
+                    Frame();
+                }
+
+                windows.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             }
 
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(windows[^1] == 0, $"bytes per 2000 frames: {string.Join(", ", windows)}");
             world.Dispose();
         }
     }

@@ -44,7 +44,11 @@ public sealed class LabelTests
     [InlineData("ab 一二三", 2.5f, LabelFit.Wrap, "ab 一|二三", false)]
     [InlineData("unbreakable", 3f, LabelFit.Wrap, "unbrea|kable", true)]
     [InlineData("line\nnext", 99f, LabelFit.Wrap, "line|next", false)]
-    public void Wrapping_breaks_at_spaces_and_between_cjk_characters_and_reports_a_cut_word(
+    [InlineData("一二三。", 3f, LabelFit.Wrap, "一二|三。", false)]
+    [InlineData("一二ッ三", 2f, LabelFit.Wrap, "一|二ッ|三", false)]
+    [InlineData("가나 다라마.", 4.5f, LabelFit.Wrap, "가나|다라마.", false)]
+    [InlineData("가나다라마바", 3f, LabelFit.Wrap, "가나다|라마바", false)]
+    public void Wrapping_breaks_at_spaces_and_between_han_and_kana_keeps_closing_marks_on_their_line_and_reports_a_cut_word(
         string text, float widthInEms, LabelFit fit, string lines, bool overflows)
     {
         const float size = 20f;

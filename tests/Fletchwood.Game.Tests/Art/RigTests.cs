@@ -17,8 +17,9 @@ public sealed class RigTests
             Assert.True(p.Pivot.X >= p.Bounds.X - 1 && p.Pivot.X <= p.Bounds.X + p.Bounds.Z + 1, p.Name + " turns about a point outside it");
             for (var skin = 1; skin <= SkinLooks.Cap; skin += 17)
             {
-                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, frame: 1), out var d), p.Name);
-                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9), out _), p.Name);
+                // The arrow's second frame is the empty hand before it is drawn from the quiver.
+                Assert.True(p.Name == HeroRig.Arrow ? HeroRig.SpriteOf(p.Name, skin, 9, frame: 1).Length == 0 : source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9, frame: 1), out _), p.Name);
+                Assert.True(source.TryGet(HeroRig.SpriteOf(p.Name, skin, 9), out var d), p.Name);
                 // The bow is drawn at full size and scaled into the hand.
                 var scale = p.Name == HeroRig.Bow ? HeroRig.BowScale : System.Numerics.Vector2.One;
                 Assert.Equal(p.Bounds.Z, d.Size.X * scale.X, 0.5f);
@@ -30,8 +31,9 @@ public sealed class RigTests
     [Fact]
     public void The_clips_the_fight_triggers_exist_and_their_keys_run_forward_inside_the_clip()
     {
-        Assert.All(new[] { "idle", "attack", "hit", "death", "skill_3", "walk" }, n => Assert.True(HeroMotion.All.ContainsKey(n), n));
-        var pieces = HeroRig.Pieces.Select(p => p.Name).Append("").ToHashSet();
+        Assert.All(new[] { "idle", "attack", "hit", "death", "skill_3", "walk", "reload" }, n => Assert.True(HeroMotion.All.ContainsKey(n), n));
+        Assert.All(HeroRig.Joints, j => Assert.Contains(HeroRig.Pieces, p => p.Name == j.Piece));
+        var pieces = HeroRig.Pieces.Select(p => p.Name).Concat(HeroRig.Joints.Select(j => j.Name)).Append("").ToHashSet();
         var clips = HeroMotion.All.Values.Concat(CompanionMotion.All.Values).Concat(Enum.GetValues<MonsterMotionKind>().SelectMany(k => MonsterMotion.For(k).Values));
         foreach (var clip in clips)
         {

@@ -33,6 +33,67 @@ public sealed class KitPiecesTests
     }
 
     [Fact]
+    public void A_tab_caption_too_long_to_read_on_one_line_takes_two_under_a_smaller_icon_and_goes_back_when_it_changes()
+    {
+        var kit = new KitFixture();
+        var tab = kit.Add(new Tab("icon", "Bow"));
+        kit.Step();
+        var oneLineIcon = tab.Icon.Size;
+        Assert.Equal(1, tab.Caption.Layout().LineCount);
+
+        // A language change gives the tab a name of two words, too wide for one line at a readable size.
+        tab.Caption.Text = "Огненный камень";
+        kit.Step();
+        var layout = tab.Caption.Layout();
+        Assert.Equal(2, layout.LineCount);
+        Assert.False(layout.Overflows);
+        Assert.True(layout.DrawnSize >= 13f, $"drawn at {layout.DrawnSize}");
+        Assert.True(tab.Icon.Size.X < oneLineIcon.X);
+        Assert.True(tab.Icon.Transform.LocalPosition.Y - (tab.Icon.Size.Y / 2f) >= tab.Caption.Transform.LocalPosition.Y + (tab.Caption.Size.Y / 2f) - 1f, "icon over the caption");
+
+        tab.SetSelected(true);
+        Assert.Equal(2, tab.Caption.Layout().LineCount);
+        Assert.True(tab.Icon.Transform.LocalPosition.Y + (tab.Icon.Size.Y / 2f) <= (tab.Body.Y / 2f) + Spacing.TabRaise, "icon above the raised tab");
+
+        // One long word gains nothing from a second line: it shrinks on one, under the full icon.
+        tab.SetSelected(false);
+        tab.Caption.Text = "Предложенияааа";
+        kit.Step();
+        Assert.Equal(1, tab.Caption.Layout().LineCount);
+        Assert.Equal(oneLineIcon, tab.Icon.Size);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    [InlineData(0.54f)]
+    public void A_cell_shown_small_keeps_its_corner_numbers_readable_and_in_their_corners(float scale)
+    {
+        var kit = new KitFixture();
+        var cell = kit.Add(new ItemCell("wp_3", 5));
+        cell.ScaleTo(scale);
+        cell.Level.Text = "+12";
+        cell.Count.Text = "x31";
+        kit.Step();
+
+        var half = cell.Body / 2f;
+        foreach (var label in new[] { cell.Level, cell.Count })
+        {
+            var drawn = label.Layout().DrawnSize * scale;
+            Assert.True(drawn >= 12.99f, $"{label.GameObject.Name} drawn at {drawn}");
+            var at = label.Transform.LocalPosition;
+            Assert.InRange(at.X + (label.Size.X / 2f), 0, half.X);
+            Assert.InRange(MathF.Abs(at.Y) + (label.Size.Y / 2f), 0, half.Y);
+        }
+
+        // Full size is the cell as drawn everywhere else.
+        if (scale == 1f)
+        {
+            Assert.Equal(TypeScale.CellLevel.Size, cell.Level.FontSize);
+        }
+    }
+
+    [Fact]
     public void A_tab_group_shows_its_page_alone_marks_its_tab_and_is_driven_by_taps_on_the_tabs()
     {
         var kit = new KitFixture();

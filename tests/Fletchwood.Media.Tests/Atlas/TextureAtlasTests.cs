@@ -7,7 +7,7 @@ public sealed class TextureAtlasTests
     [Fact]
     public void Regions_never_overlap_and_each_page_starts_with_white()
     {
-        var atlas = new TextureAtlas(256, 2);
+        var atlas = new TextureAtlas(256, 2, 192);
         var regions = new List<AtlasRegion>();
         var random = new Random(7);
         for (var i = 0; i < 60; i++)
@@ -20,7 +20,7 @@ public sealed class TextureAtlasTests
         foreach (var a in regions.Append(atlas.White(0)))
         {
             Assert.InRange(a.X + a.Width, 1, 256);
-            Assert.InRange(a.Y + a.Height, 1, 256);
+            Assert.InRange(a.Y + a.Height, 1, 192);
             foreach (var b in regions.Where(b => b != a && b.Page == a.Page))
             {
                 var apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
@@ -65,19 +65,29 @@ public sealed class TextureAtlasTests
     }
 
     [Fact]
-    public void A_page_with_no_height_left_puts_a_short_raster_beside_a_tall_one()
+    public void Glyphs_icons_and_wide_panels_in_arrival_order_fill_most_of_one_page()
     {
-        // Shelves: the white block's, a 200 high one, a 46 high one that reaches the bottom.
-        var atlas = new TextureAtlas(256, 1);
-        Assert.True(atlas.TryAllocate(100, 200, out var tall));
-        Assert.True(atlas.TryAllocate(100, 45, out var low));
-        Assert.True(atlas.TryAllocate(100, 40, out var snug));
-        Assert.Equal(low.Y, snug.Y);
+        // A screen's mix: mostly small glyphs, some icons, a few panels nearly a page wide.
+        var atlas = new TextureAtlas(512, 1, 384);
+        var random = new Random(3);
+        var area = 0;
+        var placed = 0;
+        while (area < 512 * 384 * 6 / 10)
+        {
+            var kind = random.Next(20);
+            var (w, h) = kind switch
+            {
+                0 => (random.Next(300, 480), random.Next(20, 50)),
+                < 6 => (random.Next(30, 90), random.Next(30, 110)),
+                _ => (random.Next(6, 20), random.Next(8, 26)),
+            };
+            Assert.True(atlas.TryAllocate(w, h, out var r), $"raster {placed} ({w} x {h}) found no room with {area * 100 / (512 * 384)} % of the page used");
+            Assert.Equal(0, r.Page);
+            Assert.InRange(r.Y + r.Height, 1, 384);
+            area += (w + 1) * (h + 1);
+            placed++;
+        }
 
-        // The low shelf is full and no shelf fits below it: the spare width beside the tall raster takes it.
-        Assert.True(atlas.TryAllocate(100, 40, out var beside));
-        Assert.Equal((tall.Y, tall.X + tall.Width + 1), (beside.Y, beside.X));
-        Assert.Equal(0, beside.Page);
-        Assert.False(atlas.TryAllocate(100, 40, out _));
+        Assert.False(atlas.TryAllocate(10, 384, out _));
     }
 }

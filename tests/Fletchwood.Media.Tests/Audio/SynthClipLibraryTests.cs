@@ -55,6 +55,38 @@ public sealed class SynthClipLibraryTests : IDisposable
     }
 
     [Fact]
+    public async Task A_released_clip_lets_go_of_its_samples_and_keeps_its_length_and_readiness()
+    {
+        var library = new SynthClipLibrary(folder, log);
+        var (samples, seconds) = RenderAndRelease(library, "beep");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(samples.IsAlive, "the library still holds the samples of a released clip");
+        Assert.True(library.IsReady("beep"));
+        Assert.True(library.TryGet("beep", out var kept));
+        Assert.Empty(kept.Samples);
+        Assert.Equal(seconds, kept.Seconds);
+
+        // The worker must not bring them back.
+        await library.RenderAllAsync(cancel: TestContext.Current.CancellationToken);
+        Assert.True(library.TryGet("beep", out var after));
+        Assert.Empty(after.Samples);
+        Assert.True(library.TryGet("boop", out var other));
+        Assert.NotEmpty(other.Samples);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Samples, double Seconds) RenderAndRelease(SynthClipLibrary library, string name)
+    {
+        Assert.True(library.TryGet(name, out var clip));
+        Assert.True(clip.Seconds > 0);
+        library.Release(name);
+        return (new WeakReference(clip.Samples), clip.Seconds);
+    }
+
+    [Fact]
     public async Task Prepare_makes_one_clip_on_a_worker_and_knows_what_it_has()
     {
         var library = new SynthClipLibrary(folder, log);

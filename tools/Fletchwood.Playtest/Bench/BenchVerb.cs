@@ -8,6 +8,8 @@ namespace Fletchwood.Playtest.Bench;
 /// Measures the game's figures in one run, each against its reach: the headless ones on the game's
 /// own world, the window ones on the real renderer and on windows of their own beside the empty
 /// window's (they need a display: run under <c>xvfb-run -a</c>). Prints each figure, then one JSON object.
+/// Start-up is timed on published builds of both (see <see cref="PublishedBuilds"/>); <c>--game DIR</c>
+/// takes a game that <c>publish.sh</c> has published instead of publishing one.
 /// </summary>
 public static class BenchVerb
 {
@@ -22,10 +24,17 @@ public static class BenchVerb
 
     public static Task<int> RunAsync(string[] args)
     {
-        if (args.Length > 0)
+        string? gameFolder = null;
+        switch (args)
         {
-            Console.Error.WriteLine("usage: playtest bench");
-            return Task.FromResult(2);
+            case []:
+                break;
+            case ["--game", var folder]:
+                gameFolder = Path.GetFullPath(folder);
+                break;
+            default:
+                Console.Error.WriteLine("usage: playtest bench [--game PUBLISHED-FOLDER]");
+                return Task.FromResult(2);
         }
 
         var figures = new Figures(Console.Out);
@@ -42,7 +51,8 @@ public static class BenchVerb
         else
         {
             DrawCallFigure.Measure(figures);
-            Windows(figures);
+            FirstFrameFigure(figures, gameFolder);
+            MemoryFigure(figures);
             MinimisedFigure.Measure(figures);
         }
 
@@ -58,34 +68,56 @@ public static class BenchVerb
         return JsonSerializer.Serialize(new { figures = line, shortOfReach = figures.Short });
     }
 
-    private static void Windows(Figures figures)
+    /// <summary>
+    /// Launch to first presented frame, published game over published empty window, launched in turn
+    /// so that a change in the machine's load falls on both.
+    /// </summary>
+    private static void FirstFrameFigure(Figures figures, string? gameFolder)
     {
+        using var builds = PublishedBuilds.Make(gameFolder, out var failure);
+        if (builds is null)
+        {
+            figures.Note($"firstFrameRatio not measured: {failure}");
+            return;
+        }
+
         var empty = new Samples();
-        var emptyMemory = new Samples();
         var game = new Samples();
         for (var i = 0; i < Launches; i++)
         {
-            var e = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "empty"], [FirstFrame, Memory]);
-            if (e.TryGetValue(FirstFrame, out var ms) && e.TryGetValue(Memory, out var bytes))
+            if (WindowChild.RunProgram(builds.Empty, [], [FirstFrame]).TryGetValue(FirstFrame, out var emptyMs))
             {
-                empty.Add(ms);
-                emptyMemory.Add(bytes);
+                empty.Add(emptyMs);
             }
 
             using var folder = new OfflineFolder();
-            var g = WindowChild.Run("Fletchwood.dll", ["--data-dir", folder.Path], [FirstFrame], new Dictionary<string, string> { [Desktop.Program.StatsVariable] = "1" });
+            var g = WindowChild.RunProgram(builds.Game, ["--data-dir", folder.Path], [FirstFrame], new Dictionary<string, string> { [Desktop.Program.StatsVariable] = "1" });
             if (g.TryGetValue(FirstFrame, out var gameMs))
             {
                 game.Add(gameMs);
             }
         }
 
-        figures.Note($"  empty window: first frame {empty.Median:0} ms, memory {emptyMemory.Median / (1 << 20):0} MB; game: first frame {game.Median:0} ms (medians of {Launches} launches)");
+        figures.Note($"  published builds ({builds.How}), {Launches} launches each: empty window first frame {Spread(empty)}; game {Spread(game)}");
         if (empty.Count > 0 && game.Count > 0)
         {
-            figures.Add("firstFrameRatio", game.Median / empty.Median, 3, atMost: true, $"launch to first frame, the game's {game.Median:0} ms over the empty window's {empty.Median:0} ms");
+            figures.Add("firstFrameRatio", game.Median / empty.Median, 3, atMost: true, $"launch to first presented frame of the published builds, medians: the game's {game.Median:0} ms over the empty window's {empty.Median:0} ms");
+        }
+    }
+
+    private static void MemoryFigure(Figures figures)
+    {
+        // The walk runs in this tool's build, so the floor is the empty window in the same build.
+        var emptyMemory = new Samples();
+        for (var i = 0; i < Launches; i++)
+        {
+            if (WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "empty"], [FirstFrame, Memory]).TryGetValue(Memory, out var bytes))
+            {
+                emptyMemory.Add(bytes);
+            }
         }
 
+        figures.Note($"  empty window: memory {emptyMemory.Median / (1 << 20):0} MB (median of {Launches} launches)");
         using var walkFolder = new OfflineFolder();
         var walk = WindowChild.Run("Fletchwood.Playtest.dll", [WindowVerb.Name, "walk", walkFolder.Path], ["screens", Memory, "managed-bytes"]);
         if (walk.TryGetValue(Memory, out var walked) && emptyMemory.Count > 0)
@@ -94,6 +126,9 @@ public static class BenchVerb
                 $"resident memory after {walk.GetValueOrDefault("screens"):0} taps through every screen, {walked / (1 << 20):0} MB (managed {walk.GetValueOrDefault("managed-bytes") / (1 << 20):0} MB), over the empty window's {emptyMemory.Median / (1 << 20):0} MB");
         }
     }
+
+    private static string Spread(Samples s) =>
+        s.Count == 0 ? "not measured" : $"median {s.Median:0} ms ({s.Percentile(0):0} to {s.Percentile(100):0})";
 
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";

@@ -8,11 +8,14 @@ public static class WindowChild
 {
     private static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(3);
 
-    /// <summary>Runs <c>dotnet</c> on the assembly with the arguments until it prints every wanted name, then ends it.</summary>
-    public static Dictionary<string, double> Run(string assembly, IEnumerable<string> args, IReadOnlyCollection<string> wanted, IDictionary<string, string>? environment = null, TimeSpan? limit = null)
+    /// <summary>Runs <c>dotnet</c> on the assembly beside this tool with the arguments until it prints every wanted name, then ends it.</summary>
+    public static Dictionary<string, double> Run(string assembly, IEnumerable<string> args, IReadOnlyCollection<string> wanted, IDictionary<string, string>? environment = null, TimeSpan? limit = null) =>
+        RunProgram("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. args], wanted, environment, limit);
+
+    /// <summary>Starts the program itself (a published build's own launcher) until it prints every wanted name, then ends it.</summary>
+    public static Dictionary<string, double> RunProgram(string program, IEnumerable<string> args, IReadOnlyCollection<string> wanted, IDictionary<string, string>? environment = null, TimeSpan? limit = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assembly));
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);
@@ -24,7 +27,7 @@ public static class WindowChild
         }
 
         var found = new Dictionary<string, double>(StringComparer.Ordinal);
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        using var child = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
         var clock = Stopwatch.StartNew();

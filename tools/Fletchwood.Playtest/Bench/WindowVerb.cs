@@ -20,7 +20,7 @@ public static class WindowVerb
         switch (args)
         {
             case ["empty"]:
-                using (var empty = new EmptyWindow())
+                using (var empty = new EmptyWindow.EmptyWindow())
                 {
                     empty.Run();
                 }

@@ -63,7 +63,16 @@ internal static class RigSheet
         }
 
         var byName = HeroRig.Pieces.ToDictionary(p => p.Name);
-        SKMatrix World(RigPiece p) => p.Parent is { } parent ? World(byName[parent]).PreConcat(Local(p.Name, p.Pivot)) : Local(p.Name, p.Pivot);
+        SKMatrix World(RigPiece p)
+        {
+            var holder = p.Parent is { } parent ? World(byName[parent]) : SKMatrix.Identity;
+            if (HeroRig.JointOver(p.Name) is { } joint)
+            {
+                holder = holder.PreConcat(Local(joint.Name, joint.Pivot));
+            }
+
+            return holder.PreConcat(Local(p.Name, p.Pivot));
+        }
 
         var root = Local("", System.Numerics.Vector2.Zero);
         var alpha = Value("", Channel.Alpha, 1);

@@ -17,6 +17,20 @@ namespace Fletchwood.Playtest.Tour;
 /// <summary>Every screen that exists, in the order a player meets them. Each feature adds its stops here.</summary>
 public static partial class TourStops
 {
+    private static TestGame Reloading(int language, double seconds)
+    {
+        var game = TestGame.InLobby(language: language);
+        game.RunUntil(() => game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>() is not null, 3);
+        game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+        game.Step(4);
+        var hero = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.instance!;
+        game.RunUntil(() => !hero.IsShotting && !hero.IsCharging, 2);
+        hero.Numb_Arrow = Fletchwood.Game.Hunt.Hero.Player_Hero_Lobby.ArrowSlots;
+        hero.toattack();
+        game.Step(seconds);
+        return game;
+    }
+
     public static IReadOnlyList<TourStop> All { get; } =
     [
         new("logo", language => TestGame.Start(language: language), Settle: 1.0),
@@ -41,6 +55,8 @@ public static partial class TourStops
             game.Step(12);
             return game;
         }),
+        // The hand back at the quiver, between two quivers of the idle hunt.
+        new("lobby-reload", language => Reloading(language, 0.2), Settle: 0),
         new("lobby-walk", language =>
         {
             // The map mid-scroll: every strip has moved by its own share, seams and tiling show.

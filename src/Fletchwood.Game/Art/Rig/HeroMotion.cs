@@ -5,7 +5,8 @@ namespace Fletchwood.Game.Art.Rig;
 
 /// <summary>
 /// The hero's clips by the names the hunt triggers: "idle", "attack" (draw then release), "draw",
-/// "release", "hit", "skill_3" (cast), "walk" and "death". Times in seconds.
+/// "release", "hit", "skill_3" (cast), "walk" and "death", and "reload", which plays on the
+/// reload's own joints beside them. Times in seconds.
 /// </summary>
 public static class HeroMotion
 {
@@ -83,8 +84,25 @@ public static class HeroMotion
         T("head", Channel.Frame, "0:1"),
     ]);
 
+    /// <summary>
+    /// Between quivers: the drawing hand swings back over the shoulder to the quiver, pulls the next
+    /// arrow with a tug on the quiver, brings it round and nocks it on the relaxed string while the
+    /// bow dips and comes up again. It moves only the reload joints, the quiver and the arrow's own
+    /// slide and picture, so the body keeps its idle and a shot, hit or cast still plays over it.
+    /// Short enough that the quickest plain reload (one second, under rage) still ends nocked.
+    /// </summary>
+    public static readonly Clip Reload = new("reload", 0.66f, false,
+    [
+        T(HeroRig.Reach, Channel.Rotation, "0:0 0.2:-142io 0.3:-146 0.5:6io 0.66:0io"),
+        T(HeroRig.Reach, Channel.ScaleX, "0:1 0.2:1.05io 0.3:1.15o 0.5:1io"),
+        T(HeroRig.Arrow, Channel.Frame, "0:1 0.26:1 0.26:0"),
+        T(HeroRig.Arrow, Channel.X, "0:14 0.5:14 0.64:0o"),
+        T("quiver", Channel.Rotation, "0:0 0.24:0 0.3:-7o 0.44:0io"),
+        T(HeroRig.Brace, Channel.Rotation, "0:0 0.15:9o 0.5:9 0.66:0io"),
+    ]);
+
     public static readonly IReadOnlyDictionary<string, Clip> All =
-        new[] { Idle, Draw, Release, Attack, Hit, Cast, Walk, Death }.ToDictionary(c => c.Name);
+        new[] { Idle, Draw, Release, Attack, Hit, Cast, Walk, Death, Reload }.ToDictionary(c => c.Name);
 
     /// <summary>A track from keys written "time:value" with an optional ease (i in, o out, io both, s sine, b back).</summary>
     internal static Track T(string piece, Channel channel, string keys) =>

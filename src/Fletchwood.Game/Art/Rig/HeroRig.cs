@@ -30,6 +30,10 @@ public static class HeroRig
     public static readonly Vector2 PetAnchor = new(-20, -330);
 
     public const string Bow = "bow";
+
+    /// <summary>The shoulder joint the reload swings the drawing arm about, and the bow arm's brace.</summary>
+    public const string Reach = "reach";
+    public const string Brace = "brace";
     public const string String = "string";
     public const string Arrow = "arrow";
 
@@ -51,15 +55,29 @@ public static class HeroRig
     ];
 
     /// <summary>
+    /// The reload's own joints: the drawing arm swings back to the quiver from its shoulder and the
+    /// bow arm dips a little, while the shot and cast motions keep the pieces below them.
+    /// </summary>
+    public static readonly IReadOnlyList<RigJoint> Joints =
+    [
+        new(Reach, new(-50, -104), "armdraw"),
+        new(Brace, new(22, -101), "armbow"),
+    ];
+
+    /// <summary>The joint that carries a piece, if any.</summary>
+    public static RigJoint? JointOver(string piece) => Joints.FirstOrDefault(j => j.Piece == piece);
+
+    /// <summary>
     /// The sprite of a piece for a skin; the bow and the string have their own names. The piece's
-    /// frame (its <see cref="Channel.Frame"/> track, rounded) picks the drawn string (1) and the
-    /// hurt face ("h" + skin + "_head_hit", 1).
+    /// frame (its <see cref="Channel.Frame"/> track, rounded) picks the drawn string (1), the
+    /// hurt face ("h" + skin + "_head_hit", 1) and the empty hand while the next arrow is still in
+    /// the quiver (arrow 1, no picture).
     /// </summary>
     public static string SpriteOf(string piece, int skin, int bow, int frame = 0) => piece switch
     {
         Bow => "wpv_" + bow,
         String => frame == 1 ? "hero_string_drawn" : "hero_string_rest",
-        Arrow => "hero_arrow",
+        Arrow => frame == 1 ? "" : "hero_arrow",
         "head" when frame == 1 => "h" + skin + "_head_hit",
         _ => "h" + skin + "_" + piece,
     };

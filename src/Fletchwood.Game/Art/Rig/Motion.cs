@@ -13,7 +13,7 @@ public enum Channel
     Flash,
     Alpha,
 
-    /// <summary>Which picture of a piece shows: the string 0 at rest, 1 drawn; the head 1 hurt; a monster 0 calm, 1 its "_attack", 2 its "_hit" frame.</summary>
+    /// <summary>Which picture of a piece shows: the string 0 at rest, 1 drawn; the head 1 hurt; the arrow 1 not yet in the hand; a monster 0 calm, 1 its "_attack", 2 its "_hit" frame.</summary>
     Frame,
 }
 

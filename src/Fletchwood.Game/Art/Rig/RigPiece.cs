@@ -12,3 +12,12 @@ namespace Fletchwood.Game.Art.Rig;
 /// <param name="Pivot">The joint the piece turns about.</param>
 /// <param name="Parent">The piece it follows, or null for the body root.</param>
 public sealed record RigPiece(string Name, Vector4 Bounds, Vector2 Pivot, string? Parent = null);
+
+/// <summary>
+/// A bare joint between a piece and the piece it follows: it draws nothing and turns about its own
+/// pivot, so a second motion can swing the piece while the first one keeps moving it.
+/// </summary>
+/// <param name="Name">Joint name, used by the motions like a piece's.</param>
+/// <param name="Pivot">Where it turns, in rig space.</param>
+/// <param name="Piece">The piece it carries; the joint hangs from that piece's parent.</param>
+public sealed record RigJoint(string Name, Vector2 Pivot, string Piece);

@@ -192,6 +192,12 @@ public sealed partial class Player_Hero_Lobby
             }
         }
 
+        // The dead hero's reload goes on counting, but the arms rest with the body.
+        foreach (var a in Ani_Charge_Speed)
+        {
+            a.SetBool(ReloadBool, IsCharging && !Dead_This);
+        }
+
         X_SIZE_Charge_Bar = Time_Charge > 0 ? Math.Clamp(Stream_Time_Charge / Time_Charge, BarFloor, 1) : 1;
         Show(CHARGE_BAR_ACTIVE, IsCharging);
         Show(OB_EF_CHARGE, IsCharging);

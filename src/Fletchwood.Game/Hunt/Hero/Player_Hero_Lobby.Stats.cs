@@ -47,8 +47,10 @@ public sealed partial class Player_Hero_Lobby
 
     public float Speed_Time_Scale = 1;
 
-    /// <summary>Reload animators, played at the reload speed.</summary>
+    /// <summary>Reload animators, played at the reload speed; their boolean <see cref="ReloadBool"/> is set while the living hero reloads.</summary>
     public Engine.Animation.Animator[] Ani_Charge_Speed = [];
+
+    public const string ReloadBool = "reload";
 
     private static DataManager.GameData Record => DataManager.Instance.gameData;
 

@@ -33,8 +33,15 @@ internal static class HeroRigParts
         foreach (var piece in Ordered(pieces))
         {
             var parent = piece.Parent is { } p ? pieces.First(x => x.Name == p) : null;
-            var at = piece.Pivot - (parent?.Pivot ?? Vector2.Zero);
-            var o = Parts.Child(parent is null ? root : objects[parent.Name], piece.Name, new Vector3(at.X * RigUnit, -at.Y * RigUnit, 0));
+            var holder = parent is null ? root : objects[parent.Name];
+            var from = parent?.Pivot ?? Vector2.Zero;
+            if (HeroRig.JointOver(piece.Name) is { } joint)
+            {
+                holder = Parts.Child(holder, joint.Name, Local(joint.Pivot - from));
+                from = joint.Pivot;
+            }
+
+            var o = Parts.Child(holder, piece.Name, Local(piece.Pivot - from));
             objects[piece.Name] = o;
             var b = piece.Bounds;
             var sprite = o.Add(new SpriteRenderer
@@ -57,18 +64,28 @@ internal static class HeroRigParts
         return new Built(root, bow, [.. sprites]);
     }
 
+    private static Vector3 Local(Vector2 rig) => new(rig.X * RigUnit, -rig.Y * RigUnit, 0);
+
     /// <summary>The hero's motions as engine clips over the rig's objects below the animator.</summary>
     public static AnimationClip Clip(Art.Rig.Clip motion, string rootName) =>
         MotionClips.From(motion, piece => piece.Length == 0 ? rootName : rootName + "/" + PathOf(piece), [.. HeroRig.Pieces.Select(p => p.Name)]);
 
-    private static string PathOf(string piece)
+    /// <summary>A piece's or a joint's path below the rig root, through the joints that carry pieces.</summary>
+    private static string PathOf(string name)
     {
-        var p = HeroRig.Pieces.First(x => x.Name == piece);
-        return p.Parent is { } parent ? PathOf(parent) + "/" + piece : piece;
+        if (HeroRig.Joints.FirstOrDefault(j => j.Name == name) is { } joint)
+        {
+            return HolderPath(HeroRig.Pieces.First(x => x.Name == joint.Piece)) + joint.Name;
+        }
+
+        var p = HeroRig.Pieces.First(x => x.Name == name);
+        return HolderPath(p) + (HeroRig.JointOver(name) is { } over ? over.Name + "/" : "") + name;
     }
 
-    /// <summary>The pieces whose picture the clips switch: the string as it is drawn, the face when hurt.</summary>
-    private static readonly string[] Framed = [HeroRig.String, "head"];
+    private static string HolderPath(RigPiece p) => p.Parent is { } parent ? PathOf(parent) + "/" : "";
+
+    /// <summary>The pieces whose picture the clips switch: the string as it is drawn, the face when hurt, the arrow before it is drawn from the quiver.</summary>
+    private static readonly string[] Framed = [HeroRig.String, "head", HeroRig.Arrow];
 
     private const int FrameCount = 2;
 

@@ -44,6 +44,7 @@ public static class HeroTemplates
         Parts.Box(o, new Vector2(1f, 2.3f), new Vector2(0, 1.15f));
         var animator = o.Add(new Animator { Controller = Rigs.Hero });
         var mover = o.Add(new Animator { Controller = Rigs.HeroMove });
+        var reload = o.Add(new Animator { Controller = Rigs.HeroReload });
         Parts.Shadow(o, 1.6f, HeroRigParts.FirstOrder - 1);
         var rig = HeroRigParts.Build(o, Rigs.HeroRoot);
         var skin = rig.Root;
@@ -70,6 +71,7 @@ public static class HeroTemplates
         {
             Player_Animator = animator,
             ANI_PLAYER_MOVE = mover,
+            Ani_Charge_Speed = [reload],
             Pet_Ob = pet,
             Wand_Ob = wand,
             Orbs_Ob = orbs,

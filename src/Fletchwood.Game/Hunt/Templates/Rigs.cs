@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Animation;
 using Fletchwood.Game.Art.Rig;
+using Fletchwood.Game.Hunt.Hero;
 
 namespace Fletchwood.Game.Hunt.Templates;
 
@@ -24,6 +25,17 @@ internal static class Rigs
         .OnTrigger("skill_3", "skill_3")
         .OnTrigger("death", "death")
         .WhileBool("walk", true, "walk");
+
+    /// <summary>
+    /// The reload beside the hero's own animator: it drives only the reload joints, the quiver and
+    /// the arrow's slide and picture, which no other state touches, so neither gives the other's
+    /// pieces a stale rest. Played out, it holds the nocked pose until the quiver is full.
+    /// </summary>
+    public static readonly AnimatorController HeroReload = new AnimatorController("ready")
+        .State("ready", loop: true)
+        .State("reload", HeroRigParts.Clip(HeroMotion.Reload, HeroRoot), then: "reload")
+        .WhileBool(Player_Hero_Lobby.ReloadBool, true, "reload", from: "ready")
+        .WhileBool(Player_Hero_Lobby.ReloadBool, false, "ready", from: "reload");
 
     /// <summary>The walk between maps, the give-up and the return.</summary>
     public static readonly AnimatorController HeroMove = new AnimatorController("stand")

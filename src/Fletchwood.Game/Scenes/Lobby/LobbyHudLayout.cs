@@ -87,7 +87,7 @@ public static partial class LobbyHudLayout
         Chrome.Picture(power.Object, "icon", "icon_power", new Vector2(40, 40), new Vector2(-70, 0));
 
         // Title and value start right of the icon, so that seven digits and more never run onto it.
-        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 18), new Vector2(21, 12)), HuntText.Power);
+        HuntLabel.On(Chrome.Text(power.Object, "title", "", TypeScale.Caption with { Colour = Palette.Muted }, new Vector2(120, 22), new Vector2(21, 13)), HuntText.Power);
         top.Label_Power = Chrome.Text(power.Object, "value", "", TypeScale.Number with { Size = 26 }, new Vector2(134, 30), new Vector2(21, -8));
 
         // Widths follow the amounts each currency reaches, gold the most; every icon hangs over its

@@ -37,7 +37,7 @@ internal sealed class QuiverRow : KitElement
         {
             var slot = i;
             var cell = new ItemCell(onClick: () => select(slot)).Named($"slot{i}").At((-width / 2f) + (pitch * (i + 0.5f)), (-Body.Y / 2f) + (SlotHeight / 2f));
-            cell.Transform.LocalScale = new Vector3(Scale, Scale, 1);
+            cell.ScaleTo(Scale);
             slots[i] = cell;
             Add(cell);
             var pop = cell.Object.Add(PopClip.Widget());

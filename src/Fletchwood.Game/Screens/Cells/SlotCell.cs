@@ -23,6 +23,9 @@ public abstract class SlotCell : MessageButton
 
     /// <summary>Room the state mark takes at the top left; the quiver slot's number stands after it.</summary>
     private const float MarkRoom = 38f;
+
+    /// <summary>The slot's number reaches this far past the cell's middle: two digits stay readable and clear of the level at the right.</summary>
+    private const float NumberReach = 8f;
     private Label? corner;
 
     /// <summary>Which input sends the cell's number.</summary>
@@ -127,7 +130,7 @@ public abstract class SlotCell : MessageButton
         {
             var half = cell.Body / 2f;
             var atTop = Kind.CornerAtTop;
-            var box = new Vector2(atTop ? half.X - MarkRoom : cell.Body.X * FootShare, CornerHeight);
+            var box = new Vector2(atTop ? half.X - MarkRoom + NumberReach : cell.Body.X * FootShare, CornerHeight);
             var at = atTop
                 ? new Vector2(-half.X + MarkRoom + (box.X / 2f), half.Y - (CornerHeight / 2f) - CornerInset)
                 : new Vector2(-half.X + CornerInset + (box.X / 2f), -half.Y + (CornerHeight / 2f) + CornerInset);

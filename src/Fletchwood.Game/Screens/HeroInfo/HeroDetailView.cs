@@ -22,9 +22,6 @@ internal static class HeroDetailView
     private const float LineGap = 8f;
     private const float LineHeight = 36f;
 
-    /// <summary>The bonus page's names are long and its values short.</summary>
-    private const float LongNames = 0.68f;
-
     private readonly record struct Line(string? Icon, int Name, Action<Label> Keep, string? Caption = null);
 
     public static void Totals(GameObject page, Infor_Hero_Stat s, Vector2 room)
@@ -62,7 +59,7 @@ internal static class HeroDetailView
             new("icon_chest", TextId.ItemDrop, l => s.Label_Hero_1_Get_Item = l),
             new("icon_up", TextId.ExpGain, l => s.Label_Hero_1_Get_Exp = l),
         ];
-        Columns(page, room.X, y, attack, defence, InfoLine.NameShare);
+        Columns(page, room.X, y, attack, defence);
     }
 
     public static void Bonuses(GameObject page, Infor_Hero_Stat s, UI_Etc etc, Vector2 room)
@@ -76,7 +73,7 @@ internal static class HeroDetailView
             .. Enumerable.Range(1, Infor_Hero_Stat.Circles - 1).Select(c => new Line("icon_magic", 0, l => s.Label_Hero_1_MagicCircle[c] = l,
                 c < Infor_Hero_Stat.Circles - 1 ? rules.Get_String_Name_MagicCircle(c) : rules.Get_String_Stat_Ability_Name(ABILITY_INDEX.RUNE_5, true))),
         ];
-        Columns(page, room.X, y, elements, circles, LongNames);
+        Columns(page, room.X, y, elements, circles);
         y.Take(0, Spacing.Padding);
         Titles(page, room.X, y.Take(SectionHeight), HeroText.FromEquipment, HeroText.SkinBonuses);
         Line[] owned =
@@ -89,7 +86,7 @@ internal static class HeroDetailView
             new("icon_clock", 0, l => etc.Label_Magic_Total_Speed = l, ""),
         ];
         Line[] skins = [.. Enumerable.Range(0, Infor_Hero_Stat.Elements).Select(e => new Line("ele_" + Numbers.Plain(e), ElementName(e), l => etc.Label_Passive_Eq_Plus_Ele_dam_skin[e] = l))];
-        Columns(page, room.X, y, owned, skins, LongNames);
+        Columns(page, room.X, y, owned, skins);
     }
 
     /// <summary>The name of element 0 (all) to 5.</summary>
@@ -103,23 +100,23 @@ internal static class HeroDetailView
         Chrome.Text(page, $"title{right}", HeroText.Get(right), TypeScale.Body, box, new Vector2(width / 4f, at), align: TextAlign.Left).Face = face;
     }
 
-    private static void Columns(GameObject page, float width, Column y, Line[] left, Line[] right, float nameShare)
+    private static void Columns(GameObject page, float width, Column y, Line[] left, Line[] right)
     {
         var half = (width - Spacing.Gap) / 2f;
         var top = y.Here;
-        Place(page, left, -(half + Spacing.Gap) / 2f, half, top, nameShare);
-        Place(page, right, (half + Spacing.Gap) / 2f, half, top, nameShare);
+        Place(page, left, -(half + Spacing.Gap) / 2f, half, top);
+        Place(page, right, (half + Spacing.Gap) / 2f, half, top);
         var rows = Math.Max(left.Length, right.Length);
         y.Take((rows * LineHeight) + ((rows - 1) * LineGap));
     }
 
-    private static void Place(GameObject page, Line[] lines, float x, float width, float top, float nameShare)
+    private static void Place(GameObject page, Line[] lines, float x, float width, float top)
     {
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
             var name = line.Caption ?? HeroText.Get(line.Name);
-            var row = new InfoLine(width, line.Icon, name, LineHeight, nameShare).Named($"line{x:0}_{i}").At(x, top - (LineHeight / 2f) - (i * (LineHeight + LineGap)));
+            var row = new InfoLine(width, line.Icon, name, LineHeight).Named($"line{x:0}_{i}").At(x, top - (LineHeight / 2f) - (i * (LineHeight + LineGap)));
             page.AddChild(row.Object);
             line.Keep(row.Value);
         }

@@ -93,7 +93,7 @@ internal static class HeroTabView
         {
             var place = t - EQ_TYPE.FIRST_KIND;
             var cell = new ItemCell().Named($"worn{t}").At(first + (place % KindsPerLine * CellPitch), y.Here - (CellPitch / 2f) - (place / KindsPerLine * CellPitch));
-            cell.Transform.LocalScale = new Vector3(CellScale, CellScale, 1);
+            cell.ScaleTo(CellScale);
             cell.Button.HitEnabled = false;
             root.AddChild(cell.Object);
             stat.Sprite_Eq_Icons[t] = cell;

@@ -37,7 +37,7 @@ internal sealed class OrbRowView : KitElement
         {
             var x = FirstMaterialX + (i * MaterialPitch);
             var cell = new ItemCell().Named($"mat{i}").At(x, CellY);
-            cell.Transform.LocalScale = new Vector3(CellScale, CellScale, 1);
+            cell.ScaleTo(CellScale);
             cell.Button.HitEnabled = false;
             Add(cell);
             Materials[i] = cell;

@@ -7,7 +7,7 @@ namespace Fletchwood.Game.Lobby.Panels.View;
 
 /// <summary>
 /// A tab of the second row: a caption on the tab drawings, slate at rest and orange when selected,
-/// with a badge at its top right.
+/// with a badge at its top right. A caption too long for one line takes two.
 /// </summary>
 internal sealed class SubTab : KitElement, ITabMark
 {
@@ -26,7 +26,8 @@ internal sealed class SubTab : KitElement, ITabMark
         var box = Body - new Vector2(Spacing.Gap, Spacing.Gap);
         if (icon is null)
         {
-            Caption = Chrome.Text(face, "caption", "", TypeScale.Caption with { Size = 17 }, box);
+            // A long caption takes two lines rather than shrinking past reading on one.
+            Caption = Chrome.Text(face, "caption", "", TypeScale.Caption with { Size = 17 }, box, fit: LabelFit.WrapShrink);
         }
         else
         {

@@ -3,11 +3,11 @@ using System.Globalization;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
-namespace Fletchwood.Playtest.Bench;
+namespace Fletchwood.EmptyWindow;
 
 /// <summary>
-/// The floor to compare the game's window with: a window of the same kind and size that clears
-/// itself and draws nothing. Prints its launch-to-first-frame time and, a few seconds on, its memory.
+/// A window of the game's kind and about its size that clears itself and draws nothing. Prints the
+/// time from its process's start to its first presented frame and, a few seconds on, its memory.
 /// </summary>
 public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
 {
@@ -26,7 +26,7 @@ public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
             PreferredBackBufferHeight = Height,
         };
         IsFixedTimeStep = false;
-        Window.Title = Desktop.Host.HostOptions.Title;
+        Window.Title = "Fletchwood";
     }
 
     protected override void Update(GameTime gameTime)
@@ -40,11 +40,14 @@ public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
         Thread.Sleep(1);
     }
 
-    protected override void Draw(GameTime gameTime)
+    protected override void Draw(GameTime gameTime) => GraphicsDevice.Clear(Color.Black);
+
+    protected override void EndDraw()
     {
-        GraphicsDevice.Clear(Color.Black);
+        base.EndDraw();
         if (firstFrame < 0)
         {
+            // Measured as the game measures its own: from the process's start to the frame's present.
             using var self = Process.GetCurrentProcess();
             firstFrame = (DateTime.Now - self.StartTime).TotalMilliseconds;
             running.Start();

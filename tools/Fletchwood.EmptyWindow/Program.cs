@@ -1,0 +1,4 @@
+using Fletchwood.EmptyWindow;
+
+using var window = new EmptyWindow();
+window.Run();
