@@ -26,6 +26,8 @@ public sealed partial class Errands(Session session)
     private const int StagesPerPage = 10;
     private const int DragSteps = 6;
     private const double Settle = 1.5;
+    private const string GuideTask = "ShellUI/normal/main/guide/open/name";
+    private const string GuideClaim = "ShellUI/normal/main/guide/open/reward";
 
     /// <summary>Drags that bring no later stage before the list is taken to be at its end.</summary>
     private const int StillDrags = 2;
@@ -115,6 +117,7 @@ public sealed partial class Errands(Session session)
     /// </summary>
     private void SpendHere()
     {
+        RaiseGuidesRow();
         for (var round = 0; round < MaxUpgradesPerItem; round++)
         {
             var raised = false;
@@ -149,6 +152,26 @@ public sealed partial class Errands(Session session)
             }
 
             first = false;
+        }
+    }
+
+    /// <summary>
+    /// The guide asks for a level of the ability it names: that row is raised first, while its task
+    /// is still open, so a single stat point goes where the guide asks rather than to the top row.
+    /// </summary>
+    private void RaiseGuidesRow()
+    {
+        var world = session.Game.World;
+        if (world.Find(GuideTask)?.GetComponent<Label>() is not { } task || world.Find(GuideClaim) is not { } claim)
+        {
+            return;
+        }
+
+        var row = Matching(UpgradeButton()).FirstOrDefault(upgrade =>
+            world.Find(upgrade[..upgrade.LastIndexOf('/')] + "/name")?.GetComponent<Label>() is { Text.Length: > 0 } name && task.Text.StartsWith(name.Text + " Lv.", StringComparison.Ordinal));
+        for (var i = 0; row is not null && i < MaxUpgradesPerItem && !claim.ActiveSelf && session.TryTap(row); i++)
+        {
+            Look();
         }
     }
 

@@ -8,6 +8,7 @@ namespace Fletchwood.Playtest.Play;
 public sealed class Milestones
 {
     private const int Modes = 11;
+    private const int MagicCircles = 5;
     private const double SecondsPerMinute = 60;
 
     public SortedDictionary<string, double> MinutesToLevel { get; } = new(Comparer<string>.Create((a, b) => int.Parse(a).CompareTo(int.Parse(b))));
@@ -20,7 +21,7 @@ public sealed class Milestones
 
     public int GuideStep { get; private set; }
 
-    /// <summary>What the player holds: each mode's best stage, power, purse and the bow in hand.</summary>
+    /// <summary>What the player holds: each mode's best stage, power, purse, the bow in hand, the magic circles and the stat points left.</summary>
     public static string Standing()
     {
         if (!DataManager.HasInstance || DataManager.Instance.gameData is not { } record)
@@ -30,7 +31,8 @@ public sealed class Milestones
 
         var stages = string.Join(" ", Enumerable.Range(1, Modes).Select(m => record.MAX_STAGE_CLAER[m]));
         var bow = record.Equiped_Bow;
-        return $"; stages [{stages}], exp {record.playerExp:0}, power {record.Power}, gold {record.gold:0}, gems {record.gem}, bow {bow} lv {record.Weapon_Lv[bow]} +{record.Weapon_Plus[bow]} x{record.Weapon_Have[bow]}";
+        var circles = string.Join(" ", Enumerable.Range(1, MagicCircles).Select(c => record.Ability_Lv[c]));
+        return $"; stages [{stages}], exp {record.playerExp:0}, power {record.Power}, gold {record.gold:0}, gems {record.gem}, bow {bow} lv {record.Weapon_Lv[bow]} +{record.Weapon_Plus[bow]} x{record.Weapon_Have[bow]}, circles [{circles}] sp {record.Stat_Point}";
     }
 
     public void Read(double gameSeconds)
