@@ -17,21 +17,7 @@ public sealed partial class Player_Hero_Lobby
 
     public void Condition_Hit(float[] sp) => Conditions.Condition_Hit(sp, this, this.RandomSource());
 
-    public void Buff_On(float[] sp)
-    {
-        switch ((int)sp[StatusPayload.Index])
-        {
-            case ConditionSlot.FlatHeal:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
-                break;
-            case ConditionSlot.HealByShare:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * (double)HP_MAX));
-                break;
-            default:
-                Condition_Hit(sp);
-                break;
-        }
-    }
+    public void Buff_On(float[] sp) => Conditions.Buff_On(sp, this, this.RandomSource());
 
     public void Get_Buff_Debuff(float sp_index, float sp_time) => Condition_Hit(StatusPayload.Fill(SP_SEND_GBD, sp_index, sp_time));
 

@@ -13,6 +13,7 @@ namespace Fletchwood.Game.Hunt.Projectiles;
 public abstract class HitObject : Component, IAttack
 {
     private const int RollTop = 101;
+    private const float RemoveDelay = 2f;
 
     public float[] send_bim_data = Payload.New();
     public int SP_INDEX;
@@ -66,6 +67,24 @@ public abstract class HitObject : Component, IAttack
         }
 
         return false;
+    }
+
+    /// <summary>Contacts off and the body asleep: the object stays where it is and touches nothing.</summary>
+    protected void StopBody()
+    {
+        if (OwnCollider is { } c)
+        {
+            c.Enabled = false;
+        }
+
+        Body?.Sleep();
+    }
+
+    /// <summary>Stops the body, then removes the object 2 s later.</summary>
+    protected void StopThenRemove()
+    {
+        StopBody();
+        World.Destroy(GameObject, RemoveDelay);
     }
 
     /// <summary>One force along the right axis, and one up for an arcing shot, applied once.</summary>
