@@ -1,6 +1,5 @@
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
-using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Hero;
 
@@ -69,8 +68,8 @@ public sealed partial class Player_Hero_Lobby
 
         X_SIZE = Ratio(Hp);
         X_SIZE_SLOW = Hp <= 0 ? 0 : Ratio(Hp_Slow);
-        ScaleX(Hp_Bar, X_SIZE);
-        ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
+        FighterLooks.ScaleX(Hp_Bar, X_SIZE);
+        FighterLooks.ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
         RageRatios();
     }
 
