@@ -58,16 +58,7 @@ public abstract class HitObject : Component, IAttack
         }
     }
 
-    protected override bool OnMessage(string message, object? argument)
-    {
-        if (message == nameof(SET_DAMAGE) && argument is float[] payload)
-        {
-            SET_DAMAGE(payload);
-            return true;
-        }
-
-        return false;
-    }
+    protected override bool OnMessage(string message, object? argument) => IAttack.Take(this, message, argument);
 
     /// <summary>Contacts off and the body asleep: the object stays where it is and touches nothing.</summary>
     protected void StopBody()
