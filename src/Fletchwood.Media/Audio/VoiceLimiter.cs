@@ -21,6 +21,14 @@ public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voi
 
     private readonly List<PendingVoice> pending = [];
 
+    public void Prepare(string clip)
+    {
+        if (clips is not null && clips.Has(clip) && !clips.IsReady(clip))
+        {
+            clips.Prepare(clip);
+        }
+    }
+
     public IVoice? Play(string clip, float volume, bool loop)
     {
         StartPending();
