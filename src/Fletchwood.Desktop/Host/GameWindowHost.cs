@@ -20,6 +20,8 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private readonly QuitSignals signals = new();
     private readonly FramePacer pacer = new();
     private readonly StallWatch stalls = new(StallWatch.DefaultThreshold);
+    private readonly MemoryTrim trim = new();
+    private readonly Stopwatch running = Stopwatch.StartNew();
     private readonly FrameStats? stats;
     private readonly Task<Made> making;
     private readonly Task warm;
@@ -33,6 +35,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private bool quitSent;
     private bool resizing;
     private bool presented;
+    private bool typed;
     private Action? renderSounds;
 
     private GameWindowHost(HostOptions options, Task<Made> making, Task warm)
@@ -109,7 +112,11 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         (game, sound, renderSounds) = making.GetAwaiter().GetResult();
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
-        Window.KeyDown += (_, e) => input.KeyDown(e.Key);
+        Window.KeyDown += (_, e) =>
+        {
+            typed = true;
+            input.KeyDown(e.Key);
+        };
         Window.TextInput += (_, e) => input.Text(e.Character);
         renderer = new Renderer(GraphicsDevice, game.Media.Rasters);
         Resized();
@@ -137,9 +144,16 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
             world.SendApplicationPause(false);
         }
 
-        input!.Pointer(pointer!.Take(), box, PointsToPixels());
+        var events = pointer!.Take();
+        input!.Pointer(events, box, PointsToPixels());
         world.Step(seconds);
         sound!.Update();
+        if (trim.Due(GC.GetTotalAllocatedBytes(), running.Elapsed, events.Length > 0 || typed))
+        {
+            trim.Trim(static () => GC.GetTotalAllocatedBytes());
+        }
+
+        typed = false;
         stats?.Frame();
         stats?.Report(minimised, renderer!.LastDrawTime, renderer.LastDrawCalls, renderer.LastTriangles);
     }
