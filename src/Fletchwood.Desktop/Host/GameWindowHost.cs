@@ -27,6 +27,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private readonly Task warm;
     private GameWorld? game;
     private SoundDevice? sound;
+    private VoiceLimiter? voices;
     private PointerWatch? pointer;
     private InputPump? input;
     private Renderer? renderer;
@@ -80,24 +81,25 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         }
     }
 
-    private sealed record Made(GameWorld Game, SoundDevice? Sound, Action? RenderSounds);
+    private sealed record Made(GameWorld Game, SoundDevice? Sound, VoiceLimiter? Voices, Action? RenderSounds);
 
     private static Made Make(HostOptions options)
     {
         var log = options.Log ?? new MemoryLog();
         Action? renderSounds = null;
         SoundDevice? sound = null;
+        VoiceLimiter? voices = null;
         var game = GameWorld.Create(
             log,
             options.Install,
             options.Sprites,
             options.Clips ?? GameSounds.Load(log, out renderSounds),
-            clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
+            clips => voices = new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
             options.Platform);
 
         // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
         game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
-        return new Made(game, sound, renderSounds);
+        return new Made(game, sound, voices, renderSounds);
     }
 
     private static void DisposeWhenMade(Task<Made> making) =>
@@ -109,7 +111,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => Resized();
         base.Initialize();
 
-        (game, sound, renderSounds) = making.GetAwaiter().GetResult();
+        (game, sound, voices, renderSounds) = making.GetAwaiter().GetResult();
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
         Window.KeyDown += (_, e) =>
@@ -148,6 +150,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         input!.Pointer(events, box, PointsToPixels());
         world.Step(seconds);
         sound!.Update();
+        voices?.Update();
         if (trim.Due(GC.GetTotalAllocatedBytes(), running.Elapsed, events.Length > 0 || typed))
         {
             trim.Trim(static () => GC.GetTotalAllocatedBytes());
