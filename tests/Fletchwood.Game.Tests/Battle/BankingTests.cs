@@ -2,6 +2,7 @@ using Fletchwood.Game.Battle;
 using Fletchwood.Game.Battle.Modes;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Hunt.Hero;
+using Fletchwood.Game.Rules.Drops;
 using Fletchwood.Game.Tests.Core;
 using Fletchwood.Testing;
 
@@ -80,5 +81,36 @@ public sealed class BankingTests
         var back = game.Restart();
         Assert.Equal(before, RecordView.Of(back.Save));
         back.Dispose();
+    }
+
+    /// <summary>The chest king's damage, what it scores, and the best banked when the previous best was 500,000,000.</summary>
+    public static TheoryData<double, int, int> ChestKingScores => new()
+    {
+        { 900_000_000, 900_000_000, 900_000_000 },
+        { 1_000_000_000, 1_000_000_000, 1_000_000_000 },
+        { 1_200_000_000, 100_000_000, 500_000_000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChestKingScores))]
+    public void Chest_king_damage_past_a_billion_scores_a_tenth_of_that_and_keeps_the_best(double damage, int score, int best)
+    {
+        using var game = BattleRun.Clicked(DungeonModes.CHEST_KING, save => save.MAX_STAGE_CLAER[DungeonModes.CHEST_KING] = 500_000_000);
+        game.RunUntil(() =>
+        {
+            if (BattleRun.Battle.Live_Enemy is { Bool_Chest_King: true, Dead_This: false } king)
+            {
+                (king.Hp_Max, king.Hp) = (2 * damage, damage);
+                king.Boss_bye_bye();
+                return true;
+            }
+
+            BattleRun.FellStandingEnemy();
+            return false;
+        }, BattleRun.RunSeconds, "the chest king");
+        game.RunUntil(() => BattleRun.Battle.Banked, BattleRun.RunSeconds, "the clear panel");
+
+        Assert.Equal(score, BattleRun.Battle.MAX_SCORE);
+        Assert.Equal(best, game.Save.MAX_STAGE_CLAER[DungeonModes.CHEST_KING]);
     }
 }

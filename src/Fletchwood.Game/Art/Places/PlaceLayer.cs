@@ -19,9 +19,9 @@ public sealed record PlaceLayer(string Name, float Top, float Height, float Para
     public static readonly PlaceLayer[] Background =
     [
         new("sky", 0, 780, 0f, 16),
-        new("peaks", 300, 440, 0.05f),
-        new("far", 470, 280, 0.2f),
-        new("mid", 330, 470, 0.45f),
+        new("peaks", 270, 470, 0.05f),
+        new("far", 340, 410, 0.2f),
+        new("mid", 260, 540, 0.45f),
     ];
 
     /// <summary>Ground layers: "ground_" + n (under the fighters) and "ground_" + n + "_front" (over them).</summary>

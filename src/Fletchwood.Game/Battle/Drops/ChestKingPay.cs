@@ -8,7 +8,10 @@ namespace Fletchwood.Game.Battle;
 /// <summary>The chest king's clock ran out: the damage dealt to it is the score, and pays gold and mana stones.</summary>
 public static class ChestKingPay
 {
+    /// <summary>Damage above this counts as <see cref="ScoreAboveCap"/>, a tenth of it.</summary>
     public const double ScoreCap = 1_000_000_000;
+
+    public const double ScoreAboveCap = 100_000_000;
 
     private const int LeastGoldPiles = 1;
     private const int MostGoldPiles = 5;
@@ -17,8 +20,12 @@ public static class ChestKingPay
 
     public static void Drop(GameScript_UI_Battle c, double damage, Vector3 pos)
     {
-        // The cap scores the cap itself, so the best score never drops below a lower one.
-        damage = Math.Min(damage, ScoreCap);
+        // A score past the cap falls back to a tenth of it; the best already banked is kept by the banking.
+        if (damage > ScoreCap)
+        {
+            damage = ScoreAboveCap;
+        }
+
         c.MAX_SCORE = (int)damage;
         var rules = c.Rules;
         c.Result.Score(BattleText.Score + rules.Get_String_Number_Gold(damage));

@@ -138,7 +138,7 @@ public sealed class Game_Potion_Manager : Component, IBattlePotionVideos
         }
     }
 
-    /// <summary>Raises each stock to its cap; a stock above the cap is left as it is.</summary>
+    /// <summary>Raises each potion to its cap (a potion above it keeps its count); the magic arrows are set to their cap, also from above it.</summary>
     private void Fill(bool potions, bool arrows, int notice)
     {
         var rules = Rules;
@@ -152,7 +152,7 @@ public sealed class Game_Potion_Manager : Component, IBattlePotionVideos
 
         if (arrows)
         {
-            Record.MagicArrow_HAVE = Math.Max(Record.MagicArrow_HAVE, rules.Get_MA_Can_Max_Numb());
+            Record.MagicArrow_HAVE = rules.Get_MA_Can_Max_Numb();
         }
 
         DataManager.Instance.SaveData();

@@ -10,7 +10,9 @@ namespace Fletchwood.Game.Battle.Results;
 public static class ResultLayout
 {
     private static readonly Vector2 PanelSize = new(660, 900);
-    private static readonly Vector2 Wide = new(200, 66);
+
+    /// <summary>Three to a row inside the panel's padding.</summary>
+    private static readonly Vector2 Wide = new(190, 66);
     private const float ButtonGap = 15;
 
     /// <summary>The drop preview stands below three full rows of the HUD's condition icons.</summary>

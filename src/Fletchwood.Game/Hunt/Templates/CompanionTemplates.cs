@@ -31,6 +31,7 @@ public static class CompanionTemplates
     /// </summary>
     public static GameObject Pet(float aim = 0)
     {
+        const float BarGap = 0.05f;
         var o = new GameObject("Pet");
         o.Transform.LocalRotation = aim;
         var view = Parts.Child(o, "view", Vector3.Zero);
@@ -50,7 +51,8 @@ public static class CompanionTemplates
         var max = Parts.Hidden(Parts.Child(view, "level_max", new Vector3(0, 0.75f, 0)));
         Parts.Sprite(max, "badge_max", new Vector2(0.5f, 0.24f), 12);
         var (expFrame, expFill) = Parts.Bar(view, "exp", new Vector3(0, -0.55f, 0), 0.8f, "bar-fill-teal", 12);
-        var (clockFrame, clockFill) = Parts.Bar(view, "clock", new Vector3(0, -0.55f - Parts.BarHeight, 0), 0.8f, "bar-fill-gold", 12);
+        // A hair apart, so that the two wells read as two bars rather than one thick one.
+        var (clockFrame, clockFill) = Parts.Bar(view, "clock", new Vector3(0, -0.55f - Parts.BarHeight - BarGap, 0), 0.8f, "bar-fill-gold", 12);
         o.Add(new Pet_Script
         {
             Player_Animator = animator,

@@ -20,6 +20,7 @@ public static class StartupLooks
 
     private const string HeroPicture = "hero_preview_1";
     private const string BowPicture = "wp_41";
+    private const string HeldBow = "wpv_1";
     private static readonly Vector2 BarSize = new(420, 26);
 
     public static readonly CoreLooks Looks = new(Logo, Loading) { ToBattle = DungeonLoadingCard.Objects };
@@ -47,6 +48,8 @@ public static class StartupLooks
         var canvas = new Canvas("loading", DrawLayer.Menu)
         {
             Backdrop(),
+            // The preview hero has empty hands: the first bow goes behind the front fist, grip in hand.
+            Picture(HeldBow, new Vector2(125, 215)).At(108, -5),
             Picture(HeroPicture, new Vector2(300, 300)).At(0, 60),
             Title().At(0, -220),
             bar,

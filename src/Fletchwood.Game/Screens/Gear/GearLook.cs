@@ -18,10 +18,16 @@ internal static class GearLook
     /// <summary>The gear and pet cards write copies against the upgrade price closed up.</summary>
     private const string ClosedSlash = "/";
 
-    /// <summary>The empty card: the kind's outline in a gray frame, no buttons; a word to pick one when there is any.</summary>
-    public static CardLook Empty(int kind, bool anyToPick) =>
-        new(KindLooks.Tab(kind).Icon ?? "", NoRarity, false, Unowned.Silhouette, "", "", "", null, "", "", Looks.Inactive,
-            anyToPick ? [new StatLine(null, PanelText.Get(PanelText.PickOne), "")] : [], new CardOffers());
+    /// <summary>
+    /// The empty card: the kind's outline in a gray frame under the kind's name, no buttons; a word to
+    /// pick one when there is any, else that none is owned, so the card never stands blank.
+    /// </summary>
+    public static CardLook Empty(int kind, bool anyToPick)
+    {
+        var tab = KindLooks.Tab(kind);
+        var line = new StatLine(null, anyToPick ? PanelText.Get(PanelText.PickOne) : ScreenText.Get(ScreenText.NotOwned), "");
+        return new(tab.Icon ?? "", NoRarity, false, Unowned.Silhouette, "", "", "", null, ScreenText.Get(tab.Text), "", Looks.Inactive, [line], new CardOffers());
+    }
 
     /// <summary>The card of item <paramref name="s"/>: the owned bonus reads as the kind says (damage, or a percentage).</summary>
     public static CardLook For(int kind, int s, int ownedName, string ownedIcon, string ownedUnit = "")

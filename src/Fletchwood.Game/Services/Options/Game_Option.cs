@@ -5,6 +5,8 @@ using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Device;
 using Fletchwood.Game.Core.Prefs;
+using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Seams;
 using Fletchwood.Game.Lobby.Feedback.Sound;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.Seams;
@@ -19,7 +21,7 @@ namespace Fletchwood.Game.Services.Options;
 /// every refresh, the game-services and cloud controls, the links, the exits and the developer
 /// buttons. It lives for the lobby scene; its page's widgets join it when the page is built.
 /// </summary>
-public sealed partial class Game_Option : Component, IShellOptions
+public sealed partial class Game_Option : Component, IShellOptions, ISaveRefresh
 {
     public const int MenuRoot = 1;
     public const int MainRoot = 0;
@@ -68,8 +70,12 @@ public sealed partial class Game_Option : Component, IShellOptions
         }
     }
 
+    /// <summary>A cloud copy opened after the lobby's first look at it shows its time by the next save.</summary>
+    public void After_Save(bool auto_bool) => SetUI_Social_Saved_Time();
+
     protected override void Start()
     {
+        GameScript_ZUV.instance?.Save_Refreshers.Add(this);
         if (Cams.Count == 0)
         {
             World.Visit(o => Cams.AddRange(o.Components.OfType<Camera>()));
@@ -95,6 +101,8 @@ public sealed partial class Game_Option : Component, IShellOptions
         Services_SaveLoad.instance?.Check_Data_Opened();
         Check_Auto_Login_Lobby();
     }
+
+    protected override void OnDestroy() => GameScript_ZUV.instance?.Save_Refreshers.Remove(this);
 
     protected override void Update()
     {

@@ -28,6 +28,8 @@ public sealed class OptionSwitch : KitElement
     public OptionSwitch()
         : base("switch", Track)
     {
+        // A raised rim round the track, so that an off switch still shows on the dark rows it sits in.
+        Add(new Panel(Track + new Vector2(8, 8)).Named("rim"));
         Chrome.Add(Object, "well", "bar-well", Track, ChromeArt.BarWell);
         var inner = Track - new Vector2(2 * Bar.Inset);
         fill = Chrome.Picture(Object, "fill", "bar-fill-teal", inner).GameObject;

@@ -11,6 +11,9 @@ internal static class OptionsAccount
 {
     private static readonly Vector2 ButtonSize = new(300, 62);
 
+    /// <summary>The id row's extra height for the line of every id under it.</summary>
+    private const float IdsRoom = 28f;
+
     public static Element Build(List<Action<Game_Option>> binds)
     {
         Label name, id, ids, version, saved, delay;
@@ -18,9 +21,8 @@ internal static class OptionsAccount
         var page = new Element("account")
         {
             Fact("player", ServiceTextId.PlayerName, out name).At(0, 0),
-            Fact("id", ServiceTextId.PlayerId, out id).At(0, -66),
-            Value("ids", TypeScale.Note, out ids).At(120, -104),
-            Fact("version", ServiceTextId.Version, out version).At(0, -150),
+            Fact("id", ServiceTextId.PlayerId, out id, IdsRoom).At(0, -80).As(out var idRow),
+            Fact("version", ServiceTextId.Version, out version).At(0, -160),
             new Element("signed-in")
             {
                 ServiceUi.Text("state", ServiceTextId.SignedInAs, TypeScale.Body, new Vector2(640, 36)).At(0, 0),
@@ -45,6 +47,8 @@ internal static class OptionsAccount
             new Element("not-today").As(out notToday),
             ServiceUi.Text("today", ServiceTextId.CloudLoadedToday, TypeScale.Note, new Vector2(640, 28)).At(0, -556).As(out today),
         };
+        // The ids line sits inside the id row's well, under the id, rather than in the gap between rows.
+        idRow.Add(Value("ids", TypeScale.Note, out ids).At(120, -IdsRoom / 2f));
         var none = ServiceUi.Text("none", ServiceTextId.CloudNoCopy, TypeScale.Note, new Vector2(300, 36), align: TextAlign.Right).At(150, 0);
         copy.Add(none);
         copy.Object.Add(new NoteWhileEmpty { Watched = saved, Note = none.Object });
@@ -63,12 +67,12 @@ internal static class OptionsAccount
         return page;
     }
 
-    /// <summary>A caption at the left and its value at the right, in a well.</summary>
-    private static Element Fact(string name, int caption, out Label value) => new Element(name)
+    /// <summary>A caption at the left and its value at the right, in a well; <paramref name="under"/> more height holds a line below the value.</summary>
+    private static Element Fact(string name, int caption, out Label value, float under = 0) => new Element(name)
     {
-        new Well(OptionsRows.Whole),
+        new Well(OptionsRows.Whole + new Vector2(0, under)),
         ServiceUi.Text("caption", caption, TypeScale.Body, new Vector2(260, 40), align: TextAlign.Left).At(-180, 0),
-        Value("value", TypeScale.Number, out value).At(120, 0),
+        Value("value", TypeScale.Number, out value).At(120, under / 2f),
     };
 
     private static Element Value(string name, TextStyle style, out Label value, TextAlign align = TextAlign.Right)

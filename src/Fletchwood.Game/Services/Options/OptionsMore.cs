@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services.Texts;
 
@@ -23,6 +24,8 @@ internal static class OptionsMore
         ("pet x11", o => o.totest_pet_11X_unlock_random()), ("glove x11", o => o.totest_glove_11X_unlock_random()), ("belt x11", o => o.totest_belt_11X_unlock_random()),
         ("ring x11", o => o.totest_ring_11X_unlock_random()), ("level", o => o.totest_lvup()), ("level x100", o => o.totest_lvup_100000()),
         ("chapter 1", o => o.totest_gostage1()), ("all stages", o => o.totest_gostage_ALL()), ("reset", o => o.toreset()),
+        ("store record", _ => GameScript_ZUV.instance?.totest_savedata()), ("auto save", _ => GameScript_ZUV.instance?.totest_savedata_auto()),
+        ("auto + redraw", _ => GameScript_ZUV.instance?.totest_savedata_not_auto()), ("boss button", _ => GameScript_ZUV.instance?.totest_setui()),
     ];
 
     public static Element Build(List<Action<Game_Option>> binds)

@@ -36,7 +36,8 @@ internal static class OptionsRows
         var box = size ?? Half;
         var row = Tappable(name, box, handler, out line, text);
         var at = (box.X / 2f) - 40f;
-        row.Add(new Well(new Vector2(44, 44)).At(at, 0).Named("box"));
+        // A raised box: a well inside the row's own well would not show.
+        row.Add(new Panel(new Vector2(44, 44)).At(at, 0).Named("box"));
         Element mark;
         row.Add(new Element("tick") { new Sprite { Name = "mark-equipped", Size = new Vector2(36, 36) } }.At(at, 0).As(out mark));
         tick = mark.Object;

@@ -1,5 +1,7 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Scenes;
@@ -216,6 +218,38 @@ public sealed class DataManagerStartupTests
         Assert.True(game.Record.Weapon_Unlock[1]);
         Assert.Equal(1, game.Record.Now_Chapter_Lobby);
         Assert.True(KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!.Weapon_Unlock[1]);
+    }
+
+    [Fact]
+    public void The_developer_buttons_show_only_in_test_mode_and_save_or_wipe_the_record_on_the_way_back_to_the_logo()
+    {
+        var developerButtons = "_" + nameof(DataManager) + "/" + DataManager.DeveloperButtonsName + "/";
+        using (var plain = new CoreGame())
+        {
+            plain.Load(SceneNames.Gameplay_Lobby);
+            plain.Run(0.1);
+            Assert.Null(plain.World.Find(developerButtons + DataManager.SaveButtonName));
+        }
+
+        using var game = new CoreGame();
+        game.World.Services.Set(AppSettings.Parse("{\"developer.testMode\": true}", "test settings"));
+        game.Load(SceneNames.Gameplay_Lobby);
+        game.Run(0.1);
+        game.Record.gold = 9;
+
+        WidgetProbe.Tap(game.World, developerButtons + DataManager.SaveButtonName);
+        game.Run(0.1);
+
+        Assert.Equal(SceneNames.Logo, game.World.SceneName);
+        Assert.Equal(9, game.Stored().gold);
+
+        // The buttons outlive the scene they were made in.
+        WidgetProbe.Tap(game.World, developerButtons + DataManager.DeleteButtonName);
+        game.Run(0.1);
+
+        Assert.Equal(SceneNames.Logo, game.World.SceneName);
+        Assert.False(game.Prefs.HasKey(RecordName));
+        Assert.Equal(0, game.Record.gold);
     }
 
     [Theory]

@@ -1,6 +1,9 @@
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Social;
 using Xunit;
 
 namespace Fletchwood.Game.Tests.Hunt.Lobby;
@@ -145,5 +148,48 @@ public sealed class SaveRoadTests
         Assert.True(game.RunUntil(() => hunt.GOLD > gold, 60));
         Assert.True(hunt.AutoSave.Bool_Stream_Save);
         Assert.Equal(gold, game.Record.gold);
+    }
+
+    [Fact]
+    public void The_developer_save_buttons_store_the_record_alone_or_make_the_lighter_save()
+    {
+        using var game = LobbyGame.Fresh();
+        var hunt = game.Hunt;
+        hunt.Plus_Gold(500);
+        hunt.SOUL_MATERIAL_HAVE[7] = 5;
+        game.Record.gem = 77;
+
+        hunt.totest_savedata();
+        var stored = KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!;
+        Assert.Equal((0d, 77), (stored.gold, stored.gem));
+
+        hunt.totest_savedata_not_auto();
+        stored = KessaroPro2.GetClass<DataManager.GameData>(PrefKeys.gameData)!;
+        Assert.Equal((500d, 0d), (stored.gold, stored.SOUL_MONSTER[7]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_of_the_hunt_shows_the_cloud_copy_time_that_became_known_since(bool automatic)
+    {
+        using var game = LobbyGame.Fresh();
+        game.Step(4);
+        var label = Game_Option.instance!.Label_SavedTime!;
+        Assert.Equal("", label.Text);
+        var cloud = Services_SaveLoad.instance!;
+        cloud.Loaded_Time = new DateTime(2026, 12, 29, 8, 30, 0);
+        cloud.Bool_Loaded_Time = true;
+
+        if (automatic)
+        {
+            game.Hunt.PlayerData_Save_Auto(true);
+        }
+        else
+        {
+            game.Hunt.PlayerData_Save();
+        }
+
+        Assert.Equal("[2026-12-29 08:30:00]", label.Text);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Prefs;
@@ -85,6 +86,29 @@ public sealed class MessagesTests
         Assert.Equal(3, banners.Count);
         Assert.All(banners, b => Assert.Equal("+1500", TextOf(b)));
         Assert.Equal(3, banners.Select(b => b.Find("body")!.Transform.Position.Y).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_four_currency_banners_stand_side_by_side_on_the_screen_without_covering_each_other()
+    {
+        using var game = new FeedbackGame();
+        game.Messages.UI_GET_GOLD_FULL(1500);
+        game.Messages.UI_GET_GEM_FULL(30);
+        game.Messages.UI_GET_RUBY_FULL(5);
+        game.Messages.UI_GET_BCOIN_FULL(2);
+        game.Step();
+        var spans = game.World.Roots.Where(r => !r.IsDestroyed && r.Name == "CurrencyBanner")
+            .Select(r => r.Find("body")!)
+            .Select(b => (Centre: b.Transform.Position.X, Half: b.Find("chrome")!.GetComponent<Sprite>()!.Size.X / 2))
+            .OrderBy(s => s.Centre)
+            .ToList();
+        Assert.Equal(4, spans.Count);
+        Assert.True(spans[0].Centre - spans[0].Half >= -Camera.CanvasWidth / 2f);
+        Assert.True(spans[^1].Centre + spans[^1].Half <= Camera.CanvasWidth / 2f);
+        for (var i = 1; i < spans.Count; i++)
+        {
+            Assert.True(spans[i - 1].Centre + spans[i - 1].Half <= spans[i].Centre - spans[i].Half, $"banner {i} overlaps the one before");
+        }
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Economy.Shops.Seams;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Panels;
+using Fletchwood.Game.Lobby.Panels.View.Pages;
 using Fletchwood.Game.Rules.Codes;
 using Fletchwood.Game.Screens.Common;
 using Fletchwood.Game.Screens.Gear;
@@ -56,6 +57,20 @@ public sealed class PanelFlowTests
         game.Open(PanelAt.Artifact).Tap(game.Filter(PanelAt.Artifact, 5));
         var rarity5 = DataTableManager.Instance.ref9Artipact.Where(a => a.Value.ITEM_RARE == 5).Select(a => a.Key).Order();
         Assert.Equal(rarity5, game.Shown(PanelAt.Artifact));
+    }
+
+    [Fact]
+    public void A_kind_with_nothing_owned_names_itself_on_the_empty_card_and_says_none_is_owned()
+    {
+        var line = "/card/row0/name";
+        using (var game = PanelGame.Lobby(_ => { }).Open(PanelAt.Belt))
+        {
+            Assert.Equal(ScreenText.Get(KindLooks.Tab(EQ_TYPE.BELT).Text), game.Label(game.Root(PanelAt.Belt) + "/card/name").Text);
+            Assert.Equal(ScreenText.Get(ScreenText.NotOwned), game.Label(game.Root(PanelAt.Belt) + line).Text);
+        }
+
+        using var owner = PanelGame.Lobby(d => d.Eq_4_Belt_Bool[7] = true).Open(PanelAt.Belt);
+        Assert.Equal(PanelText.Get(PanelText.PickOne), owner.Label(owner.Root(PanelAt.Belt) + line).Text);
     }
 
     [Fact]

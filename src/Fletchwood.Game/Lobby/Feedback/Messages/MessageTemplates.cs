@@ -78,7 +78,7 @@ public static class MessageTemplates
             var k = kind;
             list[k] = new("SYSMSG_ITEMS_" + k, () =>
             {
-                var root = Looks.Pill("CurrencyBanner", FeedbackLooks.CurrencyAt[k], CurrencyIcons[k], TypeScale.Number, FeedbackLooks.BannerSeconds, -FeedbackLooks.BannerRise, out var label, out _);
+                var root = Looks.Pill("CurrencyBanner", FeedbackLooks.CurrencyAt[k], CurrencyIcons[k], TypeScale.Number, FeedbackLooks.BannerSeconds, -FeedbackLooks.BannerRise, out var label, out _, FeedbackLooks.CurrencyWidth[k]);
                 root.Add(new Label_Message { Label_This = label });
                 return root;
             });

@@ -35,8 +35,13 @@ public static class FeedbackLooks
     /// <summary>Where the power popup stands: under the power box of the top bar.</summary>
     public static readonly Vector2 PowerAt = new(175, 470);
 
-    /// <summary>Currency banners, under their pill of the top bar (gold, gems, rubies, boss coins).</summary>
-    public static readonly Vector2[] CurrencyAt = [default, new(-150, 480), new(30, 480), new(170, 480), new(300, 480)];
+    /// <summary>
+    /// Currency banners, under their pill of the top bar (gold, gems, rubies, boss coins) and as wide
+    /// as it, so that neighbours never overlap and the last stays on the screen.
+    /// </summary>
+    public static readonly Vector2[] CurrencyAt = [default, new(-148, 480), new(26, 480), new(178, 480), new(300, 480)];
+
+    public static readonly float[] CurrencyWidth = [0, 168, 146, 124, 110];
 
     /// <summary>How far each further banner of the same kind stands lower, so that they do not cover each other.</summary>
     public const float StackStep = 40f;

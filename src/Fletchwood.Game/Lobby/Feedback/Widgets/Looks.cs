@@ -36,10 +36,10 @@ public static class Looks
     }
 
     /// <summary>A small dark pill with an icon and a number: currency banners, material cards.</summary>
-    public static GameObject Pill(string name, Vector2 at, string? icon, TextStyle style, float seconds, float rise, out Label label, out Sprite picture)
+    public static GameObject Pill(string name, Vector2 at, string? icon, TextStyle style, float seconds, float rise, out Label label, out Sprite picture, float width = 170)
     {
         var root = Root(name, DrawLayer.Messages);
-        var body = new Vector2(170, 50);
+        var body = new Vector2(width, 50);
         var well = new Well(body).At(at.X, at.Y).Named("body");
         root.Add(well);
         picture = Chrome.Picture(well.Object, "icon", icon, new Vector2(IconSize), new Vector2((-body.X / 2) + 30, 0));
