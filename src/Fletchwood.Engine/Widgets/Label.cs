@@ -55,6 +55,16 @@ public sealed class Label : Widget
         return layout;
     }
 
+    /// <summary>The width the text takes at its full size on lines as long as it likes, whatever its box.</summary>
+    public float NaturalWidth(IFontMetrics fonts)
+    {
+        var size = Size;
+        Size = size with { X = float.MaxValue / 4f };
+        var width = Layout(fonts).TextSize.X;
+        Size = size;
+        return width;
+    }
+
     /// <summary>Lays out with the world's font metrics.</summary>
     public LabelLayout Layout() => Layout(FontsOf(World));
 

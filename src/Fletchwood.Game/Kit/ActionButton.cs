@@ -75,6 +75,10 @@ public sealed class PriceButton : ActionButton
         Icon = Chrome.Picture(row, "icon", currencySprite, new Vector2(IconSize));
         Price = Chrome.Text(row, "amount", price, TypeScale.Price, new Vector2(Body.X * 0.55f, half));
         Face.AddChild(row);
+
+        // A price spelt out in words ("free") may take the slab's width beside the icon rather than shrink.
+        var room = Body.X - IconSize - 4 - Spacing.Gap;
+        Object.Add(new TextWatch(Price, fonts => Price.Size = Price.Size with { X = Math.Max(Body.X * 0.55f, Math.Min(Price.NaturalWidth(fonts), room)) }));
     }
 
     public Sprite Icon { get; }

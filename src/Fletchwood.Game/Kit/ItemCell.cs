@@ -24,8 +24,6 @@ public sealed class ItemCell : KitElement
     private static readonly Vector2 Corner = new(30, 30);
     private static readonly Vector2 CornerText = new(60, 24);
 
-    /// <summary>The least size a corner number is drawn at on a cell shown small.</summary>
-    private const float LegibleCorner = 13f;
     private readonly Sprite frame;
     private readonly Sprite ring;
     private readonly Sprite state;
@@ -54,11 +52,22 @@ public sealed class ItemCell : KitElement
         ribbon.Transform.LocalPosition = new Vector3(-half.X + 26, half.Y - 8, 0);
         ribbon.Transform.LocalRotation = 8f;
         Chrome.Picture(ribbon, "ribbon", "ribbon-new", new Vector2(64, 30));
-        New = Chrome.Text(ribbon, "text", "", TypeScale.Caption, new Vector2(44, 20), new Vector2(0, 1));
+        New = Chrome.Text(ribbon, "text", "", TypeScale.Caption with { Size = 16 }, new Vector2(50, 22), new Vector2(0, 1));
         this.rarity = rarity;
         Selected = false;
         SetNew(null);
         Refresh();
+    }
+
+    /// <summary>
+    /// Lets the count take the cell's whole bottom edge, for an amount that runs long in a cell that
+    /// shows no element mark.
+    /// </summary>
+    public void CountAcross()
+    {
+        var half = Body / 2f;
+        Count.Size = Count.Size with { X = Body.X - 14 };
+        Count.Transform.LocalPosition = Count.Transform.LocalPosition with { X = half.X - 7 - (Count.Size.X / 2f) };
     }
 
     /// <summary>
@@ -69,7 +78,7 @@ public sealed class ItemCell : KitElement
     {
         Transform.LocalScale = new Vector3(scale, scale, 1);
         var half = Body / 2f;
-        var lift = MathF.Max(1f, LegibleCorner / (MathF.Min(TypeScale.CellLevel.Size, TypeScale.CellCorner.Size) * scale));
+        var lift = MathF.Max(1f, TypeScale.Legible / (MathF.Min(TypeScale.CellLevel.Size, TypeScale.CellCorner.Size) * scale));
         var box = CornerText * lift;
         Level.FontSize = TypeScale.CellLevel.Size * lift;
         Count.FontSize = TypeScale.CellCorner.Size * lift;

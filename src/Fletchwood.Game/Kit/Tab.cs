@@ -22,10 +22,8 @@ public sealed class Tab : KitElement, ITabMark
     private const float IconSelected = 0.8f;
     private const float IconLift = 5f;
 
-    /// <summary>Below this size a one-line caption is hard to read, so it wraps instead.</summary>
-    private const float Legible = 13f;
     private const float OneLineHeight = 22f;
-    private const float TwoLineHeight = 38f;
+    private const float TwoLineHeight = 40f;
     private const float TwoLineIcon = 0.72f;
 
     /// <summary>The caption may run nearly to the tab's ink edge: long single words need the room.</summary>
@@ -77,7 +75,7 @@ public sealed class Tab : KitElement, ITabMark
     {
         twoLines = false;
         Place();
-        if (Caption.Layout(fonts).DrawnSize >= Legible)
+        if (Caption.Layout(fonts).DrawnSize >= TypeScale.Legible)
         {
             return;
         }

@@ -8,6 +8,9 @@ public readonly record struct TextStyle(float Size, Rgba Colour, bool Outline = 
 /// <summary>The interface's type scale. Outlined text is white on the dark panels.</summary>
 public static class TypeScale
 {
+    /// <summary>The least size, in canvas units, that text is drawn at: below it a word is hard to read.</summary>
+    public const float Legible = 13f;
+
     public static readonly TextStyle Critical = new(46, Palette.Text);
     public static readonly TextStyle Title = new(32, Palette.Text);
     public static readonly TextStyle Button = new(24, Palette.Text);

@@ -1,9 +1,13 @@
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Hunt.Effects;
 using Fletchwood.Game.Hunt.Enemies;
 using Fletchwood.Game.Hunt.Lobby;
+using Fletchwood.Game.Hunt.Lobby.Hud;
+using Fletchwood.Game.Kit;
 using Fletchwood.Game.Tests.Battle;
 using Fletchwood.Game.Tests.Core;
 using Fletchwood.Game.Tests.Hunt.Lobby;
@@ -68,6 +72,41 @@ public sealed class FightLooksTests
         }
 
         Assert.Equal(ends[0], ends[1], 0.001f);
+    }
+
+    [Fact]
+    public void Every_creature_name_of_every_language_fits_its_tag_legibly_beside_a_level_of_up_to_six_digits()
+    {
+        // The widest view the options give, 8 units to the top edge: where the name is drawn smallest.
+        const float WidestZoom = Engine.Drawing.Camera.CanvasHeight / 2f / 8f;
+        using var game = TestGame.InLobby(r => r.playerLevel = 5);
+        game.RunUntil(() => HudPlayer.Hunt.State_Battle == GameScript_ZUV.State_Enemy, 10, "an enemy");
+        game.Step();
+        var tag = HudPlayer.Hunt.Live_Enemy!.GameObject.GetComponentInChildren<CreatureTag>()!;
+        var fonts = Label.FontsIn(game.World)!;
+        var names = DataTableManager.Instance!.refLanguage;
+        var faults = new List<string>();
+        foreach (var level in new[] { 7, 999, 9999, 999_999 })
+        {
+            tag.Level.SetTextData(level);
+            for (var language = 0; language < LocalisedRow.LanguageCount; language++)
+            {
+                tag.Name.Face = LanguageFonts.ForLanguage(language)!.Value;
+                for (var id = HuntText.FirstFamily; id <= HuntText.ChestKing; id++)
+                {
+                    tag.Show(names[id][language]);
+                    var layout = tag.Name.Layout(fonts);
+                    var size = layout.DrawnSize * tag.Name.Transform.LossyScale.Y * WidestZoom;
+                    var end = tag.Name.Transform.LocalPosition.X + (tag.Name.Size.X * tag.Name.Transform.LocalScale.X / 2);
+                    if (layout.Overflows || size < TypeScale.Legible - 0.02f || MathF.Abs(end - tag.Right) > 0.001f)
+                    {
+                        faults.Add($"Lv{level} '{tag.Name.Text}': {size:0.0} px, overflows {layout.Overflows}, ends at {end:0.00}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
     }
 
     private static string Shake(TestGame game) => game.World.FindComponent<CameraShake>()!.ANI_CAM!.StateName;

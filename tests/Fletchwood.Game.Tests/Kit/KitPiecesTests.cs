@@ -64,6 +64,29 @@ public sealed class KitPiecesTests
     }
 
     [Theory]
+    [InlineData("Damage", "80(+196)% [10608545]", true)]
+    [InlineData("Resistance to all magic", "Lv.12", true)]
+    [InlineData("Resistance to all magic arts", "80(+196)% [10608545] of the total", false)]
+    public void Two_texts_on_one_line_lend_each_other_room_and_keep_their_shares_when_both_need_them(string first, string second, bool bothWhole)
+    {
+        var kit = new KitFixture();
+        var name = Chrome.Text(kit.Ui, "name", first, TypeScale.Body, new Vector2(10, 30), align: TextAlign.Left);
+        var value = Chrome.Text(kit.Ui, "value", second, TypeScale.Body, new Vector2(10, 30), align: TextAlign.Right);
+        SharedLine.Lay(name, value, -180, 180, 200, kit.Draw.Fonts);
+
+        var (a, b) = (name.Layout(kit.Draw.Fonts), value.Layout(kit.Draw.Fonts));
+        Assert.False(a.Overflows || b.Overflows);
+        Assert.Equal(bothWhole, a.DrawnSize == TypeScale.Body.Size && b.DrawnSize == TypeScale.Body.Size);
+        Assert.Equal(-180f, name.Transform.LocalPosition.X - (name.Size.X / 2f), 0.01f);
+        Assert.Equal(180f, value.Transform.LocalPosition.X + (value.Size.X / 2f), 0.01f);
+        Assert.Equal(name.Transform.LocalPosition.X + (name.Size.X / 2f), value.Transform.LocalPosition.X - (value.Size.X / 2f), 0.01f);
+        if (!bothWhole)
+        {
+            Assert.Equal(200f, name.Size.X, 0.01f);
+        }
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.8f)]
     [InlineData(0.54f)]

@@ -12,13 +12,13 @@ public sealed class ShippedRulesTests(ShippedTables shipped) : IClassFixture<Shi
     [Fact]
     public void A_level_one_hero_with_only_bow_1_and_skin_1_has_the_base_totals_and_the_skins_hit_points()
     {
-        // Bow 1 (damage 10, hit 2) carries 2 hit; skin 1 carries 10 hit points, 2 damage and no evasion.
+        // Bow 1 (damage 10, hit 2) carries 2 evasion; skin 1 carries 10 hit points, 2 damage and no evasion.
         var rules = Over(new DataManager.GameData { playerLevel = 1 });
 
         Assert.Equal(220, rules.Get_Total_Hp());
-        Assert.Equal((5f, 50f, 5f), (rules.Get_Total_Cri_Per(), rules.Get_Total_Cri_Dam(), rules.Get_Total_Miss()));
+        Assert.Equal((5f, 50f, 7f), (rules.Get_Total_Cri_Per(), rules.Get_Total_Cri_Dam(), rules.Get_Total_Miss()));
         Assert.Equal(51, rules.Get_Total_Weight());
-        Assert.Equal(4, rules.Get_Total_Hit_Success());
+        Assert.Equal(2, rules.Get_Total_Hit_Success());
         Assert.Equal(12, rules.Get_Total_Damage());
         Assert.Empty(shipped.Log.Errors);
     }

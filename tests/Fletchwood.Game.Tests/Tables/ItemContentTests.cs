@@ -8,6 +8,7 @@ public sealed class ItemContentTests(ShippedTables shipped) : IClassFixture<Ship
     private const int HighestOrdinaryRarity = 6;
     private const int SkinMergeTopRarity = 5;
     private const int HighestStatCode = 32;
+    private const int AccuracyCode = 8;
     private const int HighestCondition = 49;
     private const int FirstHeroSkill = 95;
 
@@ -98,6 +99,9 @@ public sealed class ItemContentTests(ShippedTables shipped) : IClassFixture<Ship
         foreach (var (k, b) in T.refWeapon)
         {
             Code("bows.csv", k, b.ITEM_SP_INDEX);
+
+            // The card shows every bow's accuracy already: a special stat of accuracy would list it twice.
+            breaches.Require(b.ITEM_SP_INDEX != AccuracyCode, "bows.csv", k, "special stat repeats the bow's accuracy");
             Skill("bows.csv", k, b.ITEM_SKILL_INDEX);
         }
 

@@ -8,10 +8,11 @@ public sealed class TourReport
     private int screens;
     private int overflows;
     private int errors;
+    private int small;
 
     public IReadOnlyList<string> Lines => lines;
 
-    public bool Clean => overflows == 0 && missing.Count == 0 && errors == 0;
+    public bool Clean => overflows == 0 && small == 0 && missing.Count == 0 && errors == 0;
 
     public void Screen(string name) => screens++;
 
@@ -21,6 +22,16 @@ public sealed class TourReport
         {
             overflows++;
             lines.Add($"{screen}: overflow: {label}");
+        }
+    }
+
+    /// <summary>Text drawn under the legible floor, with the size it was drawn at.</summary>
+    public void Small(string screen, IEnumerable<(string Label, float Size)> labels)
+    {
+        foreach (var (label, size) in labels)
+        {
+            small++;
+            lines.Add($"{screen}: small: {label} ({size:0.00} px)");
         }
     }
 
@@ -55,5 +66,5 @@ public sealed class TourReport
         }
     }
 
-    public object Summary() => new { screens, overflows, missing = missing.Count, errors };
+    public object Summary() => new { screens, overflows, small, missing = missing.Count, errors };
 }

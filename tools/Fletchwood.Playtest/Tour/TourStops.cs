@@ -637,6 +637,24 @@ public static partial class TourStops
             game.Step(1.2);
             return game;
         }),
+        new("lobby-tag-long", language =>
+        {
+            // The longest creature name of the tables beside a four-digit level: the tag's widest line.
+            var game = EconomyPlayer(language, RichPlayer.Apply);
+            game.World.FindComponent<Fletchwood.Game.Lobby.Tutorials.UI_Tutorial>()?.DesThis();
+            game.RunUntil(() => Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance?.State_Battle == Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.State_Enemy, 10, "an enemy");
+            game.Step(1.2);
+            var tag = Fletchwood.Game.Hunt.Lobby.GameScript_ZUV.instance!.Live_Enemy!.GameObject.GetComponentInChildren<Fletchwood.Game.Hunt.Lobby.Hud.CreatureTag>()!;
+            tag.Level.SetTextData(9999);
+            var names = Enumerable.Range(Fletchwood.Game.Hunt.Lobby.Hud.HuntText.FirstFamily, Fletchwood.Game.Hunt.Lobby.Hud.HuntText.ChestKing - Fletchwood.Game.Hunt.Lobby.Hud.HuntText.FirstFamily + 1)
+                .Select(Fletchwood.Game.Hunt.Lobby.Hud.HuntText.Get);
+            tag.Show(names.MaxBy(n =>
+            {
+                tag.Name.Text = n;
+                return tag.Name.NaturalWidth(game.Game.Media.Metrics);
+            })!);
+            return game;
+        }, Settle: 0),
         new("lobby-boss-waits", language =>
         {
             var game = HudPlayer(language, 25);

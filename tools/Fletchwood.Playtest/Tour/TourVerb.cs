@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Fletchwood.Desktop;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Kit;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Tour;
@@ -22,7 +23,13 @@ public static class TourVerb
 
         Directory.CreateDirectory(options.Out);
         var report = new TourReport();
-        using var capture = Capture.Open();
+        using var capture = Open(report);
+        if (capture is null)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(report.Summary()));
+            return Task.FromResult(1);
+        }
+
         foreach (var stop in TourStops.All.Where(s => options.Only is null || s.Name.StartsWith(options.Only, StringComparison.Ordinal)))
         {
             Visit(stop, options, capture, report);
@@ -37,6 +44,22 @@ public static class TourVerb
         return Task.FromResult(report.Clean ? 0 : 1);
     }
 
+    /// <summary>The graphics device, or null, said once and counted as an error, where there is none.</summary>
+    private static Capture? Open(TourReport report)
+    {
+        try
+        {
+            return Capture.Open();
+        }
+        catch (Exception e)
+        {
+            var reason = e.Message.Split('\n')[0];
+            Console.Error.WriteLine($"tour: no screen can be pictured: {reason}");
+            report.Errors("tour", [$"{e.GetType().Name}: {reason}"]);
+            return null;
+        }
+    }
+
     private static void Visit(TourStop stop, TourOptions options, Capture capture, TourReport report)
     {
         TestGame? game = null;
@@ -46,8 +69,10 @@ public static class TourVerb
             game.Step(stop.Settle);
             var overflowing = new List<Label>();
             var missingGlyph = new List<Label>();
-            LabelAudit.Find(game.World, game.Game.Media.Metrics, overflowing, missingGlyph);
+            var small = new List<(Label Label, float Size)>();
+            LabelAudit.Find(game.World, game.Game.Media.Metrics, overflowing, missingGlyph, TypeScale.Legible, small);
             report.Overflow(stop.Name, overflowing.Select(l => l.GameObject.Path));
+            report.Small(stop.Name, small.Select(s => (s.Label.GameObject.Path, s.Size)));
             report.MissingGlyph(stop.Name, missingGlyph.Select(l => l.GameObject.Path));
             capture.SavePng(game.Game, Path.Combine(options.Out, $"{stop.Name}.png"));
             report.Missing(stop.Name, game.Game.Media.Catalog.Missing);

@@ -130,6 +130,8 @@ public static class ResultLayout
             }
         }
 
+        // The gold of a long run reaches seven figures.
+        r.OB_UI_REWARD_TOP[0]!.GetComponent<ItemCellHolder>()!.Cell.CountAcross();
         r.Label_Get_Gold = Amount(r.OB_UI_REWARD_TOP[0]!);
         r.Label_Get_Ruby = Amount(r.OB_UI_REWARD_TOP[3]!);
         r.Label_Get_BCoin = Amount(r.OB_UI_REWARD_TOP[4]!);

@@ -27,10 +27,10 @@ internal static class SupplyPages
     // A key row: name, today's count, the one key, its free video and its purchase, left to right.
     private const float KeyText = 220f;
     private const float KeyPlusX = 24f;
-    private const float KeyVideoX = 120f;
+    private const float KeyVideoX = 116f;
     private const float KeyBuyX = 252f;
     private static readonly Vector2 KeyButton = new(130, 66);
-    private static readonly Vector2 KeyVideo = new(120, 66);
+    private static readonly Vector2 KeyVideo = new(128, 66);
 
     /// <summary>The modes whose keys are sold: every mode that takes a daily ticket.</summary>
     public static readonly int[] KeyModes = [2, 3, 5, 6, 7, 8, 9, 11];

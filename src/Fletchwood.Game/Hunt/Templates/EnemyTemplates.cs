@@ -59,6 +59,12 @@ public static class EnemyTemplates
     private const float NameFont = 17f;
     private const float NameWidth = 1.25f;
 
+    /// <summary>
+    /// At the widest view (8 units to the top edge, 80 canvas units a world unit) a point of the
+    /// name is a canvas unit, so this least scale keeps it legible at every zoom.
+    /// </summary>
+    public const float NameLeastScale = TypeScale.Legible / NameFont;
+
     /// <summary>How each family moves, in the order the art draws the families.</summary>
     private static readonly MonsterMotionKind[] FamilyMotions =
     [
@@ -181,7 +187,7 @@ public static class EnemyTemplates
         digits.LeadWidth = 0.22f;
         var name = Parts.Child(bar, "name", new Vector3(0, TagRise, 0));
         name.Transform.LocalScale = new Vector3(NameScale, NameScale, 1);
-        var label = name.Add(Chrome.Style(new Label { Size = new Vector2(NameWidth / NameScale, NameFont * 1.6f), Fit = LabelFit.Shrink, Align = TextAlign.Left }, TypeScale.Caption with { Size = NameFont }));
+        var label = name.Add(Chrome.Style(new Label { Size = new Vector2(NameWidth / NameScale, NameFont * 1.6f), Fit = LabelFit.Shrink, Align = TextAlign.Left, MinScale = NameLeastScale }, TypeScale.Caption with { Size = NameFont }));
         return (level, digits, label);
     }
 

@@ -86,7 +86,8 @@ public static class HeroTemplates
             Hp_Bar_Slow = hpSlow,
             CHARGE_BAR_ACTIVE = Parts.Hidden(reloadFrame),
             Charge_Bar = reloadFill,
-            OB_EF_CHARGE = Look(o, "charge", "fx_charge", new Vector3(0, 1f, 0), new Vector2(1.6f, 1.6f)),
+            // On the ground under the feet, behind the rig: over the chest it hid the drawing hand at the very moment it nocks.
+            OB_EF_CHARGE = Look(o, "charge", "fx_charge", new Vector3(0, 0.12f, 0), new Vector2(3f, 1.1f), HeroRigParts.FirstOrder - 1),
             OB_WALK = Look(o, "walk_dust", "fx_walk_dust", new Vector3(-0.4f, 0.15f, 0), new Vector2(0.9f, 0.45f)),
             OB_FREEZE = Look(o, "freeze", "fx_freeze_mark", new Vector3(0, 1.1f, 0), new Vector2(1.6f, 2.4f)),
             OB_WARNING = Warning(o),
@@ -112,10 +113,10 @@ public static class HeroTemplates
     }
 
     /// <summary>A marker drawn from its picture, shown and hidden by the hero.</summary>
-    private static GameObject Look(GameObject parent, string name, string sprite, Vector3 at, Vector2 size)
+    private static GameObject Look(GameObject parent, string name, string sprite, Vector3 at, Vector2 size, int order = 20)
     {
         var m = Parts.Child(parent, name, at);
-        Parts.Sprite(m, sprite, size, 20);
+        Parts.Sprite(m, sprite, size, order);
         return Parts.Hidden(m);
     }
 

@@ -24,7 +24,7 @@ public static partial class LobbyHudLayout
     private static readonly Vector2 StonePill = new(88, 38);
     private static readonly Vector2 SalvagePill = new(60, 38);
     private static readonly Vector2 PointsPill = new(104, 38);
-    private static readonly Vector2 LevelLine = new(250, 30);
+    private static readonly Vector2 LevelLine = new(300, 30);
 
     // The skill page's stone tabs run ice, light, dark, fire.
     private static readonly (int Material, Action<TopBarHud, Label> Set)[] Stones =

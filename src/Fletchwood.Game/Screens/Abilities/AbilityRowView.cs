@@ -41,6 +41,9 @@ internal sealed class AbilityRowView : KitElement
         Info = Chrome.Text(Object, "info", "", TypeScale.Caption with { Colour = Palette.Muted }, nameBox, new Vector2(textLeft + (nameBox.X / 2f), -top), align: TextAlign.Left);
         Data = Chrome.Text(Object, "data", "", TypeScale.Body, levelBox, new Vector2(textLeft + nameBox.X + (levelBox.X / 2f), -top), align: TextAlign.Right);
         Name.Face = Info.Face = face;
+        void Share(Engine.Drawing.IFontMetrics fonts) => SharedLine.Lay(Name, Level, textLeft, textLeft + column, nameBox.X, fonts);
+        Object.Add(new TextWatch(Name, Share));
+        Object.Add(new TextWatch(Level, Share));
         Upgrade = new PriceButton(ScreenText.Get(ScreenText.Upgrade), "", "", buy, Tone.Spend, Buy).Named("upgrade").At(buttonX, 0);
         Locked = new ActionButton(ScreenText.Get(ScreenText.Upgrade), Tone.Neutral, null, Buy with { Y = Buy.Y - Spacing.Gap }) { Disabled = true }.Named("locked").At(buttonX, 0);
         Max = new ActionButton(ScreenText.Get(ScreenText.MaxLevel), Tone.Spend, null, Buy with { Y = Buy.Y - Spacing.Gap }) { Disabled = true }.Named("max").At(buttonX, 0);

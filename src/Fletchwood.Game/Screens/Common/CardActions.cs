@@ -55,7 +55,7 @@ public sealed class CardActions : Element
     private static readonly Vector2 Spend = new(164, 72);
     private static readonly Vector2 Destroy = new(112, 62);
     private static readonly Vector2 DestroyAll = new(124, 62);
-    private static readonly Vector2 Small = new(100, 62);
+    private static readonly Vector2 Small = new(110, 62);
 
     /// <summary>A craft takes at most this many kinds of material.</summary>
     private const int CraftMaterials = 3;

@@ -22,6 +22,7 @@ public sealed class GridPanel : KitElement
         Title = Chrome.Text(Object, "title", ScreenText.Get(title), TypeScale.Button, half, new Vector2((-body.X / 4f) + (Spacing.Gap / 2f), top - (HeaderHeight / 2f)), align: TextAlign.Left);
         Note = Chrome.Text(Object, "note", "", TypeScale.Note, half, new Vector2((body.X / 4f) - (Spacing.Gap / 2f), top - (HeaderHeight / 2f)), align: TextAlign.Right);
         Title.Face = Note.Face = face;
+        Object.Add(new TextWatch(Note, fonts => SharedLine.Lay(Title, Note, (-body.X / 2f) + Spacing.Gap, (body.X / 2f) - Spacing.Gap, half.X, fonts)));
         top -= HeaderHeight + (Spacing.Gap / 2f);
         if (filters is not null)
         {

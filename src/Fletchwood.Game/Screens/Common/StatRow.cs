@@ -78,8 +78,8 @@ public sealed class StatRow : KitElement
         Name.Colour = line.Colour ?? Palette.Muted;
         Chrome.Style(Value, line.Key ? TypeScale.Number : TypeScale.Body);
         Value.Colour = line.Colour ?? (line.Key ? Palette.KeyNumber : Palette.Text);
-        Name.Size = Name.Size with { X = line.Value.Length == 0 ? nameAlone : nameShared };
-        Name.Transform.LocalPosition = Name.Transform.LocalPosition with { X = nameLeft + (Name.Size.X / 2f) };
+        var fonts = Object.World is { } world ? Label.FontsIn(world) : null;
+        SharedLine.Lay(Name, Value, nameLeft, nameLeft + nameAlone, line.Value.Length == 0 ? nameAlone : nameShared, fonts);
         mark.GameObject.SetActive(line.Trend != Trend.None);
         mark.Colour = line.Trend == Trend.Down ? Looks.Worse : Looks.Better;
         mark.Transform.LocalScale = new Vector3(1, line.Trend == Trend.Down ? -1 : 1, 1);

@@ -64,7 +64,8 @@ internal sealed class InfoLine : KitElement
     {
         var height = Value.Size.Y;
         Value.Size = new Vector2(inner, height);
-        var need = Value.Layout(fonts).TextSize.X + Spacing.Gap;
+        // Half a gap between the two: a long name in a narrow column needs every point of its share.
+        var need = Value.Layout(fonts).TextSize.X + (Spacing.Gap / 2f);
         var valueWidth = MathF.Min(need, inner * (1 - LeastName));
         var nameWidth = inner - valueWidth;
         Name.Size = new Vector2(nameWidth, height);

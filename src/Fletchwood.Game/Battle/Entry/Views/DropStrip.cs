@@ -21,7 +21,7 @@ internal sealed class DropStrip : Element
         for (var i = 0; i < slots; i++)
         {
             var cell = new ItemCell(pictures is not null && i < pictures.Count ? pictures[i] : null).At((i - ((slots - 1) / 2f)) * pitch, 0).Named("drop" + i);
-            cell.Transform.LocalScale = new Vector3(scale, scale, 1);
+            cell.ScaleTo(scale);
             cell.Button.HitEnabled = false;
             cells[i] = cell;
             Add(cell);

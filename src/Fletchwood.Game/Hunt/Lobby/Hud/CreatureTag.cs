@@ -30,16 +30,29 @@ public sealed class CreatureTag : Component
     protected override void Start()
     {
         Name.Face = HuntText.Face();
-        Name.Text = HuntText.CreatureName(Enemy.Index_Monster, Enemy.Bool_Chest, Enemy.Bool_Chest_King);
+        Show(HuntText.CreatureName(Enemy.Index_Monster, Enemy.Bool_Chest, Enemy.Bool_Chest_King));
+    }
+
+    /// <summary>
+    /// Lays the line out for a name beside the level now on display. The name shrinks to fit its
+    /// box, never under its least scale; a name that would need less grows the line to the left, so
+    /// the right end stays where a creature at the fight's edge keeps it on the screen.
+    /// </summary>
+    public void Show(string name)
+    {
+        Name.Text = name;
         var digits = Level.NumberRender.Count(r => r is { GameObject.ActiveSelf: true });
         var width = (digits * Level.Pitch) + (Level.Lead is { ActiveSelf: true } ? Level.LeadWidth : 0) + (Level.OB_K is { ActiveSelf: true } ? Level.Pitch : 0);
+        var scale = Name.Transform.LocalScale.X;
+        // A little room over the measure for rounding in the shrink.
+        var least = Label.FontsIn(World) is { } fonts ? Name.NaturalWidth(fonts) * Name.MinScale * 1.03f * scale : 0f;
+        var left = Math.Min(Left, Right - (width + Gap + least));
         var at = Level.Transform.LocalPosition;
-        Level.Transform.LocalPosition = at with { X = Left + (width / 2f) };
+        Level.Transform.LocalPosition = at with { X = left + (width / 2f) };
 
-        // The name's box is left-aligned and fills the rest of the line; the label shrinks a name that does not fit.
-        var start = Left + width + Gap;
+        var start = left + width + Gap;
         var box = Math.Max(Right - start, Gap);
-        Name.Size = Name.Size with { X = box / Name.Transform.LocalScale.X };
+        Name.Size = Name.Size with { X = box / scale };
         Name.Transform.LocalPosition = new Vector3(start + (box / 2f), at.Y, 0);
     }
 }

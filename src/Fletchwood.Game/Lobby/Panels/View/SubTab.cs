@@ -14,6 +14,7 @@ internal sealed class SubTab : KitElement, ITabMark
     private readonly Sprite rest;
     private readonly Sprite raised;
 
+    private const float CaptionInset = 6f;
     private static readonly Vector2 IconSize = new(26, 26);
 
     public SubTab(Vector2 body, string? icon = null)
@@ -23,7 +24,8 @@ internal sealed class SubTab : KitElement, ITabMark
         rest = Chrome.Add(Object, "rest", "tab-off", Body, ChromeArt.Tab);
         raised = Chrome.Add(Object, "raised", "tab-on", Body, ChromeArt.Tab);
         var face = Object.AddChild(new GameObject("face"));
-        var box = Body - new Vector2(Spacing.Gap, Spacing.Gap);
+        // The caption may run nearly to the tab's ink edge: one long word in a row of seven needs the room.
+        var box = Body - new Vector2(CaptionInset, Spacing.Gap);
         if (icon is null)
         {
             // A long caption takes two lines rather than shrinking past reading on one.

@@ -17,7 +17,13 @@ internal sealed record BuiltTab(Element Element, Button Button, Badge Badge, Vec
 /// </summary>
 internal static class TabStrip
 {
-    private const float TabGap = 6f;
+    private const float TabGap = 4f;
+
+    /// <summary>A scrolling row keeps the wider gap that shows exactly seven tabs.</summary>
+    private const float ScrollGap = 6f;
+
+    /// <summary>A short row's tabs take some of its spare width, so that a long one-word caption stays legible.</summary>
+    private const float RoomyTab = 1.15f;
 
     public static List<BuiltTab> Top(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabLook> looks) =>
         Build(row, pages, group, select, looks, sub: false);
@@ -28,9 +34,9 @@ internal static class TabStrip
     private static List<BuiltTab> Build(GameObject row, GameObject pages, TabGroup group, Action<int> select, IReadOnlyList<TabLook> looks, bool sub)
     {
         var scrolls = looks.Count > PageArea.TabsInView;
-        var width = scrolls ? Spacing.Tab.X : Math.Min(Spacing.Tab.X * (sub ? 1.6f : 1f), (PageArea.Width - (TabGap * (looks.Count - 1))) / looks.Count);
+        var width = scrolls ? Spacing.Tab.X : Math.Min(Spacing.Tab.X * (sub ? 1.6f : RoomyTab), (PageArea.Width - (TabGap * (looks.Count - 1))) / looks.Count);
         var body = new Vector2(width, sub ? PageArea.SubTabHeight : Spacing.Tab.Y);
-        var pitch = width + TabGap;
+        var pitch = width + (scrolls ? ScrollGap : TabGap);
         var (holder, view) = scrolls ? Scroller(row, pitch * looks.Count) : (row, null);
         var first = scrolls ? pitch / 2f : -(pitch * (looks.Count - 1)) / 2f;
         var built = new List<BuiltTab>();
