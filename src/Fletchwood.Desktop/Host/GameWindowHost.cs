@@ -20,11 +20,14 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private readonly QuitSignals signals = new();
     private readonly FramePacer pacer = new();
     private readonly StallWatch stalls = new(StallWatch.DefaultThreshold);
+    private readonly MemoryTrim trim = new();
+    private readonly Stopwatch running = Stopwatch.StartNew();
     private readonly FrameStats? stats;
     private readonly Task<Made> making;
     private readonly Task warm;
     private GameWorld? game;
     private SoundDevice? sound;
+    private VoiceLimiter? voices;
     private PointerWatch? pointer;
     private InputPump? input;
     private Renderer? renderer;
@@ -33,6 +36,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
     private bool quitSent;
     private bool resizing;
     private bool presented;
+    private bool typed;
     private Action? renderSounds;
 
     private GameWindowHost(HostOptions options, Task<Made> making, Task warm)
@@ -77,24 +81,25 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         }
     }
 
-    private sealed record Made(GameWorld Game, SoundDevice? Sound, Action? RenderSounds);
+    private sealed record Made(GameWorld Game, SoundDevice? Sound, VoiceLimiter? Voices, Action? RenderSounds);
 
     private static Made Make(HostOptions options)
     {
         var log = options.Log ?? new MemoryLog();
         Action? renderSounds = null;
         SoundDevice? sound = null;
+        VoiceLimiter? voices = null;
         var game = GameWorld.Create(
             log,
             options.Install,
             options.Sprites,
             options.Clips ?? GameSounds.Load(log, out renderSounds),
-            clips => new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
+            clips => voices = new VoiceLimiter(sound = new SoundDevice(clips, log), TimeProvider.System, clips: clips as IClipReadiness),
             options.Platform);
 
         // The log then tells what the player was looking at before a fault, and a launch check can wait for the lobby.
         game.World.SceneStarting += scene => log.Info($"Scene {scene}.");
-        return new Made(game, sound, renderSounds);
+        return new Made(game, sound, voices, renderSounds);
     }
 
     private static void DisposeWhenMade(Task<Made> making) =>
@@ -106,10 +111,14 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => Resized();
         base.Initialize();
 
-        (game, sound, renderSounds) = making.GetAwaiter().GetResult();
+        (game, sound, voices, renderSounds) = making.GetAwaiter().GetResult();
         input = new InputPump(game.Input);
         pointer = new PointerWatch();
-        Window.KeyDown += (_, e) => input.KeyDown(e.Key);
+        Window.KeyDown += (_, e) =>
+        {
+            typed = true;
+            input.KeyDown(e.Key);
+        };
         Window.TextInput += (_, e) => input.Text(e.Character);
         renderer = new Renderer(GraphicsDevice, game.Media.Rasters);
         Resized();
@@ -137,9 +146,17 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
             world.SendApplicationPause(false);
         }
 
-        input!.Pointer(pointer!.Take(), box, PointsToPixels());
+        var events = pointer!.Take();
+        input!.Pointer(events, box, PointsToPixels());
         world.Step(seconds);
         sound!.Update();
+        voices?.Update();
+        if (trim.Due(GC.GetTotalAllocatedBytes(), running.Elapsed, events.Length > 0 || typed))
+        {
+            trim.Trim(static () => GC.GetTotalAllocatedBytes());
+        }
+
+        typed = false;
         stats?.Frame();
         stats?.Report(minimised, renderer!.LastDrawTime, renderer.LastDrawCalls, renderer.LastTriangles);
     }

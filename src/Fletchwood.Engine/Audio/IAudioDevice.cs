@@ -33,4 +33,12 @@ public interface IAudioDevice
 
     /// <summary>Starts a clip; one-shots overlap freely. Null when the clip does not exist.</summary>
     IVoice? Play(string clip, float volume, bool loop);
+
+    /// <summary>
+    /// Gets a clip ready off the frame before its first play, where clips are made on demand (a scene
+    /// about to load asks for its music). Elsewhere every clip is ready and this does nothing.
+    /// </summary>
+    void Prepare(string clip)
+    {
+    }
 }

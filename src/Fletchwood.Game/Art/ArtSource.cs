@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using Fletchwood.Engine.Drawing;
@@ -7,14 +6,13 @@ using Fletchwood.Game.Art.Compose;
 namespace Fletchwood.Game.Art;
 
 /// <summary>
-/// The game's own pictures: every sprite name of <see cref="ArtCatalogue"/>, composed on first use
-/// from the drawings of <c>content/art</c> and kept. Chain it with the widget kit's source through
-/// <see cref="ChainedSpriteSource"/>.
+/// The game's own pictures: every sprite name of <see cref="ArtCatalogue"/>, composed from the
+/// drawings of <c>content/art</c> each time it is asked for. The catalog asks once for a size and
+/// again only to draw a raster, so keeping every text composed (6 MB) saved no time worth having.
+/// Chain it with the widget kit's source through <see cref="ChainedSpriteSource"/>.
 /// </summary>
 public sealed class ArtSource : ISpriteSource
 {
-    private readonly ConcurrentDictionary<string, SpriteDefinition> made = new(StringComparer.Ordinal);
-
     /// <param name="files">The art folder.</param>
     /// <param name="looks">Rarities and elements of items; the default derives tiers from the numbers.</param>
     public ArtSource(IArtFiles files, ItemLooks? looks = null)
@@ -28,21 +26,7 @@ public sealed class ArtSource : ISpriteSource
 
     public ArtCatalogue Catalogue { get; }
 
-    public bool TryGet(string name, out SpriteDefinition definition)
-    {
-        if (made.TryGetValue(name, out definition))
-        {
-            return true;
-        }
-
-        if (!Catalogue.TryMake(name, out definition))
-        {
-            return false;
-        }
-
-        made[name] = definition;
-        return true;
-    }
+    public bool TryGet(string name, out SpriteDefinition definition) => Catalogue.TryMake(name, out definition);
 
     /// <summary>
     /// Where a sprite's own origin lies, in its units from the top left: the centre of an icon, the

@@ -43,6 +43,15 @@ public static class Chrome
         chrome.Pivot = new Vector2((inset.X + (body.X / 2f)) / total.X, (inset.Y + (body.Y / 2f)) / total.Y);
     }
 
+    /// <summary>Puts a kit piece under the parent, centred at <paramref name="at"/>.</summary>
+    public static T Place<T>(GameObject parent, T element, Vector2 at)
+        where T : Element
+    {
+        parent.AddChild(element.Object);
+        element.Transform.LocalPosition = new Vector3(at, 0);
+        return element;
+    }
+
     /// <summary>A child label in a box centred on the parent (or at <paramref name="at"/>).</summary>
     public static Label Text(GameObject parent, string name, string text, TextStyle style, Vector2 box, Vector2 at = default,
         LabelFit fit = LabelFit.Shrink, TextAlign align = TextAlign.Centre)

@@ -136,7 +136,7 @@ public sealed class RasterCache : IDisposable
             var pixels = TextureAtlas.RentPixels(w, h);
             if (!spriteRaster.Draw(key.Id, entry, w, h, pixels))
             {
-                System.Buffers.ArrayPool<byte>.Shared.Return(pixels);
+                TextureAtlas.ReturnPixels(pixels);
                 return false;
             }
 
@@ -168,7 +168,7 @@ public sealed class RasterCache : IDisposable
 
             if (!Allocate(raster.Region.Width, raster.Region.Height, out var at))
             {
-                System.Buffers.ArrayPool<byte>.Shared.Return(pixels!);
+                TextureAtlas.ReturnPixels(pixels!);
                 return false;
             }
 

@@ -39,7 +39,7 @@ internal sealed class SpriteRaster(SpriteCatalog catalog) : IDisposable
                 return true;
             }
 
-            if (pictures.Get(id, entry) is not { } picture)
+            if (pictures.Get(id, entry, Catalog.DrawingOf) is not { } picture)
             {
                 return false;
             }

@@ -16,6 +16,12 @@ public sealed class TextureAtlas
 
     public const int WhiteSize = 4;
 
+    /// <summary>Rasters up to 256 x 256 pixels reuse arrays; a larger one is made for its upload and let go.</summary>
+    public const int MaxPooledPixelBytes = 256 * 256 * 4;
+
+    // The atlas's own pool: the shared one kept the largest rasters of a session (16 MB) for good.
+    private static readonly ArrayPool<byte> PixelPool = ArrayPool<byte>.Create(MaxPooledPixelBytes, maxArraysPerBucket: 8);
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasUpload> uploads = [];
 
@@ -95,13 +101,16 @@ public sealed class TextureAtlas
     {
         foreach (var u in uploads)
         {
-            ArrayPool<byte>.Shared.Return(u.Pixels);
+            ReturnPixels(u.Pixels);
         }
 
         uploads.Clear();
     }
 
-    public static byte[] RentPixels(int width, int height) => ArrayPool<byte>.Shared.Rent(width * height * 4);
+    public static byte[] RentPixels(int width, int height) => PixelPool.Rent(width * height * 4);
+
+    /// <summary>Gives back pixels from <see cref="RentPixels"/> that were not uploaded.</summary>
+    public static void ReturnPixels(byte[] pixels) => PixelPool.Return(pixels);
 
     private int AddPage()
     {

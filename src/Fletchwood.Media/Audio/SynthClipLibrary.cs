@@ -10,7 +10,8 @@ namespace Fletchwood.Media.Audio;
 /// The game's sounds, synthesised from the note files of one folder (clip name = file name).
 /// Files are read and checked at once; rendering waits for <see cref="RenderAllAsync"/> on a worker,
 /// or happens on the spot when a clip is asked for before the worker reached it. A player that must
-/// not wait (the game's frame) asks <see cref="IClipReadiness"/> first.
+/// not wait (the game's frame) asks <see cref="IClipReadiness"/> first. A loop that the first scene
+/// does not play is made only when asked for: each is several megabytes of samples.
 /// </summary>
 public sealed class SynthClipLibrary : IClipLibrary, IClipReadiness
 {
@@ -51,22 +52,16 @@ public sealed class SynthClipLibrary : IClipLibrary, IClipReadiness
     public int RenderedCount => clips.Values.Count(c => c.IsValueCreated);
 
     /// <summary>
-    /// Renders every clip on worker threads: first the one-shots and the clips named in <paramref name="first"/>
-    /// (the music of the first scene), shortest first; then the other loops, which only later scenes play.
+    /// Renders on worker threads, shortest first, every one-shot (any moment may play one) and the loops
+    /// named in <paramref name="first"/> (the music of the first scene). Other loops wait until a
+    /// scene prepares or plays them, so music no scene has asked for takes no memory.
     /// </summary>
     public Task RenderAllAsync(IEnumerable<string>? first = null, CancellationToken cancel = default)
     {
         var wanted = (first ?? []).Where(clips.ContainsKey).Select(n => clips[n]).ToHashSet();
         var soon = ordered.Where(c => !c.Loop || wanted.Contains(c.Clip)).Select(c => c.Clip).ToList();
-        var later = ordered.Select(c => c.Clip).Except(soon).ToList();
         var options = new ParallelOptions { CancellationToken = cancel };
-        return Task.Run(
-            () =>
-            {
-                Parallel.ForEach(Partitioner.Create(soon, EnumerablePartitionerOptions.NoBuffering), options, c => _ = c.Value);
-                Parallel.ForEach(Partitioner.Create(later, EnumerablePartitionerOptions.NoBuffering), options, c => _ = c.Value);
-            },
-            cancel);
+        return Task.Run(() => Parallel.ForEach(Partitioner.Create(soon, EnumerablePartitionerOptions.NoBuffering), options, c => _ = c.Value), cancel);
     }
 
     public bool IsReady(string name) => clips.TryGetValue(name, out var clip) && clip.IsValueCreated;

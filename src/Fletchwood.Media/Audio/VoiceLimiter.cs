@@ -21,6 +21,14 @@ public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voi
 
     private readonly List<PendingVoice> pending = [];
 
+    public void Prepare(string clip)
+    {
+        if (clips is not null && clips.Has(clip) && !clips.IsReady(clip))
+        {
+            clips.Prepare(clip);
+        }
+    }
+
     public IVoice? Play(string clip, float volume, bool loop)
     {
         StartPending();
@@ -72,7 +80,13 @@ public sealed class VoiceLimiter(IAudioDevice device, TimeProvider time, int voi
         return voice;
     }
 
-    /// <summary>Starts the loops whose clips have become ready; the players' next sound or look at a voice calls it.</summary>
+    /// <summary>
+    /// Each frame: starts the loops whose clips have become ready, so music made on demand begins as
+    /// soon as it is made rather than at the scene's next sound.
+    /// </summary>
+    public void Update() => StartPending();
+
+    /// <summary>Starts the loops whose clips have become ready; each frame, the players' next sound and a look at a voice call it.</summary>
     private void StartPending()
     {
         for (var i = pending.Count - 1; i >= 0; i--)

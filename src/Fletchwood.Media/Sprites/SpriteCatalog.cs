@@ -62,7 +62,6 @@ public sealed class SpriteCatalog(ISpriteSource source, ILog log) : ISpriteCatal
         var entry = entries[id]!;
         entry.Image?.Dispose();
         entry.Image = image;
-        entry.Svg = null;
         entry.Size = size;
         entry.Border = Vector4.Zero;
         entry.Version++;
@@ -87,8 +86,12 @@ public sealed class SpriteCatalog(ISpriteSource source, ILog log) : ISpriteCatal
             return SpriteId.None;
         }
 
-        return new SpriteId(Add(new SpriteEntry(name, definition.Size, definition.Border) { Svg = definition.Svg }));
+        return new SpriteId(Add(new SpriteEntry(name, definition.Size, definition.Border)));
     }
+
+    /// <summary>The drawing of a sprite of the game's art, made by the source; null for a registered picture.</summary>
+    internal string? DrawingOf(SpriteEntry entry) =>
+        entry.Image is null && source.TryGet(entry.Name, out var definition) ? definition.Svg : null;
 
     private int Add(SpriteEntry entry)
     {

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Fletchwood.Media.Sprites;
 
-/// <summary>What the catalog knows of one sprite: a drawing (SVG text) or a decoded picture.</summary>
+/// <summary>
+/// What the catalog knows of one sprite: its size and border, and a decoded picture for one
+/// registered at run time. A drawing's text stays with the sprite source, which makes it again
+/// when a raster is needed: kept for every sprite seen, the texts were 6 MB.
+/// </summary>
 internal sealed class SpriteEntry(string name, Vector2 size, Vector4 border)
 {
     public string Name { get; } = name;
@@ -11,9 +15,6 @@ internal sealed class SpriteEntry(string name, Vector2 size, Vector4 border)
     public Vector2 Size { get; set; } = size;
 
     public Vector4 Border { get; set; } = border;
-
-    /// <summary>The drawing, for sprites of the game's art.</summary>
-    public string? Svg { get; set; }
 
     /// <summary>The pixels, for a picture registered at run time (a downloaded image).</summary>
     public SKImage? Image { get; set; }

@@ -17,8 +17,8 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
 
     public int Count => items.Count;
 
-    /// <summary>The drawing's picture, or null when it does not parse.</summary>
-    public SKPicture? Get(int id, SpriteEntry entry)
+    /// <summary>The drawing's picture, or null when it does not parse; <paramref name="drawing"/> gives the text on a miss.</summary>
+    public SKPicture? Get(int id, SpriteEntry entry, Func<SpriteEntry, string?> drawing)
     {
         if (items.TryGetValue((id, entry.Version), out var node))
         {
@@ -27,7 +27,7 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
             return node.Value.Picture;
         }
 
-        return Parse(id, entry);
+        return Parse(id, entry, drawing(entry));
     }
 
     /// <summary>
@@ -65,16 +65,16 @@ internal sealed class SvgPictures(int capacity = SvgPictures.DefaultCapacity) : 
         </svg>
         """;
 
-    private SKPicture? Parse(int id, SpriteEntry entry)
+    private SKPicture? Parse(int id, SpriteEntry entry, string? text)
     {
         SKPicture? picture;
         using (var svg = new SKSvg())
         {
             try
             {
-                picture = svg.FromSvg(entry.Svg ?? "") is { } parsed ? Detach(parsed) : null;
+                picture = svg.FromSvg(text ?? "") is { } parsed ? Detach(parsed) : null;
             }
-            catch (Exception) when (entry.Svg is not null)
+            catch (Exception) when (text is not null)
             {
                 picture = null;
             }

@@ -54,6 +54,34 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void Memory_is_given_back_only_after_a_burst_once_the_game_has_been_quiet_for_a_moment()
+    {
+        const long MB = 1 << 20;
+        var trim = new MemoryTrim(burstBytes: 64 * MB, quiet: TimeSpan.FromSeconds(2));
+        static TimeSpan At(double s) => TimeSpan.FromSeconds(s);
+
+        // Quiet, but too little allocated to be worth a pause.
+        Assert.False(trim.Due(10 * MB, At(0), input: false));
+        Assert.False(trim.Due(11 * MB, At(5), input: false));
+
+        // A burst while the player taps: not while they tap, nor while allocation goes on.
+        Assert.False(trim.Due(90 * MB, At(6), input: true));
+        Assert.False(trim.Due(90 * MB, At(7.9), input: false));
+        Assert.False(trim.Due(100 * MB, At(8.5), input: false));
+        Assert.False(trim.Due(101 * MB, At(10.4), input: false));
+
+        // Two seconds with no input and a little allocation: now.
+        Assert.True(trim.Due(101 * MB, At(10.6), input: false));
+        trim.Trim(() => 101 * MB);
+        Assert.Equal(1, trim.Trims);
+
+        // The count starts again from the trim.
+        Assert.False(trim.Due(140 * MB, At(30), input: false));
+        Assert.False(trim.Due(170 * MB, At(33), input: false));
+        Assert.True(trim.Due(170 * MB, At(35.1), input: false));
+    }
+
+    [Fact]
     public void Raw_input_reaches_the_queue_in_canvas_units_with_moves_reduced_and_control_characters_dropped()
     {
         var queue = new InputQueue();

@@ -115,8 +115,20 @@ internal sealed partial class WindowSession : IDisposable
     /// <summary>The X window of the process, once mapped.</summary>
     public long WindowId()
     {
-        var found = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", Pid.ToString(CultureInfo.InvariantCulture));
-        return long.Parse(found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0], CultureInfo.InvariantCulture);
+        // The search walks every window on the display, and one closing under it fails that walk
+        // with BadWindow; another walk finds the game's window.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                var found = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", Pid.ToString(CultureInfo.InvariantCulture));
+                return long.Parse(found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0], CultureInfo.InvariantCulture);
+            }
+            catch (Exception e) when (attempt < 5 && e.Message.Contains("BadWindow", StringComparison.Ordinal))
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     /// <summary>The client area's position on screen and its size.</summary>

@@ -200,6 +200,12 @@ public sealed class ConditionTests
 
         public bool GuardsDebuffs => false;
 
+        public double MaxHp => 0;
+
+        public void Get_Heal(int amount)
+        {
+        }
+
         public void ShowConditionWord(int word, bool byGuard)
         {
         }

@@ -94,6 +94,45 @@ public sealed class RasterCacheTests : IDisposable
         Assert.True(space.Region.IsEmpty);
     }
 
+    [Fact]
+    public void A_drawings_text_is_not_kept_once_its_raster_is_made()
+    {
+        var source = new ComposingSource();
+        using var own = new SpriteCatalog(source, log);
+        using var rasters = new RasterCache(own, Fonts.Value, new TextureAtlas(256, 1), log) { Budget = TimeSpan.FromHours(1) };
+
+        Raster(own, rasters);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.NotEmpty(source.Made);
+        Assert.All(source.Made, text => Assert.False(text.IsAlive, "a drawing's text outlived its raster"));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Raster(SpriteCatalog own, RasterCache rasters)
+    {
+        var red = own.Resolve("red");
+        rasters.BeginFrame();
+        Assert.True(rasters.TrySprite(red, 1, 1, out var region));
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, rasters.Atlas.PendingUploads.Single(u => u.X == region.X && u.Y == region.Y).Pixels[..4]);
+    }
+
+    /// <summary>Makes each drawing's text anew, as the game's art does, and remembers every text it made.</summary>
+    private sealed class ComposingSource : ISpriteSource
+    {
+        public List<WeakReference> Made { get; } = [];
+
+        public bool TryGet(string name, out SpriteDefinition definition)
+        {
+            var text = new string(TestArt.Square.AsSpan());
+            Made.Add(new WeakReference(text));
+            definition = new SpriteDefinition(text, new System.Numerics.Vector2(64, 64));
+            return name == "red";
+        }
+    }
+
     public void Dispose()
     {
         cache.Dispose();

@@ -90,4 +90,26 @@ public sealed class TextureAtlasTests
 
         Assert.False(atlas.TryAllocate(10, 384, out _));
     }
+
+    [Fact]
+    public void A_large_rasters_pixels_are_let_go_once_uploaded()
+    {
+        var atlas = new TextureAtlas(2048, 1);
+        var pixels = UploadOnce(atlas, 1024, 1024);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(pixels.IsAlive, "a pool still holds a 4 MB raster after its upload");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference UploadOnce(TextureAtlas atlas, int width, int height)
+    {
+        Assert.True(atlas.TryAllocate(width, height, out var region));
+        var pixels = TextureAtlas.RentPixels(width, height);
+        atlas.Upload(region, pixels);
+        atlas.UploadsDone();
+        return new WeakReference(pixels);
+    }
 }

@@ -45,13 +45,24 @@ public sealed class SynthClipLibraryTests : IDisposable
     }
 
     [Fact]
-    public async Task The_worker_renders_everything()
+    public async Task The_worker_renders_every_one_shot_and_the_first_scenes_loops_and_leaves_other_loops_until_asked()
     {
+        File.WriteAllText(Path.Combine(folder, "tune_first.notes"), "loop\n" + Beep);
+        File.WriteAllText(Path.Combine(folder, "tune_later.notes"), "loop\n" + Beep);
         var library = new SynthClipLibrary(folder, log);
 
-        await library.RenderAllAsync(["boop", "unknown"], TestContext.Current.CancellationToken);
+        await library.RenderAllAsync(["tune_first", "unknown"], TestContext.Current.CancellationToken);
 
-        Assert.Equal(2, library.RenderedCount);
+        Assert.True(library.IsReady("beep") && library.IsReady("boop") && library.IsReady("tune_first"));
+        Assert.False(library.IsReady("tune_later"));
+        library.Prepare("tune_later");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!library.IsReady("tune_later") && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+
+        Assert.True(library.IsReady("tune_later"), "a prepared loop was not made on a worker");
     }
 
     [Fact]

@@ -69,8 +69,9 @@ public sealed class VoiceLimiterTests
         Assert.True(music.Playing);
 
         making.Making.Clear();
-        Assert.True(music.Playing);
+        waiting.Update();
         var started = Assert.Single(device.Started);
+        Assert.True(music.Playing);
         Assert.Equal(("music", 0.7f, true), (started.Clip, started.Volume, started.Muted));
         music.Stop();
         Assert.True(started.Stopped);

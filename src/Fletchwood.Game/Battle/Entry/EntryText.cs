@@ -1,6 +1,5 @@
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Widgets;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -27,27 +26,11 @@ public static class EntryText
     public const int Close = Lobby.Panels.ShellText.Close;
 
     /// <summary>The text in the player's language, the empty text before the tables are up.</summary>
-    public static string Get(int id)
-    {
-        if (DataTableManager.Instance is not { IsDestroyed: false } tables)
-        {
-            return "";
-        }
-
-        return tables.GetLanguageData(id);
-    }
+    public static string Get(int id) => LocalisedText.Say(id);
 
     /// <summary>A label that shows the text of <paramref name="id"/> in the face of the player's language.</summary>
     public static Label Fixed(Label label, int id) => ShellLabel.On(label, () => Get(id));
 
     /// <summary>Puts a text on a label in the face of the player's language.</summary>
-    public static void Show(Label label, string text)
-    {
-        if (DataTableManager.Instance is { IsDestroyed: false } tables && LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) is { } face)
-        {
-            label.Face = face;
-        }
-
-        label.Text = text;
-    }
+    public static void Show(Label label, string text) => LocalisedText.Show(label, text);
 }

@@ -75,12 +75,12 @@ public static class HudLayout
         var ui = root.Object.AddChild(new GameObject("bars"));
         ui.Transform.LocalPosition = new Vector3(0, 470, 0);
         bars.OB_ENEMY_UI = ui;
-        bars.Bar_Player_Hp = Add(ui, new Bar(BarKind.Health, BarSize), new Vector2(-180, 0));
+        bars.Bar_Player_Hp = Chrome.Place(ui, new Bar(BarKind.Health, BarSize), new Vector2(-180, 0));
         bars.Label_Player_Hp = bars.Bar_Player_Hp.Label;
-        bars.Bar_Player_Skill = Add(ui, new Bar(BarKind.Experience, ThinBar), new Vector2(-180, -22));
-        bars.Bar_Enemy_Hp = Add(ui, new Bar(BarKind.Health, BarSize), new Vector2(180, 0));
+        bars.Bar_Player_Skill = Chrome.Place(ui, new Bar(BarKind.Experience, ThinBar), new Vector2(-180, -22));
+        bars.Bar_Enemy_Hp = Chrome.Place(ui, new Bar(BarKind.Health, BarSize), new Vector2(180, 0));
         bars.Label_Enemy_Hp = bars.Bar_Enemy_Hp.Label;
-        bars.Bar_Enemy_Skill = Add(ui, new Bar(BarKind.Stage, ThinBar), new Vector2(180, -22));
+        bars.Bar_Enemy_Skill = Chrome.Place(ui, new Bar(BarKind.Stage, ThinBar), new Vector2(180, -22));
         bars.Label_Enemy_Lv = Chrome.Text(ui, "level", "", TypeScale.Body, new Vector2(200, 26), new Vector2(180, 28));
         bars.Label_Enemy_Time = Chrome.Text(ui, "clock", "", TypeScale.Title with { Colour = Palette.KeyNumber, Size = 28 }, new Vector2(60, 40), new Vector2(0, 0));
     }
@@ -119,7 +119,7 @@ public static class HudLayout
 
     private static void Quiver(Element root, QuiverHud quiver)
     {
-        var strip = Add(root.Object, new Panel(new Vector2(690, 70)), new Vector2(0, -330));
+        var strip = Chrome.Place(root.Object, new Panel(new Vector2(690, 70)), new Vector2(0, -330));
         strip.Object.Name = "quiver";
         for (var i = 0; i < QuiverHud.Slots; i++)
         {
@@ -139,29 +139,29 @@ public static class HudLayout
         for (var i = 0; i < HeroButtonsHud.Skills; i++)
         {
             var index = i;
-            var skill = Add(root.Object, new SkillButton("skill_" + i, () => c.toskill(index)), new Vector2(SkillX[i], -415));
+            var skill = Chrome.Place(root.Object, new SkillButton("skill_" + i, () => c.toskill(index)), new Vector2(SkillX[i], -415));
             skill.Object.Name = "skill_" + i;
             buttons.Skill[i] = skill;
-            buttons.Bar_Skill_Duration[i] = Add(skill.Object, new Bar(BarKind.Experience, new Vector2(70, 8)), new Vector2(0, -46));
+            buttons.Bar_Skill_Duration[i] = Chrome.Place(skill.Object, new Bar(BarKind.Experience, new Vector2(70, 8)), new Vector2(0, -46));
             (hud.OB_LOCK_SKILL[i], hud.Label_Lock_Skill[i]) = Locked(root.Object, "skill_" + i + "_locked", new Vector2(SkillX[i], -415), Vector3.One);
         }
 
-        var magic = Add(root.Object, new Well(new Vector2(70, 120), ""), new Vector2(180, -450));
+        var magic = Chrome.Place(root.Object, new Well(new Vector2(70, 120), ""), new Vector2(180, -450));
         magic.Object.Name = "magic";
         hud.OB_ACTIVE_MAGICARROW = magic.Object;
         buttons.Sprite_MA_Alpha = magic.Root;
         Chrome.Picture(magic.Object, "icon", "icon_magic", new Vector2(48, 48), new Vector2(0, 18));
         buttons.Label_MA_Now_Have = Chrome.Text(magic.Object, "count", "0", TypeScale.Number with { Size = 26 }, new Vector2(60, 30), new Vector2(0, -32));
-        var rage = Add(root.Object, new SkillButton("skill_5", () => c.toskill_angry(0)), new Vector2(288, -440));
+        var rage = Chrome.Place(root.Object, new SkillButton("skill_5", () => c.toskill_angry(0)), new Vector2(288, -440));
         rage.Object.Name = "rage";
         rage.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         buttons.Angry = rage;
-        buttons.Bar_ANGRY_Skill_Duration = Add(rage.Object, new Bar(BarKind.Health, new Vector2(70, 8)), new Vector2(0, -46));
+        buttons.Bar_ANGRY_Skill_Duration = Chrome.Place(rage.Object, new Bar(BarKind.Health, new Vector2(70, 8)), new Vector2(0, -46));
         (hud.OB_LOCK_SKILL_ANGRY, hud.Label_Lock_Skill_Angry) = Locked(root.Object, "rage_locked", new Vector2(288, -440), rage.Transform.LocalScale);
         for (var i = 0; i < PotionIcons.Length; i++)
         {
             var index = i;
-            var slot = Add(root.Object, new SupplySlot(PotionIcons[i], () => c.touse_potion(index)), new Vector2(PotionX[i], -495));
+            var slot = Chrome.Place(root.Object, new SupplySlot(PotionIcons[i], () => c.touse_potion(index)), new Vector2(PotionX[i], -495));
             slot.Object.Name = "potion_" + i;
             buttons.Potion[i] = slot;
         }
@@ -176,11 +176,4 @@ public static class HudLayout
         return (tile, level);
     }
 
-    private static T Add<T>(GameObject parent, T element, Vector2 at)
-        where T : Element
-    {
-        parent.AddChild(element.Object);
-        element.Transform.LocalPosition = new Vector3(at, 0);
-        return element;
-    }
 }

@@ -157,8 +157,8 @@ public static class ResultLayout
         r.Exp.Add(exp);
         var e = new Element("experience").At(0, y);
         exp.Label_LV = Chrome.Text(e.Object, "level", "", TypeScale.Title with { Size = 24 }, new Vector2(120, 34), new Vector2(-230, 0));
-        exp.BAR_EXP_START = Add(e.Object, new Bar(BarKind.Stage, new Vector2(320, 26)), new Vector2(0, 0));
-        exp.BAR_EXP_END = Add(e.Object, new Bar(BarKind.Experience, new Vector2(320, 26)), new Vector2(0, 0));
+        exp.BAR_EXP_START = Chrome.Place(e.Object, new Bar(BarKind.Stage, new Vector2(320, 26)), new Vector2(0, 0));
+        exp.BAR_EXP_END = Chrome.Place(e.Object, new Bar(BarKind.Experience, new Vector2(320, 26)), new Vector2(0, 0));
         exp.Label_Exp_End = exp.BAR_EXP_END.Label;
         var up = new Element("level_up").At(230, 0);
         e.Object.AddChild(up.Object);
@@ -220,13 +220,6 @@ public static class ResultLayout
         return e;
     }
 
-    private static T Add<T>(GameObject parent, T element, Vector2 at)
-        where T : Element
-    {
-        parent.AddChild(element.Object);
-        element.Transform.LocalPosition = new Vector3(at, 0);
-        return element;
-    }
 }
 
 /// <summary>Keeps the kit cell of a result cell reachable from its object.</summary>

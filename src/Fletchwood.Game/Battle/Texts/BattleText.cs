@@ -2,7 +2,6 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
 using Fletchwood.Engine.Widgets;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Battle;
@@ -63,19 +62,10 @@ public static class BattleText
     public static string Score => Get(ScoreWord) + " : ";
 
     /// <summary>The text in the current language; the empty text before the tables are up.</summary>
-    public static string Get(int id)
-    {
-        if (DataTableManager.Instance is not { } tables)
-        {
-            return "";
-        }
-
-        return tables.GetLanguageData(id);
-    }
+    public static string Get(int id) => LocalisedText.Say(id);
 
     /// <summary>The face of the current language.</summary>
-    public static Engine.Drawing.FontFace Face() =>
-        DataTableManager.Instance is { } tables ? LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) ?? Engine.Drawing.FontFace.Main : Engine.Drawing.FontFace.Main;
+    public static Engine.Drawing.FontFace Face() => LocalisedText.PlayerFace() ?? Engine.Drawing.FontFace.Main;
 
     /// <summary>The label shows the text of <paramref name="id"/> once the scene's tables are up.</summary>
     public static Label Say(this Label label, int id)

@@ -1,3 +1,4 @@
+using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.Prefs;
@@ -39,6 +40,9 @@ public sealed class loading : Component
         if (ToBattle)
         {
             this.Neighbour<ILobbyMusic>()?.OffBgm();
+
+            // Battle music is made on demand; the bar's second covers making it.
+            World.Services.TryGet<IAudioDevice>()?.Prepare(BattleTunes.Of(prefs.GetInt(PrefKeys.MODE)));
         }
     }
 

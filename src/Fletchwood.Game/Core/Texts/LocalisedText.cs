@@ -1,5 +1,7 @@
+using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core.Tables;
 
 namespace Fletchwood.Game.Core.Texts;
@@ -7,6 +9,23 @@ namespace Fletchwood.Game.Core.Texts;
 /// <summary>Picks the current language's column of a text row, with the switches of the tables' scene.</summary>
 public static class LocalisedText
 {
+    /// <summary>The text of a language id in the player's language; the empty text while the scene's tables are not up.</summary>
+    public static string Say(int id) => Tables is { } tables ? tables.GetLanguageData(id) : "";
+
+    /// <summary>The face of the player's language; none while the scene's tables are not up.</summary>
+    public static FontFace? PlayerFace() => Tables is { } tables ? LanguageFonts.ForLanguage(CurrentLanguage(tables)) : null;
+
+    /// <summary>Shows a text on a label in the face of the player's language.</summary>
+    public static void Show(Label label, string text)
+    {
+        if (PlayerFace() is { } face)
+        {
+            label.Face = face;
+        }
+
+        label.Text = text;
+    }
+
     /// <summary>The current language index: preference "Language", 0 when there is no store or no key.</summary>
     public static int CurrentLanguage(DataTableManager tables) =>
         tables.World.Services.TryGet<IPreferenceStore>()?.GetInt(Languages.PreferenceKey) ?? (int)Language.English;
@@ -47,4 +66,6 @@ public static class LocalisedText
         Language.Russian => tables.RUA,
         _ => true,
     };
+
+    private static DataTableManager? Tables => DataTableManager.Instance is { IsDestroyed: false } t ? t : null;
 }

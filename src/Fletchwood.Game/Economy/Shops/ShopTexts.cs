@@ -1,4 +1,4 @@
-using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Economy.Shops;
 
@@ -55,5 +55,5 @@ public static class ShopTexts
     public const int PackName = 4100;
 
     /// <summary>The text of a language id in the player's language; empty before the tables are up.</summary>
-    public static string Say(int id) => DataTableManager.Instance is { IsDestroyed: false } tables ? tables.GetLanguageData(id) : "";
+    public static string Say(int id) => LocalisedText.Say(id);
 }

@@ -3,7 +3,6 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.State;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Hunt.Lobby;
 using Fletchwood.Game.Lobby.Feedback.Flash;
@@ -34,18 +33,10 @@ internal static class LobbyReach
     public static UIEF_W_Script? Flash(this Component c) => c.Neighbour<UIEF_W_Script>();
 
     /// <summary>The language text, or the empty text before the tables are up.</summary>
-    public static string Text(int id) => DataTableManager.Instance is { IsDestroyed: false } t ? t.GetLanguageData(id) : "";
+    public static string Text(int id) => LocalisedText.Say(id);
 
     /// <summary>Shows a text on a label in the face of the player's language.</summary>
-    public static void Say(Label label, string text)
-    {
-        if (DataTableManager.Instance is { IsDestroyed: false } t && LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(t)) is { } face)
-        {
-            label.Face = face;
-        }
-
-        label.Text = text;
-    }
+    public static void Say(Label label, string text) => LocalisedText.Show(label, text);
 
     /// <summary>Signed in to the game services of this scene: the check-in, rare crafts and rare skin merges need it.</summary>
     public static bool SignedIn(this Component c) =>

@@ -1,5 +1,6 @@
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Combat;
 
@@ -63,6 +64,23 @@ public sealed class ConditionTable(bool hero)
         }
 
         body.ShowBuffEffect(slot);
+    }
+
+    /// <summary>A buff area's payload: slots 0 and 1 heal (by hit points, by a share of the maximum) without starting; any other starts as a condition.</summary>
+    public void Buff_On(float[] sp, IConditionBody body, IRandomSource random)
+    {
+        switch ((int)sp[StatusPayload.Index])
+        {
+            case ConditionSlot.FlatHeal:
+                body.Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
+                break;
+            case ConditionSlot.HealByShare:
+                body.Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * body.MaxHp));
+                break;
+            default:
+                Condition_Hit(sp, body, random);
+                break;
+        }
     }
 
     public void Delete_Debuff() => Array.Fill(BOOL_CONDITION, false, 0, ConditionSlot.FirstBuff);

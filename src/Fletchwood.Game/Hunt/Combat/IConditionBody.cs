@@ -6,6 +6,9 @@ public interface IConditionBody
     /// <summary>Chance in percent to resist a debuff.</summary>
     int REGIST { get; }
 
+    /// <summary>The maximum hit points, which a heal by share is taken of.</summary>
+    double MaxHp { get; }
+
     /// <summary>Refuses every debuff beside slot 33 (the hero's running immune potion).</summary>
     bool GuardsDebuffs { get; }
 
@@ -20,6 +23,9 @@ public interface IConditionBody
 
     /// <summary>A buff was sent: its effect shows on the body, started or not.</summary>
     void ShowBuffEffect(int slot);
+
+    /// <summary>A heal of this many hit points, as the body takes heals.</summary>
+    void Get_Heal(int amount);
 
     /// <summary>One once-a-second tick of a slot, computed from the bearer's maximum.</summary>
     void TickDamage(int slot, ConditionRule rule);

@@ -215,7 +215,7 @@ public sealed class Pet_Script : Component
         {
             Ob_SpBar?.SetActive(true);
             X_SIZE = AT_SPEED > 0 ? Math.Clamp(AT_SPEED_STREAM / AT_SPEED, 0, 1) : 0;
-            ScaleX(Sp_Bar, X_SIZE);
+            FighterLooks.ScaleX(Sp_Bar, X_SIZE);
         }
         else
         {
@@ -226,7 +226,7 @@ public sealed class Pet_Script : Component
         {
             OB_EXP?.SetActive(true);
             X_SIZE_EXP = Max_EXP > 0 ? (float)Math.Clamp(Now_EXP / Max_EXP, 0, 1) : 0;
-            ScaleX(EXP_Bar, X_SIZE_EXP);
+            FighterLooks.ScaleX(EXP_Bar, X_SIZE_EXP);
         }
         else
         {
@@ -238,12 +238,4 @@ public sealed class Pet_Script : Component
 
     private static Template? Pick(IReadOnlyList<Template>? list, int index) =>
         list is not null && index >= 0 && index < list.Count ? list[index] : null;
-
-    private static void ScaleX(GameObject? o, float x)
-    {
-        if (o is not null)
-        {
-            o.Transform.LocalScale = new Vector3(x, 1, 1);
-        }
-    }
 }

@@ -65,14 +65,5 @@ public sealed class SpriteDigits : Component, IText
         _ => c.ToString(),
     };
 
-    protected override bool OnMessage(string message, object? argument)
-    {
-        if (message == nameof(SetTextData) && argument is int n)
-        {
-            SetTextData(n);
-            return true;
-        }
-
-        return false;
-    }
+    protected override bool OnMessage(string message, object? argument) => IText.Take(this, message, argument);
 }

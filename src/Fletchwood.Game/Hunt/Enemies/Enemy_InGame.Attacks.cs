@@ -171,35 +171,27 @@ public sealed partial class Enemy_InGame
 
         X_SIZE = (float)Math.Max(0, Hp / Hp_Max);
         X_SIZE_SLOW = (float)Math.Max(0, Hp_Slow / Hp_Max);
-        ScaleX(Hp_Bar, X_SIZE);
-        ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
+        FighterLooks.ScaleX(Hp_Bar, X_SIZE);
+        FighterLooks.ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
         X_SIZE_TIME = Clock01(Time_Charge_Stream, Time_Charge_Max);
         if (Bool_Skill)
         {
             X_SIZE_TIME_SKILL = Clock01(Time_Skill_Stream, Time_Skill_Max);
-            ScaleX(Buff_Bar_Ob, X_SIZE_TIME_SKILL);
+            FighterLooks.ScaleX(Buff_Bar_Ob, X_SIZE_TIME_SKILL);
         }
 
         if (Bool_Attack)
         {
             X_SIZE_TIME_Attack = Clock01(Time_Attack_Stream, Time_Attack_Max);
-            ScaleX(Attack_Bar_Ob, X_SIZE_TIME_Attack);
+            FighterLooks.ScaleX(Attack_Bar_Ob, X_SIZE_TIME_Attack);
         }
 
         if (Bool_Clock_Ob)
         {
             X_SIZE_TIME_CLOCK = Clock01(Time_Charge_Stream, Time_Charge_Max);
-            ScaleX(CLOCK_Bar_Ob, X_SIZE_TIME_CLOCK);
+            FighterLooks.ScaleX(CLOCK_Bar_Ob, X_SIZE_TIME_CLOCK);
         }
     }
 
     private static float Clock01(float value, float full) => full > 0 ? Math.Clamp(value / full, 0, 1) : 0;
-
-    private static void ScaleX(GameObject? o, float x)
-    {
-        if (o is not null)
-        {
-            o.Transform.LocalScale = new Vector3(x, 1, 1);
-        }
-    }
 }

@@ -1,7 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Fletchwood.Engine.Drawing;
-using Fletchwood.Engine.Timing;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
 using Fletchwood.Game.Hunt.Hero;
@@ -14,7 +11,6 @@ public sealed partial class Enemy_InGame
     private const int CoinsLow = 1;
     private const int CoinsTop = 6;
     private const float CoinScatter = 0.5f;
-    private const float TintSeconds = 0.2f;
     private const int FxHealLifeLink = 5;
     private const int LeastCoin = 2;
 
@@ -147,21 +143,7 @@ public sealed partial class Enemy_InGame
         LoseToCondition(slot, rule(this.Rules(), Hp_Max));
         if (ConditionRows.All[slot].TickTint is { } tint)
         {
-            StartSequence(Tinted(tint));
-        }
-    }
-
-    private IEnumerator Tinted(Rgba colour)
-    {
-        foreach (var s in Sprite_This)
-        {
-            s.Colour = colour;
-        }
-
-        yield return Wait.Seconds(TintSeconds);
-        foreach (var s in Sprite_This)
-        {
-            s.Colour = Rgba.White;
+            StartSequence(FighterLooks.Tint(Sprite_This, tint));
         }
     }
 }

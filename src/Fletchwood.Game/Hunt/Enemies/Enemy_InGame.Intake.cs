@@ -117,21 +117,7 @@ public sealed partial class Enemy_InGame
 
     public void Condition_Hit(float[] sp) => Conditions.Condition_Hit(sp, this, this.RandomSource());
 
-    public void Buff_On(float[] sp)
-    {
-        switch ((int)sp[StatusPayload.Index])
-        {
-            case ConditionSlot.FlatHeal:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
-                break;
-            case ConditionSlot.HealByShare:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * Hp_Max));
-                break;
-            default:
-                Condition_Hit(sp);
-                break;
-        }
-    }
+    public void Buff_On(float[] sp) => Conditions.Buff_On(sp, this, this.RandomSource());
 
     /// <summary>Gold drips from an enemy while it is hit: 11 chances in 100, a twentieth at a time.</summary>
     private void Hit_Gold_Drop()

@@ -120,6 +120,8 @@ public sealed partial class Enemy_InGame : Component, IEnemy, IConditionBody
 
     bool IConditionBody.GuardsDebuffs => false;
 
+    double IConditionBody.MaxHp => Hp_Max;
+
     private ConditionFactors F => Conditions.Factors;
 
     private Vector3 Pos => Transform.Position;

@@ -203,7 +203,7 @@ public sealed partial class Player_Hero_Lobby
         Show(OB_EF_CHARGE, IsCharging);
         if (IsCharging)
         {
-            ScaleX(Charge_Bar, X_SIZE_Charge_Bar);
+            FighterLooks.ScaleX(Charge_Bar, X_SIZE_Charge_Bar);
         }
 
         CooldownStep(dt);

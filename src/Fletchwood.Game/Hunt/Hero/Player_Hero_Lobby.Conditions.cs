@@ -1,6 +1,5 @@
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Hunt.Combat;
-using Fletchwood.Game.Hunt.Lobby;
 
 namespace Fletchwood.Game.Hunt.Hero;
 
@@ -17,21 +16,7 @@ public sealed partial class Player_Hero_Lobby
 
     public void Condition_Hit(float[] sp) => Conditions.Condition_Hit(sp, this, this.RandomSource());
 
-    public void Buff_On(float[] sp)
-    {
-        switch ((int)sp[StatusPayload.Index])
-        {
-            case ConditionSlot.FlatHeal:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time]));
-                break;
-            case ConditionSlot.HealByShare:
-                Get_Heal(Saturate.ToInt(sp[StatusPayload.Time] * (double)HP_MAX));
-                break;
-            default:
-                Condition_Hit(sp);
-                break;
-        }
-    }
+    public void Buff_On(float[] sp) => Conditions.Buff_On(sp, this, this.RandomSource());
 
     public void Get_Buff_Debuff(float sp_index, float sp_time) => Condition_Hit(StatusPayload.Fill(SP_SEND_GBD, sp_index, sp_time));
 
@@ -83,8 +68,8 @@ public sealed partial class Player_Hero_Lobby
 
         X_SIZE = Ratio(Hp);
         X_SIZE_SLOW = Hp <= 0 ? 0 : Ratio(Hp_Slow);
-        ScaleX(Hp_Bar, X_SIZE);
-        ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
+        FighterLooks.ScaleX(Hp_Bar, X_SIZE);
+        FighterLooks.ScaleX(Hp_Bar_Slow, X_SIZE_SLOW);
         RageRatios();
     }
 

@@ -16,7 +16,6 @@ public sealed partial class Player_Hero_Lobby
     private const float SpreadHigh = 1.1f;
     private const float DefenceCap = 0.9f;
     private const float FlashSeconds = 0.3f;
-    private const float TintSeconds = 0.2f;
     private const float WarningSeconds = 0.5f;
     private const float DustDelay = 0.1f;
     private const float SharePercent = 0.01f;
@@ -193,7 +192,7 @@ public sealed partial class Player_Hero_Lobby
     /// <summary>The colour is not used: a hit always flashes white.</summary>
     public void Damage_Color(Rgba colour) => Blink_Sprite();
 
-    public void Sprite_Color(Rgba colour) => StartSequence(Tinted(colour));
+    public void Sprite_Color(Rgba colour) => StartSequence(FighterLooks.Tint(Sprite_This, colour));
 
     private bool Missed(int ownMiss, float[] p)
     {
@@ -253,19 +252,5 @@ public sealed partial class Player_Hero_Lobby
         Show(OB_WARNING, true);
         yield return Wait.Seconds(WarningSeconds);
         Show(OB_WARNING, false);
-    }
-
-    private IEnumerator Tinted(Rgba colour)
-    {
-        foreach (var s in Sprite_This)
-        {
-            s.Colour = colour;
-        }
-
-        yield return Wait.Seconds(TintSeconds);
-        foreach (var s in Sprite_This)
-        {
-            s.Colour = Rgba.White;
-        }
     }
 }

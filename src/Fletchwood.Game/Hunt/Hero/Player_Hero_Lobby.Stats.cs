@@ -56,6 +56,8 @@ public sealed partial class Player_Hero_Lobby
 
     int IConditionBody.REGIST => REGIST;
 
+    double IConditionBody.MaxHp => HP_MAX;
+
     /// <summary>Recomputes every number, payload base and look; refills the hit points.</summary>
     public void SetPlayerData()
     {

@@ -151,12 +151,4 @@ public sealed partial class Player_Hero_Lobby : Component, IEnemy, IConditionBod
     private ICombatRegistry? Registry => this.Registry();
 
     private static void Show(GameObject? o, bool on) => o?.SetActive(on);
-
-    private static void ScaleX(GameObject? o, float x)
-    {
-        if (o is not null)
-        {
-            o.Transform.LocalScale = new Vector3(x, 1, 1);
-        }
-    }
 }

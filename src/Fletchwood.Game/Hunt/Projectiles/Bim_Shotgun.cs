@@ -32,16 +32,7 @@ public sealed class Bim_Shotgun : Component, IAttack
     }
 
     /// <summary>The pet, the summon and the turret hand their payload by name.</summary>
-    protected override bool OnMessage(string message, object? argument)
-    {
-        if (message == nameof(SET_DAMAGE) && argument is float[] payload)
-        {
-            SET_DAMAGE(payload);
-            return true;
-        }
-
-        return false;
-    }
+    protected override bool OnMessage(string message, object? argument) => IAttack.Take(this, message, argument);
 
     protected override void Awake()
     {

@@ -71,21 +71,9 @@ public sealed class Bim_Trigger_Arrow : HitObject
     }
 
     /// <summary>Stops the body and removes the arrow 2 s later.</summary>
-    public void Des_This_Ob()
-    {
-        Stop_Rig();
-        World.Destroy(GameObject, 2f);
-    }
+    public void Des_This_Ob() => StopThenRemove();
 
-    public void Stop_Rig()
-    {
-        if (OwnCollider is { } c)
-        {
-            c.Enabled = false;
-        }
-
-        Body?.Sleep();
-    }
+    public void Stop_Rig() => StopBody();
 
     protected override void Start() => World.Destroy(GameObject, Life);
 

@@ -32,21 +32,9 @@ public sealed class Bim_Trigger_Enemy : HitObject
         }
     }
 
-    public void Des_This_Ob()
-    {
-        Stop_Rig();
-        World.Destroy(GameObject, 2f);
-    }
+    public void Des_This_Ob() => StopThenRemove();
 
-    public void Stop_Rig()
-    {
-        if (OwnCollider is { } c)
-        {
-            c.Enabled = false;
-        }
-
-        Body?.Sleep();
-    }
+    public void Stop_Rig() => StopBody();
 
     protected override void Awake()
     {

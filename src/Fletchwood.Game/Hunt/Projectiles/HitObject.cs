@@ -13,6 +13,7 @@ namespace Fletchwood.Game.Hunt.Projectiles;
 public abstract class HitObject : Component, IAttack
 {
     private const int RollTop = 101;
+    private const float RemoveDelay = 2f;
 
     public float[] send_bim_data = Payload.New();
     public int SP_INDEX;
@@ -57,15 +58,24 @@ public abstract class HitObject : Component, IAttack
         }
     }
 
-    protected override bool OnMessage(string message, object? argument)
+    protected override bool OnMessage(string message, object? argument) => IAttack.Take(this, message, argument);
+
+    /// <summary>Contacts off and the body asleep: the object stays where it is and touches nothing.</summary>
+    protected void StopBody()
     {
-        if (message == nameof(SET_DAMAGE) && argument is float[] payload)
+        if (OwnCollider is { } c)
         {
-            SET_DAMAGE(payload);
-            return true;
+            c.Enabled = false;
         }
 
-        return false;
+        Body?.Sleep();
+    }
+
+    /// <summary>Stops the body, then removes the object 2 s later.</summary>
+    protected void StopThenRemove()
+    {
+        StopBody();
+        World.Destroy(GameObject, RemoveDelay);
     }
 
     /// <summary>One force along the right axis, and one up for an arcing shot, applied once.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Lobby.Feedback.CombatTexts;
 using Fletchwood.Game.Lobby.Feedback.Flash;
 using Fletchwood.Game.Lobby.Feedback.Messages;
@@ -30,12 +31,6 @@ public static class FeedbackObjects
 {
     /// <summary>The strip's top slot: at the right, under the side buttons.</summary>
     public static readonly Vector2 StripAt = new(268, 275);
-
-    private static readonly string[] BattleMusic =
-    [
-        "music_woods", "music_woods", "music_cavern", "music_cavern", "music_woods", "music_ruins",
-        "music_ruins", "music_cavern", "music_cavern", "music_ruins", "music_woods", "music_ruins",
-    ];
 
     /// <param name="worldCamera">The camera of the fight, over which floating texts are placed (found at first run when none).</param>
     /// <param name="stripAt">Where the pick-up strip stands.</param>
@@ -132,7 +127,7 @@ public static class FeedbackObjects
     {
         var o = new GameObject("InGameBgm");
         var audio = o.Add(new AudioSource { Loop = true });
-        o.Add(new InGameBgm { thisaudio = audio, BGM_BATTLE = [.. BattleMusic] });
+        o.Add(new InGameBgm { thisaudio = audio, BGM_BATTLE = [.. BattleTunes.ByMode] });
         return o;
     }
 

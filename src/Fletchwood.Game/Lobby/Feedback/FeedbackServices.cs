@@ -3,7 +3,7 @@ using Fletchwood.Engine.Storage;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.State;
-using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Lobby.Feedback.Seams;
 
 namespace Fletchwood.Game.Lobby.Feedback;
@@ -23,7 +23,7 @@ internal static class FeedbackServices
     public static IPopupPanels? Panels(this Component c) => c.Neighbour<IPopupPanels>();
 
     /// <summary>The interface text of a language id, empty while the tables are not up.</summary>
-    public static string Say(int id) => DataTableManager.Instance?.GetLanguageData(id) ?? "";
+    public static string Say(int id) => LocalisedText.Say(id);
 
     public static void OpenGate()
     {

@@ -1,4 +1,4 @@
-using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Lobby.Panels;
 
@@ -97,5 +97,5 @@ public static class ShellText
     public const int TutorialPageStride = 3;
 
     /// <summary>The text of a language id in the player's language, or the empty text before the tables are up.</summary>
-    public static string Get(int id) => DataTableManager.Instance is { IsDestroyed: false } tables ? tables.GetLanguageData(id) : "";
+    public static string Get(int id) => LocalisedText.Say(id);
 }

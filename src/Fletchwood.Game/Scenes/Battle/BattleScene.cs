@@ -71,7 +71,7 @@ public static class BattleScene
         supplies.SetActive(false);
         battle.Panels.UI_ALL[BattleStates.BattleRoot] = screen;
         battle.Panels.UI_ALL[BattleStates.PotionRoot] = supplies;
-        battle.BLACK_UI = BlackCover();
+        battle.BLACK_UI = LobbyFight.BlackCover();
         controller.Add(battle);
         return [CoreScenes.Core(), rules, events, BattleUnlocks.Build(), .. feedback.Objects, .. ServiceObjects.Battle(), LobbyRegistry.Build(set), fight.Root, controller, screen, supplies, battle.BLACK_UI];
     }
@@ -137,13 +137,5 @@ public static class BattleScene
             .Say(() => GameScript_UI_Battle.instance is { } b ? b.Rules.Get_String_Name_Dungeon(b.NOW_MODE, b.NOW_STAGE, true) : "");
         Chrome.Text(banner.Object, "ready", "", TypeScale.Critical with { Colour = Palette.KeyNumber }, new Vector2(500, 60), new Vector2(0, -30)).Say(BattleText.Ready);
         return banner.Object;
-    }
-
-    private static GameObject BlackCover()
-    {
-        var o = new GameObject("BLACK_UI");
-        o.Add(new DrawRoot { Layer = DrawLayer.Fades });
-        o.Add(new Solid { Size = new Vector2(Camera.CanvasWidth, Camera.CanvasHeight), Colour = Rgba.FromHex(0x100C26) });
-        return o;
     }
 }

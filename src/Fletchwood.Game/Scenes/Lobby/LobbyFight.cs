@@ -30,6 +30,15 @@ public static class LobbyFight
 
     public sealed record Parts(GameObject Root, Camera Camera, GameObject EnemyPos, MapLayers Layers, GameObject Weather, MapWalk Walk);
 
+    /// <summary>The cover over a fight scene until its first wave is ready.</summary>
+    public static GameObject BlackCover()
+    {
+        var o = new GameObject("BLACK_UI");
+        o.Add(new DrawRoot { Layer = DrawLayer.Fades });
+        o.Add(new Solid { Size = new Vector2(Camera.CanvasWidth, Camera.CanvasHeight), Colour = Rgba.FromHex(0x100C26) });
+        return o;
+    }
+
     public static Parts Build(Template hero)
     {
         var root = new GameObject("Fight");

@@ -65,9 +65,9 @@ public static partial class LobbyHudLayout
         var arrows = At(lift, "arrows", new Vector2(0, LockLift));
         arrows.Transform.LocalScale = new Vector3(1, LockLift / PotionRowHeight, 1);
         pieces.Arrows = arrows;
-        var backdrop = Add(arrows, new Panel(new Vector2(716, BackdropHeight)), new Vector2(0, (QuiverStrip.Y / 2) + BackdropAbove - (BackdropHeight / 2)));
+        var backdrop = Chrome.Place(arrows, new Panel(new Vector2(716, BackdropHeight)), new Vector2(0, (QuiverStrip.Y / 2) + BackdropAbove - (BackdropHeight / 2)));
         backdrop.Object.Name = "backdrop";
-        var strip = Add(arrows, new Panel(QuiverStrip), Vector2.Zero);
+        var strip = Chrome.Place(arrows, new Panel(QuiverStrip), Vector2.Zero);
         strip.Object.Name = "quiver";
         for (var i = 0; i < QuiverHud.Slots; i++)
         {
@@ -88,12 +88,12 @@ public static partial class LobbyHudLayout
         for (var i = 0; i < PotionIcons.Length; i++)
         {
             var index = i;
-            var slot = Add(bar, new SupplySlot(PotionIcons[i], () => GameScript_ZUV.instance?.touse_potion(index)), new Vector2(PotionX[i], 0));
+            var slot = Chrome.Place(bar, new SupplySlot(PotionIcons[i], () => GameScript_ZUV.instance?.touse_potion(index)), new Vector2(PotionX[i], 0));
             slot.Object.Name = "potion_" + i;
             buttons.Potion[i] = slot;
         }
 
-        var shop = Add(bar, new SupplySlot("icon_shop", () => GameScript_UI.instance?.to_Shop(PotionShopLink)), new Vector2(ShopX, 0));
+        var shop = Chrome.Place(bar, new SupplySlot("icon_shop", () => GameScript_UI.instance?.to_Shop(PotionShopLink)), new Vector2(ShopX, 0));
         shop.Object.Name = "potion_shop";
         shop.Count.Text = "+";
         shop.Count.Colour = Palette.KeyNumber;
@@ -120,14 +120,14 @@ public static partial class LobbyHudLayout
         for (var i = 0; i < HeroButtonsHud.Skills; i++)
         {
             var index = i;
-            var skill = Add(root, new SkillButton("skill_" + i, () => GameScript_ZUV.instance?.toskill(index)), new Vector2(SkillX[i], SkillRow));
+            var skill = Chrome.Place(root, new SkillButton("skill_" + i, () => GameScript_ZUV.instance?.toskill(index)), new Vector2(SkillX[i], SkillRow));
             skill.Object.Name = "skill_" + i;
             buttons.Skill[i] = skill;
             // Over the button: below it the menu bar would cover the running time.
-            buttons.Bar_Skill_Duration[i] = Add(skill.Object, new Bar(BarKind.Experience, new Vector2(70, 8)), new Vector2(0, 47));
+            buttons.Bar_Skill_Duration[i] = Chrome.Place(skill.Object, new Bar(BarKind.Experience, new Vector2(70, 8)), new Vector2(0, 47));
         }
 
-        var auto = Add(root, new ToggleButton("icon_auto", "", () => Game_Option.instance?.BTN_AUTO()), AutoAttackAt);
+        var auto = Chrome.Place(root, new ToggleButton("icon_auto", "", () => Game_Option.instance?.BTN_AUTO()), AutoAttackAt);
         auto.Object.Name = "auto_attack";
         HuntLabel.On(auto.Caption, HuntText.Auto);
         auto.Object.Add(new PrefSwitch { Toggle = auto, Key = PrefKeys.auto });
@@ -136,10 +136,10 @@ public static partial class LobbyHudLayout
         pieces.AutoAttackLocked = locked.Object;
         pieces.AutoAttackLevel = locked.Level;
 
-        var rage = Add(root, new SkillButton("skill_5", () => GameScript_ZUV.instance?.toskill_angry(0)), RageAt);
+        var rage = Chrome.Place(root, new SkillButton("skill_5", () => GameScript_ZUV.instance?.toskill_angry(0)), RageAt);
         rage.Object.Name = "rage";
         rage.Transform.LocalScale = new Vector3(RageScale, RageScale, 1);
         buttons.Angry = rage;
-        buttons.Bar_ANGRY_Skill_Duration = Add(rage.Object, new Bar(BarKind.Health, new Vector2(70, 8)), new Vector2(0, 47));
+        buttons.Bar_ANGRY_Skill_Duration = Chrome.Place(rage.Object, new Bar(BarKind.Health, new Vector2(70, 8)), new Vector2(0, 47));
     }
 }

@@ -70,7 +70,7 @@ public static partial class LobbyHudLayout
 
     private static void TopBar(GameObject root, TopBarHud top, Widget?[] pops, HudUnlockPieces pieces)
     {
-        var panel = Add(root, new Panel(new Vector2(716, 150)), new Vector2(0, TopPanelRow));
+        var panel = Chrome.Place(root, new Panel(new Vector2(716, 150)), new Vector2(0, TopPanelRow));
         panel.Object.Name = "top_panel";
         var bar = At(root, "top", new Vector2(0, TopRow));
         var portrait = At(bar, "portrait", new Vector2(-300, -8));
@@ -80,10 +80,10 @@ public static partial class LobbyHudLayout
         Chrome.Picture(badge, "plate", "badge_level", new Vector2(52, 40));
         top.Label_Badge_Level = Chrome.Text(badge, "level", "", TypeScale.Caption with { Size = 17 }, new Vector2(46, 24), new Vector2(0, 2));
         top.Label_Lv_Hero_Tap = Chrome.Text(bar, "level", "", TypeScale.Title with { Size = 28 }, new Vector2(120, 36), new Vector2(-170, 22), align: TextAlign.Left);
-        top.Bar_Exp = Add(bar, new Bar(BarKind.Experience, new Vector2(250, 24)), new Vector2(-115, -8));
+        top.Bar_Exp = Chrome.Place(bar, new Bar(BarKind.Experience, new Vector2(250, 24)), new Vector2(-115, -8));
         top.Label_Exp_Hero_Tap = top.Bar_Exp.Label;
         AutoBoss(bar, pieces);
-        var power = Add(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
+        var power = Chrome.Place(bar, new Well(new Vector2(190, 50)), new Vector2(177, 10));
         Chrome.Picture(power.Object, "icon", "icon_power", new Vector2(40, 40), new Vector2(-70, 0));
 
         // Title and value start right of the icon, so that seven digits and more never run onto it.
@@ -106,7 +106,7 @@ public static partial class LobbyHudLayout
     private static void AutoBoss(GameObject bar, HudUnlockPieces pieces)
     {
         var at = new Vector2(46, 11);
-        var toggle = Add(bar, new ToggleButton("icon_skull", "", () => Game_Option.instance?.BTN_AUTO_BOSS(), AutoBossSize), at);
+        var toggle = Chrome.Place(bar, new ToggleButton("icon_skull", "", () => Game_Option.instance?.BTN_AUTO_BOSS(), AutoBossSize), at);
         toggle.Object.Name = "auto_boss";
         HuntLabel.On(toggle.Caption, HuntText.Auto);
         toggle.Object.Add(new PrefSwitch { Toggle = toggle, Key = PrefKeys.auto_boss });
@@ -121,7 +121,7 @@ public static partial class LobbyHudLayout
     /// <summary>A pill of the wallet: the icon at its left, the amount beside it; it may pop when the amount grows.</summary>
     private static Label Pill(GameObject parent, string name, string icon, Vector2 at, Vector2 size, Widget?[]? pops = null, WalletPop pop = default)
     {
-        var pill = Add(parent, new Well(size), at);
+        var pill = Chrome.Place(parent, new Well(size), at);
         pill.Object.Name = name;
         var iconSize = Math.Min(40, size.Y);
         Chrome.Picture(pill.Object, "icon", icon, new Vector2(iconSize), new Vector2((-size.X / 2) + 8, 0));
@@ -136,13 +136,13 @@ public static partial class LobbyHudLayout
 
     private static void Chapter(GameObject root, ChapterHud chapter)
     {
-        var banner = Add(root, new Panel(new Vector2(310, 80), lead: true), new Vector2(-35, BannerRow));
+        var banner = Chrome.Place(root, new Panel(new Vector2(310, 80), lead: true), new Vector2(-35, BannerRow));
         chapter.Label_Chapter_Stage = Chrome.Text(banner.Object, "name", "", TypeScale.Title with { Size = 26 }, new Vector2(280, 34), new Vector2(0, 18));
         var stage = At(banner.Object, "stage", new Vector2(0, -16));
         chapter.UI_STAGE_BAR = stage;
-        chapter.Bar_Chapter_Bar = Add(stage, new Bar(BarKind.Stage, new Vector2(280, 26)), Vector2.Zero);
+        chapter.Bar_Chapter_Bar = Chrome.Place(stage, new Bar(BarKind.Stage, new Vector2(280, 26)), Vector2.Zero);
         chapter.Label_Chapter_Persent = chapter.Bar_Chapter_Bar.Label;
-        var boss = Add(root, new ActionButton("", Tone.Destroy, () => GameScript_ZUV.instance?.tobattle_boss(), new Vector2(120, 62)), new Vector2(180, BannerRow));
+        var boss = Chrome.Place(root, new ActionButton("", Tone.Destroy, () => GameScript_ZUV.instance?.tobattle_boss(), new Vector2(120, 62)), new Vector2(180, BannerRow));
         HuntLabel.On(boss.Label, HuntText.Boss);
         boss.Object.Name = "boss";
         chapter.UI_BTN_BOSS_GO = boss.Object;
@@ -154,13 +154,13 @@ public static partial class LobbyHudLayout
         var ui = At(root, "boss_panel", new Vector2(0, BossPanelRow));
         panel.OB_ENEMY_UI = ui;
         panel.Label_Enemy_Lv = Chrome.Text(ui, "level", "", TypeScale.Body, new Vector2(220, 26), new Vector2(150, 22));
-        panel.Bar_Enemy_Hp = Add(ui, new Bar(BarKind.Health, new Vector2(260, 24)), new Vector2(150, -6));
+        panel.Bar_Enemy_Hp = Chrome.Place(ui, new Bar(BarKind.Health, new Vector2(260, 24)), new Vector2(150, -6));
         panel.Label_Enemy_Hp = panel.Bar_Enemy_Hp.Label;
-        panel.Bar_Enemy_Skill = Add(ui, new Bar(BarKind.Stage, new Vector2(260, 10)), new Vector2(150, -26));
+        panel.Bar_Enemy_Skill = Chrome.Place(ui, new Bar(BarKind.Stage, new Vector2(260, 10)), new Vector2(150, -26));
         panel.Label_Enemy_Time = Chrome.Text(ui, "clock", "", TypeScale.Title with { Colour = Palette.KeyNumber }, new Vector2(80, 40), new Vector2(0, -6));
-        panel.Bar_Player_Hp = Add(ui, new Bar(BarKind.Health, new Vector2(260, 24)), new Vector2(-190, -6));
+        panel.Bar_Player_Hp = Chrome.Place(ui, new Bar(BarKind.Health, new Vector2(260, 24)), new Vector2(-190, -6));
         panel.Label_Player_Hp = panel.Bar_Player_Hp.Label;
-        panel.Bar_Player_Skill = Add(ui, new Bar(BarKind.Experience, new Vector2(260, 10)), new Vector2(-190, -26));
+        panel.Bar_Player_Skill = Chrome.Place(ui, new Bar(BarKind.Experience, new Vector2(260, 10)), new Vector2(-190, -26));
         ui.SetActive(false);
     }
 
@@ -206,13 +206,6 @@ public static partial class LobbyHudLayout
         return (o, level);
     }
 
-    private static T Add<T>(GameObject parent, T element, Vector2 at)
-        where T : Element
-    {
-        parent.AddChild(element.Object);
-        element.Transform.LocalPosition = new Vector3(at, 0);
-        return element;
-    }
 
     private static GameObject At(GameObject parent, string name, Vector2 at)
     {

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Battle.Entry.Pages;
 using Fletchwood.Game.Core;
@@ -40,7 +38,7 @@ public static class LobbyScene
         var hudObject = new GameObject("HudController");
         var hud = hudObject.Add(new LobbyHud());
         hud.Buttons.UI_BTNS_TOINVEN.AddRange(shell.MenuButtons);
-        var cover = BlackCover();
+        var cover = LobbyFight.BlackCover();
         var hunt = new GameObject("Hunt");
         hunt.Add(new GameScript_ZUV
         {
@@ -61,13 +59,5 @@ public static class LobbyScene
             CoreScenes.Core(), rules, .. feedback.Objects, .. shell.Objects, DungeonEntryPage.Build(shell.Panels, feedback.Messages), WorldEntryPage.Build(shell.Panels), .. services, TrackingObjects.Build(), LobbyRegistry.Build(set),
             fight.Root, hunt, hudObject, LobbyHudLayout.Build(hud), .. LobbyEconomy.Pages(shell), .. shops.Objects, cover,
         ];
-    }
-
-    private static GameObject BlackCover()
-    {
-        var o = new GameObject("BLACK_UI");
-        o.Add(new DrawRoot { Layer = DrawLayer.Fades });
-        o.Add(new Solid { Size = new Vector2(Camera.CanvasWidth, Camera.CanvasHeight), Colour = Rgba.FromHex(0x100C26) });
-        return o;
     }
 }

@@ -1,6 +1,5 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Screens.Common;
@@ -36,11 +35,8 @@ public static class ScreenText
     public const int NoSkinsOfRarity = 3023;
 
     /// <summary>The text in the player's language (English where that language is switched off).</summary>
-    public static string Get(int id) => Tables is { } tables ? tables.GetLanguageData(id) : "";
+    public static string Get(int id) => LocalisedText.Say(id);
 
     /// <summary>The face for the player's language, for labels that show table texts.</summary>
-    public static FontFace Face() =>
-        Tables is { } tables ? LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) ?? FontFace.Main : FontFace.Main;
-
-    private static DataTableManager? Tables => DataTableManager.Instance is { IsDestroyed: false } t ? t : null;
+    public static FontFace Face() => LocalisedText.PlayerFace() ?? FontFace.Main;
 }

@@ -1,8 +1,10 @@
+using Fletchwood.Engine.Audio;
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Game.Core.Neighbours;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
+using Fletchwood.Game.Tests.Lobby.Feedback;
 
 namespace Fletchwood.Game.Tests.Core.Scenes;
 
@@ -40,6 +42,9 @@ public sealed class SceneChangeTests
         var screen = new loading { Time_Next = 0, NextScene = SceneNames.Gameplay_Battle, ToBattle = true };
         game.World.AddScene(new SceneDefinition(SceneNames.Loading_tobattle, _ => [With(screen)]));
         game.Prefs.SetInt(PrefKeys.bgm, 1);
+        game.Prefs.SetInt(PrefKeys.MODE, 5);
+        var audio = new RecordingAudio();
+        game.World.Services.Set<IAudioDevice>(audio);
         var loads = 0;
         game.World.SceneLoaded += name => loads += name == SceneNames.Gameplay_Battle ? 1 : 0;
         game.World.Clock.TimeScale = 1.4f;
@@ -52,6 +57,7 @@ public sealed class SceneChangeTests
         Assert.Equal(1f, game.World.Clock.TimeScale);
         Assert.Equal(0, game.Prefs.GetInt(PrefKeys.bgm));
         Assert.Equal(1, music.Offs);
+        Assert.Equal(["music_ruins"], audio.Prepared);
     }
 
     [Fact]

@@ -24,6 +24,10 @@ internal sealed class RecordingAudio : IAudioDevice
 
     public IEnumerable<string> OneShots => Played.Where(p => !p.Voice.Loop).Select(p => p.Clip);
 
+    public List<string> Prepared { get; } = [];
+
+    public void Prepare(string clip) => Prepared.Add(clip);
+
     public IVoice? Play(string clip, float volume, bool loop)
     {
         var v = new Voice(loop) { Volume = volume };

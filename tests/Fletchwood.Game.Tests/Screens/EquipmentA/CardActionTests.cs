@@ -1,8 +1,8 @@
 using Fletchwood.Game.Core.Save;
-using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Codes;
+using static Fletchwood.Game.Tests.Screens.ActionChecks;
 
 namespace Fletchwood.Game.Tests.Screens.EquipmentA;
 
@@ -47,11 +47,11 @@ public sealed class CardActionTests
         ["arrow equip"] = new(HeroScreens.ArrowTab, d => Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, 0, 0), s => s.Arrows, Arrow, "equip", ui => ui.toequip_arrow(),
             d => d.Equiped_Arrow[0], (_, _) => Arrow, Moves: true),
         ["bow dismantle one"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 4), s => s.Bows, Bow, "dismantle", ui => ui.tobreak_weapon(),
-            d => Broken(d, EQ_TYPE.BOW, Bow, d.Weapon_Have), (d, rules) => Gains(d, rules, EQ_TYPE.BOW, Bow, d.Weapon_Have, 1), d => d.Weapon_Have[Bow] = 0, SavesPower: false),
+            d => Stock(d, EQ_TYPE.BOW, Bow), (d, _) => AfterDismantling(d, EQ_TYPE.BOW, Bow, 1), d => d.Weapon_Have[Bow] = 0, SavesPower: false),
         ["bow dismantle all"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 4), s => s.Bows, Bow, "dismantle-all", ui => ui.tobreak_weapon_all(),
-            d => Broken(d, EQ_TYPE.BOW, Bow, d.Weapon_Have), (d, rules) => Gains(d, rules, EQ_TYPE.BOW, Bow, d.Weapon_Have, 4), d => d.Weapon_Have[Bow] = 0, SavesPower: false),
+            d => Stock(d, EQ_TYPE.BOW, Bow), (d, _) => AfterDismantling(d, EQ_TYPE.BOW, Bow, 4), d => d.Weapon_Have[Bow] = 0, SavesPower: false),
         ["arrow dismantle all"] = new(HeroScreens.ArrowTab, d => Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, 0, 3), s => s.Arrows, Arrow, "dismantle-all", ui => ui.tobreak_arrow_all(),
-            d => Broken(d, EQ_TYPE.ARROW, Arrow, d.Arrow_Have), (d, rules) => Gains(d, rules, EQ_TYPE.ARROW, Arrow, d.Arrow_Have, 3), d => d.Arrow_Have[Arrow] = 0, SavesPower: false),
+            d => Stock(d, EQ_TYPE.ARROW, Arrow), (d, _) => AfterDismantling(d, EQ_TYPE.ARROW, Arrow, 3), d => d.Arrow_Have[Arrow] = 0, SavesPower: false),
         ["bow lock"] = new(HeroScreens.BowTab, d => Own(d.Weapon_Unlock, d.Weapon_Lv, d.Weapon_Have, Bow, 0, 2), s => s.Bows, Bow, "lock", ui => ui.tolock_weapon(),
             d => d.Weapon_LOCK[Bow], (_, _) => true, SavesPower: false),
         ["arrow lock"] = new(HeroScreens.ArrowTab, d => Own(d.Arrow_Unlock, d.Arrow_Plus, d.Arrow_Have, Arrow, 0, 2), s => s.Arrows, Arrow, "lock", ui => ui.tolock_arrow(),
@@ -108,12 +108,6 @@ public sealed class CardActionTests
         Assert.Equal(before, c.Read(game.Save));
     }
 
-    /// <summary>The hero's power and hit points as the rules give them from the record.</summary>
-    private static (int, int) Totals() => (HeroScreens.Rules.Get_Total_Power(), HeroScreens.Rules.Get_Total_Hp());
-
-    /// <summary>The same, as the hunting hero holds them.</summary>
-    private static (int, int) Hunting() => (Player_Hero_Lobby.instance!.TOTAL_POWER, Player_Hero_Lobby.instance.HP_MAX);
-
     private static void Select(HeroScreens game, Case c) => game.Tap(c.Screen(game) + "/items/well/cells/grid/content/" + c.Item);
 
     private static int Own(bool[] owned, int[] levels, int[] copies, int k, int level, int have)
@@ -122,24 +116,5 @@ public sealed class CardActionTests
         levels[k] = level;
         copies[k] = have;
         return k;
-    }
-
-    private static object Broken(DataManager.GameData d, int kind, int k, int[] have)
-    {
-        var reward = HeroScreens.Rules.Get_Break_Material_Equipment(kind, k);
-        return (have[k], d.Material_Have[reward[0]], d.Material_Have[reward[1]], d.Material_Have[reward[2]]);
-    }
-
-    /// <summary>The copies left and the materials after n copies are dismantled (a material named twice gains twice).</summary>
-    private static object Gains(DataManager.GameData d, DataBaseScript rules, int kind, int k, int[] have, int n)
-    {
-        var reward = rules.Get_Break_Material_Equipment(kind, k);
-        var after = (int[])d.Material_Have.Clone();
-        for (var i = 0; i < 3; i++)
-        {
-            after[reward[i]] += reward[3 + i] * n;
-        }
-
-        return (have[k] - n, after[reward[0]], after[reward[1]], after[reward[2]]);
     }
 }

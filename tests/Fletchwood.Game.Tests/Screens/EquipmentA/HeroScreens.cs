@@ -36,33 +36,16 @@ internal sealed class HeroScreens : IDisposable
 
     /// <summary>A lobby on the first-run record after the edit, saved and played again (the hero at level 1 at least).</summary>
     public static HeroScreens Lobby(Action<DataManager.GameData>? edit = null) =>
-        new(Settled(TestGame.InLobby(d =>
+        new(MenuTabs.Settled(TestGame.InLobby(d =>
         {
             d.playerLevel = Math.Max(1, d.playerLevel);
             edit?.Invoke(d);
         })));
 
-    /// <summary>
-    /// Opens the hero page by its menu button and taps the tab; a tab scrolled out of the strip is
-    /// opened as a draw result's jump opens it.
-    /// </summary>
+    /// <summary>Opens the hero page and taps the tab.</summary>
     public HeroScreens Open(int tab)
     {
-        if (Ui.State_All != STATE_LOBBY_ROOT.Menu || Ui.State_Inven != STATE_MENU_PAGE.Hero)
-        {
-            Tap(((Element)Ui.Menu_Marks.Marks[STATE_MENU_PAGE.Hero]).Object.Path);
-        }
-
-        if (Deep(Ui.UI_INVEN[STATE_MENU_PAGE.Hero]!, $"tab{tab}") is { } button && CanTap(button.Path))
-        {
-            Tap(button.Path);
-        }
-        else
-        {
-            Ui.Open_UI_Hero(tab);
-        }
-
-        Game.Step();
+        MenuTabs.Open(Game, Ui, STATE_MENU_PAGE.Hero, tab);
         return this;
     }
 
@@ -78,29 +61,9 @@ internal sealed class HeroScreens : IDisposable
     /// <summary>Quits as a player would and starts again on the same files, back in the lobby.</summary>
     public HeroScreens Restart()
     {
-        Game = Settled(Game.Restart());
+        Game = MenuTabs.Settled(Game.Restart());
         return this;
     }
 
     public void Dispose() => Game.Dispose();
-
-    private static GameObject? Deep(GameObject root, string name)
-    {
-        foreach (var child in root.Children)
-        {
-            if ((child.Name == name ? child : Deep(child, name)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The lobby's first frames: the hunt loads the record and the shell draws.</summary>
-    private static TestGame Settled(TestGame game)
-    {
-        game.Step(1);
-        return game;
-    }
 }

@@ -1,8 +1,8 @@
 using Fletchwood.Game.Core.Save;
 using Fletchwood.Game.Core.Tables;
-using Fletchwood.Game.Hunt.Hero;
 using Fletchwood.Game.Rules;
 using Fletchwood.Game.Rules.Codes;
+using static Fletchwood.Game.Tests.Screens.ActionChecks;
 
 namespace Fletchwood.Game.Tests.Screens.EquipmentB;
 
@@ -134,12 +134,6 @@ public sealed class PanelActionTests
         Assert.Equal(before, c.Read(game.Save));
     }
 
-    /// <summary>The hero's power and hit points as the rules give them from the record.</summary>
-    private static (int, int) Totals() => (PanelGame.Rules.Get_Total_Power(), PanelGame.Rules.Get_Total_Hp());
-
-    /// <summary>The same, as the hunting hero holds them.</summary>
-    private static (int, int) Hunting() => (Player_Hero_Lobby.instance!.TOTAL_POWER, Player_Hero_Lobby.instance.HP_MAX);
-
     /// <summary>The button's handler, reached past the dimmed button.</summary>
     private static Action Handler(PanelGame game, PanelAt at, string button)
     {
@@ -158,26 +152,5 @@ public sealed class PanelActionTests
     {
         var row = DataTableManager.Instance!.ref18Earing[Earring];
         return $"{d.Material_Have[row.MAT1_INDEX]} {d.Material_Have[row.MAT2_INDEX]} {d.Material_Have[row.MAT3_INDEX]}";
-    }
-
-    /// <summary>The item's spare copies and the three materials it dismantles into, as held now.</summary>
-    private static object Stock(DataManager.GameData d, int kind, int k)
-    {
-        var reward = PanelGame.Rules.Get_Break_Material_Equipment(kind, k);
-        return (PanelGame.Rules.Get_Eq_Have_by_Type(kind, k), d.Material_Have[reward[0]], d.Material_Have[reward[1]], d.Material_Have[reward[2]]);
-    }
-
-    /// <summary>The stock once <paramref name="n"/> copies are dismantled: each gives the reward of one (a material named twice gains twice).</summary>
-    private static object AfterDismantling(DataManager.GameData d, int kind, int k, int n)
-    {
-        var reward = PanelGame.Rules.Get_Break_Material_Equipment(kind, k);
-        var gained = new Dictionary<int, int>();
-        for (var i = 0; i < 3; i++)
-        {
-            gained[reward[i]] = gained.GetValueOrDefault(reward[i]) + (reward[3 + i] * n);
-        }
-
-        int Held(int m) => d.Material_Have[m] + gained[m];
-        return (PanelGame.Rules.Get_Eq_Have_by_Type(kind, k) - n, Held(reward[0]), Held(reward[1]), Held(reward[2]));
     }
 }

@@ -63,7 +63,7 @@ internal sealed class PanelGame : IDisposable
         edit?.Invoke(game.Save);
         DataManager.Instance.SaveData();
         game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.review, 1);
-        return new PanelGame(Settled(game.Restart()));
+        return new PanelGame(MenuTabs.Settled(game.Restart()));
     }
 
     /// <summary>The path of the panel's root.</summary>
@@ -77,25 +77,7 @@ internal sealed class PanelGame : IDisposable
     /// <summary>Opens the panel's page by its menu button and taps its tab (a tab scrolled out of view is opened as a jump opens it).</summary>
     public PanelGame Open(PanelAt at)
     {
-        if (Ui.State_All != STATE_LOBBY_ROOT.Menu || Ui.State_Inven != at.Page)
-        {
-            Tap(((Element)Ui.Menu_Marks.Marks[at.Page]).Object.Path);
-        }
-
-        if (Deep(Ui.UI_INVEN[at.Page]!, $"tab{at.Tab}") is { } tab && CanTap(tab.Path))
-        {
-            Tap(tab.Path);
-        }
-        else if (at.Page == STATE_MENU_PAGE.Hero)
-        {
-            Ui.Open_UI_Hero(at.Tab);
-        }
-        else
-        {
-            Ui.Open_UI_Artifact(at.Tab);
-        }
-
-        Game.Step();
+        MenuTabs.Open(Game, Ui, at.Page, at.Tab);
         return this;
     }
 
@@ -150,30 +132,11 @@ internal sealed class PanelGame : IDisposable
     /// <summary>Quits as a player would and starts again on the same files, back in the lobby.</summary>
     public PanelGame Restart()
     {
-        Game = Settled(Game.Restart());
+        Game = MenuTabs.Settled(Game.Restart());
         return this;
     }
 
     public void Dispose() => Game.Dispose();
 
     private Game.Kit.TabGroup Group(PanelAt at) => at.Page == STATE_MENU_PAGE.Hero ? Ui.UI_INVEN_Hero_TAP : Ui.UI_INVEN_Treasuret_TAP;
-
-    private static GameObject? Deep(GameObject root, string name)
-    {
-        foreach (var child in root.Children)
-        {
-            if ((child.Name == name ? child : Deep(child, name)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static TestGame Settled(TestGame game)
-    {
-        game.Step(1);
-        return game;
-    }
 }

@@ -28,16 +28,7 @@ public abstract class DigitDisplay : Component, IText
 
     public abstract void SetTextData(int GetNumber);
 
-    protected override bool OnMessage(string message, object? argument)
-    {
-        if (message == nameof(SetTextData) && argument is int n)
-        {
-            SetTextData(n);
-            return true;
-        }
-
-        return false;
-    }
+    protected override bool OnMessage(string message, object? argument) => IText.Take(this, message, argument);
 
     protected void HideAll()
     {

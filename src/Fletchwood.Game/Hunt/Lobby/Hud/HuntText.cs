@@ -1,7 +1,6 @@
 using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Game.Art.Actors;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Hunt.Lobby.Hud;
@@ -27,21 +26,12 @@ public static class HuntText
     public const int Auto = 2535;
 
     /// <summary>The text in the player's language; empty before the scene's tables are up.</summary>
-    public static string Get(int id)
-    {
-        if (DataTableManager.Instance is not { IsDestroyed: false } tables)
-        {
-            return "";
-        }
-
-        return tables.GetLanguageData(id);
-    }
+    public static string Get(int id) => LocalisedText.Say(id);
 
     /// <summary>The name shown in a creature's tag: its family's, or the chest's.</summary>
     public static string CreatureName(int monster, bool chest, bool chestKing) =>
         Get(chestKing ? ChestKing : chest ? Chest : FirstFamily + (Math.Abs(monster) % MonsterArt.Families));
 
     /// <summary>The face of the player's language, for labels that show these texts.</summary>
-    public static FontFace Face() =>
-        DataTableManager.Instance is { IsDestroyed: false } tables ? LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) ?? FontFace.Main : FontFace.Main;
+    public static FontFace Face() => LocalisedText.PlayerFace() ?? FontFace.Main;
 }

@@ -5,7 +5,6 @@ using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Save;
-using Fletchwood.Game.Core.Texts;
 
 namespace Fletchwood.Game.Lobby.Feedback.Widgets;
 
@@ -137,24 +136,4 @@ public sealed class UI_TOPFORM : Component
             LABEL_GEM.Text = record.gem.ToString(CultureInfo.InvariantCulture);
         }
     }
-}
-
-/// <summary>The tab buttons' two looks.</summary>
-public sealed class DataBase_Etc : Component
-{
-    public static DataBase_Etc? instance;
-
-    public string Get_String_Btn_Green_OnOff(bool on) => on ? "Btn_Green_On" : "Btn_Gray_Off";
-
-    protected override void Awake() => instance = this;
-}
-
-/// <summary>The face of each language index 0 to 9.</summary>
-public sealed class FontManager : Component
-{
-    public static FontManager? Instance;
-
-    public FontFace[] Font_UI = [.. LanguageFonts.Font_UI];
-
-    protected override void Awake() => Instance = this;
 }

@@ -35,16 +35,11 @@ public sealed class ShellLabel : Component
     /// <summary>Looks the text up again (a number in it changed).</summary>
     public void Apply()
     {
-        if (GetComponent<Label>() is not { } label || DataTableManager.Instance is not { IsDestroyed: false } tables)
+        if (GetComponent<Label>() is not { } label || DataTableManager.Instance is not { IsDestroyed: false })
         {
             return;
         }
 
-        if (LanguageFonts.ForLanguage(LocalisedText.CurrentLanguage(tables)) is { } face)
-        {
-            label.Face = face;
-        }
-
-        label.Text = Compose?.Invoke() ?? ShellText.Get(Id);
+        LocalisedText.Show(label, Compose?.Invoke() ?? ShellText.Get(Id));
     }
 }

@@ -5,24 +5,8 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Core;
-using Fletchwood.Game.Lobby.Feedback.Messages;
 
 namespace Fletchwood.Game.Lobby.Feedback.Widgets;
-
-/// <summary>On the back key, the scene-change sound and the scene named here.</summary>
-public sealed class ToBackBtn : Component
-{
-    public string BackScene = "";
-
-    protected override void Update()
-    {
-        if (World.Services.TryGet<BackKey>() is { WentDown: true } && BackScene.Length > 0)
-        {
-            EffectManager.instance?.AudioPlay(0);
-            World.LoadScene(BackScene);
-        }
-    }
-}
 
 /// <summary>Circles its object about the origin, a developer's camera for looking at a scene.</summary>
 public sealed class CameraLookAt : Component
@@ -61,22 +45,6 @@ public sealed class LUMO_PTES : Component
         Transform.Position = new Vector3(at, Transform.Position.Z);
         World.Log.Info("position 3d: " + world);
         World.Log.Info("position ui: " + viewport);
-    }
-}
-
-/// <summary>Switches number and text formatting to Russian when asked, and says which culture is in force.</summary>
-public sealed class Dravenhol_Culture : Component
-{
-    public bool Bool_Ru;
-
-    protected override void Start()
-    {
-        if (Bool_Ru)
-        {
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ru-RU");
-        }
-
-        World.Log.Info("LAN:" + CultureInfo.CurrentCulture.EnglishName);
     }
 }
 
