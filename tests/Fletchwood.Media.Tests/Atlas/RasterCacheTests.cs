@@ -41,6 +41,18 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(2, cache.RasterCount);
     }
 
+    [Theory]
+    [InlineData("strip", 40f, 1.5f, 16, 108)]
+    [InlineData("strip", 0.5f, 0.5f, 8, 32)]
+    [InlineData("field", 50f, 6f, 64, 64)]
+    [InlineData("field", 0.5f, 2f, 32, 64)]
+    public void Along_a_flat_axis_a_sprite_is_rasterised_at_no_more_than_its_own_size(string name, float scaleX, float scaleY, int width, int height)
+    {
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(catalog.Resolve(name), scaleX, scaleY, out var region));
+        Assert.Equal((width, height), (region.Width, region.Height));
+    }
+
     [Fact]
     public void Past_the_frame_budget_a_sprite_keeps_its_previous_raster_and_a_new_one_waits()
     {
