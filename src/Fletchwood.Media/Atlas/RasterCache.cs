@@ -234,6 +234,9 @@ public sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Lets go of the parsed drawings behind the rasters; a new raster parses its drawing again.</summary>
+    public void ForgetDrawings() => spriteRaster.ForgetDrawings();
+
     public void Dispose() => spriteRaster.Dispose();
 
     private readonly record struct SpriteKey(int Id, int Version, short StepX, short StepY);

@@ -54,6 +54,22 @@ public sealed class RasterCacheTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_parsed_drawings_are_let_go_the_next_raster_parses_its_drawing_again()
+    {
+        var red = catalog.Resolve("red");
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(red, 1, 1, out _));
+        var asked = art.Asked;
+        Assert.True(cache.TrySprite(red, 2, 2, out _));
+        Assert.Equal(asked, art.Asked);
+
+        cache.ForgetDrawings();
+        Assert.True(cache.TrySprite(red, 4, 4, out var region));
+        Assert.Equal(asked + 1, art.Asked);
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, cache.Atlas.PendingUploads.Single(u => u.X == region.X && u.Y == region.Y).Pixels[..4]);
+    }
+
+    [Fact]
     public void Past_the_frame_budget_a_sprite_keeps_its_previous_raster_and_a_new_one_waits()
     {
         var red = catalog.Resolve("red");
