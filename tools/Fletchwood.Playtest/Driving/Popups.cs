@@ -10,7 +10,7 @@ namespace Fletchwood.Playtest.Driving;
 public static partial class Popups
 {
     public static bool DismissOne(Session session) =>
-        PathMatch.First(Reachables.Paths(session.Game.World), Dismiss()) is { } path && session.TryTap(path);
+        Reachables.First(session.Game.World, Dismiss()) is { } path && session.TryTap(path);
 
     [GeneratedRegex(@"^(?!ShellUI/normal/menu/|Hud/).*/(next|end|continue|ok|close|back|all)$")]
     public static partial Regex Dismiss();

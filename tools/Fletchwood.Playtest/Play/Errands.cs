@@ -409,9 +409,9 @@ public sealed partial class Errands(Session session)
         }
     }
 
-    private bool Tap(Regex pattern) => PathMatch.First(Reachables.Paths(session.Game.World), pattern) is { } path && session.TryTap(path);
+    private bool Tap(Regex pattern) => Reachables.First(session.Game.World, pattern) is { } path && session.TryTap(path);
 
-    private List<string> Matching(Regex pattern) => PathMatch.All(Reachables.Paths(session.Game.World), pattern);
+    private List<string> Matching(Regex pattern) => Reachables.Paths(session.Game.World, pattern);
 
     [GeneratedRegex(@"/main/left/quests$")]
     private static partial Regex QuestsButton();

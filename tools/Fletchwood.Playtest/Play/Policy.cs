@@ -30,7 +30,8 @@ public sealed partial class Policy(Session session)
             return;
         }
 
-        var reachable = Reachables.Paths(world);
+        // Only the buttons this look can press are hit-tested.
+        var reachable = Reachables.Paths(world, Pressable);
         if (world.SceneName == SceneNames.Gameplay_Battle)
         {
             // One run an errand: the clear panel's "next" would keep the hero out of the lobby, where
@@ -63,6 +64,9 @@ public sealed partial class Policy(Session session)
     /// </summary>
     private static bool ChapterFresh() =>
         GameScript_ZUV.instance is { IsDestroyed: false } hunt && hunt.Bool_Loaded && hunt.Now_Stage <= 1 && !hunt.Bool_Boss_Batteing;
+
+    private static bool Pressable(string path) =>
+        Popups.Dismiss().IsMatch(path) || ScreenPaths.PageClose().IsMatch(path) || Claim().IsMatch(path) || Boss().IsMatch(path) || BattleEnd().IsMatch(path);
 
     private bool TapFirst(List<string> reachable, Regex pattern) =>
         PathMatch.First(reachable, pattern) is { } path && session.TryTap(path);
