@@ -25,9 +25,9 @@ public sealed class GameWorld : IDisposable
     public const int AtlasPageSize = 4096;
 
     /// <summary>
-    /// Rows of a page: every lobby screen's pictures and type together pack into about 2,600, so
-    /// three quarters of a square page hold them all, and the texture memory of a square page's
-    /// last quarter (16 MB under software drawing, where textures live in main memory) is saved.
+    /// Rows a page may fill: every lobby screen's pictures and type together pack into about 1,450,
+    /// a fight's add to them. A page's texture holds only the rows filled so far, so this bounds a
+    /// page at 48 MB (under software drawing textures live in main memory).
     /// </summary>
     public const int AtlasPageHeight = 3072;
 

@@ -36,6 +36,17 @@ public sealed class GameMedia : IDisposable
     /// </summary>
     public static Task WarmAsync() => Warming.Value;
 
+    /// <summary>
+    /// For a quiet moment after a burst of new pictures: lets go of what is quick to make again
+    /// and only serves the next rasters (the parsed drawings, and the drawing library's caches of
+    /// glyph shapes and images, whose rasters the atlas already holds).
+    /// </summary>
+    public void Shed()
+    {
+        Rasters.ForgetDrawings();
+        SkiaSharp.SKGraphics.PurgeAllCaches();
+    }
+
     public void Dispose()
     {
         Rasters.Dispose();

@@ -14,6 +14,8 @@ internal sealed class TestArt : ISpriteSource
         ["wide"] = new(Square, new Vector2(200, 50)),
         ["panel"] = new(Square, new Vector2(100, 100), new Vector4(20, 20, 20, 20)),
         ["broken"] = new("<svg this is not", new Vector2(10, 10)),
+        ["strip"] = new(Square, new Vector2(16, 64), Flat: FlatAxes.X),
+        ["field"] = new(Square, new Vector2(64, 64), Flat: FlatAxes.Both),
     };
 
     public int Asked { get; private set; }

@@ -153,6 +153,7 @@ internal sealed class GameWindowHost : Microsoft.Xna.Framework.Game
         voices?.Update();
         if (trim.Due(GC.GetTotalAllocatedBytes(), running.Elapsed, events.Length > 0 || typed))
         {
+            World.Media.Shed();
             trim.Trim(static () => GC.GetTotalAllocatedBytes());
         }
 

@@ -4,7 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Fletchwood.Desktop.Rendering;
 
-/// <summary>The atlas pages as textures: new rasters are copied in before each frame is drawn.</summary>
+/// <summary>
+/// The atlas pages as textures: new rasters are copied in before each frame is drawn. A page's
+/// texture has the rows its page has filled, and is made again taller, its pixels carried over,
+/// when the page fills further.
+/// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device, TextureAtlas atlas) : IDisposable
 {
     private readonly List<Texture2D> pages = [];
@@ -15,7 +19,15 @@ internal sealed class AtlasTextures(GraphicsDevice device, TextureAtlas atlas) :
     {
         while (pages.Count < atlas.PageCount)
         {
-            pages.Add(new Texture2D(device, atlas.PageSize, atlas.PageHeight, false, SurfaceFormat.Color));
+            pages.Add(new Texture2D(device, atlas.PageSize, atlas.RowsOf(pages.Count), false, SurfaceFormat.Color));
+        }
+
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].Height < atlas.RowsOf(i))
+            {
+                pages[i] = Taller(pages[i], atlas.RowsOf(i));
+            }
         }
 
         var uploads = atlas.PendingUploads;
@@ -26,6 +38,17 @@ internal sealed class AtlasTextures(GraphicsDevice device, TextureAtlas atlas) :
         }
 
         atlas.UploadsDone();
+    }
+
+    private Texture2D Taller(Texture2D old, int rows)
+    {
+        var taller = new Texture2D(device, old.Width, rows, false, SurfaceFormat.Color);
+        // A few times a session: the array is let go at once, and the trim gives it back.
+        var pixels = new byte[old.Width * old.Height * 4];
+        old.GetData(pixels);
+        taller.SetData(0, new Rectangle(0, 0, old.Width, old.Height), pixels, 0, pixels.Length);
+        old.Dispose();
+        return taller;
     }
 
     public void Dispose()

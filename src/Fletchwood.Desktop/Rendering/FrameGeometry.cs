@@ -67,6 +67,16 @@ internal sealed class FrameGeometry
         batch.IndexCount += (n - 2) * 3;
     }
 
+    /// <summary>Multiplies the second texture coordinate of one batch's vertices.</summary>
+    public void ScaleV(int batch, float factor)
+    {
+        var b = batches[batch];
+        for (var i = b.VertexStart; i < b.VertexStart + b.VertexCount; i++)
+        {
+            vertices[i].TextureCoordinate.Y *= factor;
+        }
+    }
+
     private ref Batch BatchFor(int page, int corners)
     {
         if (BatchCount > 0)

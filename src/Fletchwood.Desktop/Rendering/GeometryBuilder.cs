@@ -71,6 +71,13 @@ internal sealed class GeometryBuilder(RasterCache rasters)
                     break;
             }
         }
+
+        // Rows are known only now: a raster made late in the frame may have grown its page.
+        var batches = Geometry.Batches;
+        for (var b = 0; b < batches.Length; b++)
+        {
+            Geometry.ScaleV(b, 1f / Rasters.Atlas.RowsOf(batches[b].Page));
+        }
     }
 
     private void Solid(in DrawItem item)
@@ -98,7 +105,7 @@ internal sealed class GeometryBuilder(RasterCache rasters)
             return;
         }
 
-        var uv = Uv(region);
+        var uv = Uv(region, Rasters.Catalog.FlatOf(item.Sprite));
         var colour = Premultiply(item.Colour);
         if (item.Fill == FillMode.Radial360)
         {
@@ -230,11 +237,15 @@ internal sealed class GeometryBuilder(RasterCache rasters)
         Geometry.AddPolygon(polygon[..count], colour, page);
     }
 
-    private UvRect Uv(in AtlasRegion r)
+    /// <summary>Across as a share of the page's width, down in rows (shared out once the frame is built).</summary>
+    private UvRect Uv(in AtlasRegion r, FlatAxes flat = FlatAxes.None)
     {
         var width = (float)Rasters.Atlas.PageSize;
-        var height = (float)Rasters.Atlas.PageHeight;
-        return new UvRect(r.X / width, r.Y / height, (r.X + r.Width) / width, (r.Y + r.Height) / height);
+
+        // A flat raster is stretched: half a texel in from its edges, filtering never reaches the gutter.
+        var inX = (flat & FlatAxes.X) != 0 ? 0.5f : 0f;
+        var inY = (flat & FlatAxes.Y) != 0 ? 0.5f : 0f;
+        return new UvRect((r.X + inX) / width, r.Y + inY, (r.X + r.Width - inX) / width, r.Y + r.Height - inY);
     }
 
     private static Vector4 Intersect(Vector4 a, Vector4 b) =>

@@ -31,5 +31,22 @@ public interface ISpriteSource
     bool TryGet(string name, out SpriteDefinition definition);
 }
 
-/// <summary>One picture: an SVG document, its size in canvas units and its nine-slice border (l, b, r, t).</summary>
-public readonly record struct SpriteDefinition(string Svg, Vector2 Size, Vector4 Border = default);
+/// <summary>
+/// One picture: an SVG document, its size in canvas units, its nine-slice border (l, b, r, t), and
+/// the axes along which it is the same all the way (a flat field, a gradient strip).
+/// </summary>
+public readonly record struct SpriteDefinition(string Svg, Vector2 Size, Vector4 Border = default, FlatAxes Flat = FlatAxes.None);
+
+/// <summary>
+/// Axes along which a picture does not change. Along such an axis its raster needs no more pixels
+/// than its own size, however far it is stretched: a sky strip drawn across the view would
+/// otherwise take a thousand identical columns of the atlas.
+/// </summary>
+[Flags]
+public enum FlatAxes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Both = X | Y,
+}

@@ -17,7 +17,9 @@ public static class CoreServices
     public static IDeviceInfo Device(this Component c) => c.World.Services.Get<IDeviceInfo>();
 
     /// <summary>The deployment's settings; their defaults when the host gave none.</summary>
-    public static AppSettings Settings(this Component c) => c.World.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
+    public static AppSettings Settings(this World world) => world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
+
+    public static AppSettings Settings(this Component c) => c.World.Settings();
 
     public static T Setting<T>(this Component c, SettingKey<T> key)
         where T : notnull => c.Settings().Get(key);

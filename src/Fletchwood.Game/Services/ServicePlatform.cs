@@ -2,6 +2,7 @@ using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Texts;
 using Fletchwood.Game.Services.Ads.House;
 using Fletchwood.Game.Services.Cloud;
@@ -56,7 +57,7 @@ public static class ServicePlatform
     /// <summary>The cloud folder of the settings (a relative one lies in the data folder); by default "cloud" in the data folder.</summary>
     public static string CloudPath(World world, string data)
     {
-        var named = (world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults).Get(SettingKeys.CloudFolder);
+        var named = world.Settings().Get(SettingKeys.CloudFolder);
         return named.Length == 0 ? Path.Combine(data, CloudFolder) : Path.Combine(data, named);
     }
 }

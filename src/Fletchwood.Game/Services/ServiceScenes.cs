@@ -1,5 +1,5 @@
-using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Services.Ads;
 using Fletchwood.Game.Services.Promotion;
@@ -20,7 +20,7 @@ public static class ServiceScenes
     {
         ServicePlatform.Install(world);
         BattleExitAds.Install(world);
-        var settings = world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
+        var settings = world.Settings();
         var promotion = PromotionAddresses.ListUrl(settings) is not null;
         world.AddScene(ConsentScene.Definition);
         world.AddScene(CheckGdprScene.Definition);

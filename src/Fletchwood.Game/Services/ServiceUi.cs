@@ -3,6 +3,8 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core.State;
+using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services.Texts;
 
@@ -11,6 +13,15 @@ namespace Fletchwood.Game.Services;
 /// <summary>The pieces the services' screens share: the backdrop, texts by id, buttons by id, link buttons.</summary>
 public static class ServiceUi
 {
+    /// <summary>A start-up scene's first object: the state holder, then the tables its driver reads.</summary>
+    public static GameObject Core()
+    {
+        var core = new GameObject("Core");
+        core.AddComponent<State_Manager>();
+        core.AddComponent<DataTableManager>();
+        return core;
+    }
+
     /// <summary>The ink colour over the whole canvas, behind the start-up screens.</summary>
     public static Element Backdrop()
     {

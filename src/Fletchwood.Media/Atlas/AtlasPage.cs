@@ -29,6 +29,9 @@ internal sealed class AtlasPage
 
     public int UsedPixels { get; private set; }
 
+    /// <summary>The lowest row any raster has reached since the page was made; a clear keeps it, as the texture keeps its rows.</summary>
+    public int Bottom { get; private set; }
+
     public bool TryAllocate(int width, int height, out int x, out int y)
     {
         var w = width + Gutter;
@@ -54,6 +57,7 @@ internal sealed class AtlasPage
         x = skyline[best].X;
         Raise(best, w, y + h);
         UsedPixels += width * height;
+        Bottom = Math.Max(Bottom, y + h);
         return true;
     }
 

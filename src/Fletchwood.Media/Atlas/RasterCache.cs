@@ -72,7 +72,7 @@ public sealed class RasterCache : IDisposable
             return false;
         }
 
-        var key = new SpriteKey(id.Value, entry.Version, (short)RasterBuckets.Step(scaleX), (short)RasterBuckets.Step(scaleY));
+        var key = new SpriteKey(id.Value, entry.Version, (short)Step(scaleX, (entry.Flat & FlatAxes.X) != 0), (short)Step(scaleY, (entry.Flat & FlatAxes.Y) != 0));
         if (sprites.TryGetValue(key, out region))
         {
             return Use(region);
@@ -103,6 +103,9 @@ public sealed class RasterCache : IDisposable
 
         return MakeGlyph(key, glyph, out region);
     }
+
+    // Along a flat axis the picture's own size is as sharp as any: the drawn quad stretches it.
+    private static int Step(float scale, bool flat) => flat ? Math.Min(RasterBuckets.Step(scale), 0) : RasterBuckets.Step(scale);
 
     private bool MayRasterise() => Unlimited || rastersThisFrame == 0 || watch.Elapsed < Budget;
 
@@ -230,6 +233,9 @@ public sealed class RasterCache : IDisposable
             glyphs.Remove(k);
         }
     }
+
+    /// <summary>Lets go of the parsed drawings behind the rasters; a new raster parses its drawing again.</summary>
+    public void ForgetDrawings() => spriteRaster.ForgetDrawings();
 
     public void Dispose() => spriteRaster.Dispose();
 

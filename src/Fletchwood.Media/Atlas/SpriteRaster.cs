@@ -57,5 +57,8 @@ internal sealed class SpriteRaster(SpriteCatalog catalog) : IDisposable
         }
     }
 
+    /// <summary>Lets go of the parsed drawings kept for the next rasters.</summary>
+    public void ForgetDrawings() => pictures.Clear();
+
     public void Dispose() => pictures.Dispose();
 }

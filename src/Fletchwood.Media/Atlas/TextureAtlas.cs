@@ -6,6 +6,8 @@ namespace Fletchwood.Media.Atlas;
 /// Pages of rasters, <see cref="PageSize"/> wide and <see cref="PageHeight"/> tall, with a bounded number of pages. When all pages are full the page used
 /// longest ago is cleared and refilled (never one the current frame already draws from). Every page
 /// starts with a small white block for flat rectangles, so they batch with the sprites around them.
+/// A page fills from the top, and its texture needs only the rows filled so far (<see cref="RowsOf"/>):
+/// under software drawing a texture lives in main memory, and rows never drawn into would be held for nothing.
 /// </summary>
 public sealed class TextureAtlas
 {
@@ -15,6 +17,9 @@ public sealed class TextureAtlas
     public const int DefaultMaxPages = 4;
 
     public const int WhiteSize = 4;
+
+    /// <summary>A page's texture grows by this many rows at a time.</summary>
+    public const int RowStep = 256;
 
     /// <summary>Rasters up to 256 x 256 pixels reuse arrays; a larger one is made for its upload and let go.</summary>
     public const int MaxPooledPixelBytes = 256 * 256 * 4;
@@ -57,6 +62,16 @@ public sealed class TextureAtlas
     public IReadOnlyList<AtlasUpload> PendingUploads => uploads;
 
     public void BeginFrame() => Frame++;
+
+    /// <summary>
+    /// Rows the page's texture must have for what is on it: the filled rows rounded up to
+    /// <see cref="RowStep"/>, at most <see cref="PageHeight"/>. It only grows.
+    /// </summary>
+    public int RowsOf(int page)
+    {
+        var bottom = Math.Max(pages[page].Bottom, 1);
+        return Math.Min(PageHeight, (bottom + RowStep - 1) / RowStep * RowStep);
+    }
 
     /// <summary>Marks a page as drawn from in this frame.</summary>
     public void Touch(int page) => pages[page].LastUsedFrame = Frame;

@@ -39,6 +39,8 @@ public sealed class SpriteCatalog(ISpriteSource source, ILog log) : ISpriteCatal
 
     public string NameOf(SpriteId sprite) => Entry(sprite)?.Name ?? "";
 
+    public FlatAxes FlatOf(SpriteId sprite) => Entry(sprite)?.Flat ?? FlatAxes.None;
+
     public SpriteId RegisterImage(string name, ReadOnlyMemory<byte> encoded)
     {
         SKImage? image;
@@ -64,6 +66,7 @@ public sealed class SpriteCatalog(ISpriteSource source, ILog log) : ISpriteCatal
         entry.Image = image;
         entry.Size = size;
         entry.Border = Vector4.Zero;
+        entry.Flat = FlatAxes.None;
         entry.Version++;
         missing.Remove(name);
         return new SpriteId(id);
@@ -86,7 +89,7 @@ public sealed class SpriteCatalog(ISpriteSource source, ILog log) : ISpriteCatal
             return SpriteId.None;
         }
 
-        return new SpriteId(Add(new SpriteEntry(name, definition.Size, definition.Border)));
+        return new SpriteId(Add(new SpriteEntry(name, definition.Size, definition.Border, definition.Flat)));
     }
 
     /// <summary>The drawing of a sprite of the game's art, made by the source; null for a registered picture.</summary>

@@ -18,6 +18,7 @@ internal sealed class Gallery : Component, IDrawable
     public static readonly Vector4 ClipRect = new(-300, -100, -200, 100);
     public static readonly Vector4 ClippedSprite = new(-300, -100, -100, 100);
     public static readonly Vector2 TextAt = new(-300, -300);
+    public static readonly Vector4 StripRect = new(-300, -600, 300, -450);
     public const float TextSize = 40;
 
     public static void Install(World world) =>
@@ -53,6 +54,8 @@ internal sealed class Gallery : Component, IDrawable
 
         ref var clipped = ref Add(list, DrawKind.Sprite, red, Rect(ClippedSprite), Rgba.White);
         clipped.Clip = ClipRect;
+
+        Add(list, DrawKind.Sprite, context.Sprites.Resolve(ProbeArt.Strip), Rect(StripRect), Rgba.White);
 
         var pen = TextAt;
         foreach (var rune in Text.EnumerateRunes())

@@ -9,6 +9,9 @@ internal sealed class ProbeArt : ISpriteSource
     public const string Red = "red";
     public const string Panel = "panel";
 
+    /// <summary>A 16 x 64 strip, black at the top to white at the bottom, the same all across.</summary>
+    public const string Strip = "strip";
+
     private const string RedSvg = "<svg xmlns='http://www.w3.org/2000/svg' width='64' height='64'><rect width='64' height='64' fill='#ff0000'/></svg>";
 
     // A 100 x 100 panel: a 20 wide green frame around a blue middle.
@@ -43,6 +46,10 @@ internal sealed class ProbeArt : ISpriteSource
         {
             Red => new SpriteDefinition(RedSvg, new Vector2(64, 64)),
             Panel => new SpriteDefinition(PanelSvg, new Vector2(100, 100), new Vector4(20, 20, 20, 20)),
+            Strip => new SpriteDefinition(
+                "<svg xmlns='http://www.w3.org/2000/svg' width='16' height='64'><defs><linearGradient id='g' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#000'/><stop offset='1' stop-color='#fff'/></linearGradient></defs><rect width='16' height='64' fill='url(#g)'/></svg>",
+                new Vector2(16, 64),
+                Flat: FlatAxes.X),
             _ => default,
         };
         return definition.Svg is not null;

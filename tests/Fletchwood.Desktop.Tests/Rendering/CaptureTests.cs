@@ -72,8 +72,41 @@ public sealed class CaptureTests
         }
 
         Assert.True(white > 300 && ink > 300, $"{white} white and {ink} ink pixels.");
+
+        // A flat strip stretched forty times across is as even at its ends as in its middle.
+        var s = Gallery.StripRect;
+        foreach (var y in new[] { s.Y + 20, (s.Y + s.W) / 2, s.W - 20 })
+        {
+            var middle = At(0, y);
+            Assert.Equal(middle, At(s.X + 1, y));
+            Assert.Equal(middle, At(s.Z - 1, y));
+        }
+
+        Assert.NotEqual(At(0, s.Y + 20), At(0, s.W - 20));
         Assert.Empty(log.Errors);
         Assert.Empty(game.Media.Catalog.Missing);
+    }
+
+    [Fact]
+    public void A_page_texture_grows_with_what_the_page_holds_and_keeps_what_it_held()
+    {
+        WindowSession.RequireDisplay();
+        using var game = GameWorld.Create(new MemoryLog(), Gallery.Install, new ProbeArt()).Start(Gallery.Scene);
+        game.World.Step(0.016);
+        using var capture = Capture.Open();
+        var before = capture.Png(game, 0.75f);
+        var atlas = game.Media.Atlas;
+        var rows = atlas.RowsOf(0);
+        Assert.True(rows < atlas.PageHeight / 2, $"{rows} rows for a few small pictures.");
+
+        // A tall picture lands on the page between two frames: the next frame grows the texture.
+        var rasters = game.Media.Rasters;
+        rasters.BeginFrame();
+        Assert.True(rasters.TrySprite(game.Media.Catalog.Resolve(ProbeArt.Backdrop), 1, 1, out var tall));
+        Assert.Equal(0, tall.Page);
+        Assert.True(atlas.RowsOf(0) >= rows + 1280);
+
+        Assert.Equal(before, capture.Png(game, 0.75f));
     }
 
     [Fact]

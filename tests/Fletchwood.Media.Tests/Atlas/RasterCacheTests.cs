@@ -41,6 +41,34 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(2, cache.RasterCount);
     }
 
+    [Theory]
+    [InlineData("strip", 40f, 1.5f, 16, 108)]
+    [InlineData("strip", 0.5f, 0.5f, 8, 32)]
+    [InlineData("field", 50f, 6f, 64, 64)]
+    [InlineData("field", 0.5f, 2f, 32, 64)]
+    public void Along_a_flat_axis_a_sprite_is_rasterised_at_no_more_than_its_own_size(string name, float scaleX, float scaleY, int width, int height)
+    {
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(catalog.Resolve(name), scaleX, scaleY, out var region));
+        Assert.Equal((width, height), (region.Width, region.Height));
+    }
+
+    [Fact]
+    public void Once_the_parsed_drawings_are_let_go_the_next_raster_parses_its_drawing_again()
+    {
+        var red = catalog.Resolve("red");
+        cache.BeginFrame();
+        Assert.True(cache.TrySprite(red, 1, 1, out _));
+        var asked = art.Asked;
+        Assert.True(cache.TrySprite(red, 2, 2, out _));
+        Assert.Equal(asked, art.Asked);
+
+        cache.ForgetDrawings();
+        Assert.True(cache.TrySprite(red, 4, 4, out var region));
+        Assert.Equal(asked + 1, art.Asked);
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, cache.Atlas.PendingUploads.Single(u => u.X == region.X && u.Y == region.Y).Pixels[..4]);
+    }
+
     [Fact]
     public void Past_the_frame_budget_a_sprite_keeps_its_previous_raster_and_a_new_one_waits()
     {

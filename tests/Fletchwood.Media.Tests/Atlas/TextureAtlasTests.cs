@@ -65,6 +65,23 @@ public sealed class TextureAtlasTests
     }
 
     [Fact]
+    public void A_pages_texture_rows_follow_what_it_holds_in_steps_and_never_shrink()
+    {
+        var atlas = new TextureAtlas(1024, 1, 1000);
+        Assert.Equal(TextureAtlas.RowStep, atlas.RowsOf(0));
+
+        Assert.True(atlas.TryAllocate(1000, 300, out _));
+        Assert.Equal(2 * TextureAtlas.RowStep, atlas.RowsOf(0));
+        Assert.True(atlas.TryAllocate(1000, 600, out _));
+        Assert.Equal(1000, atlas.RowsOf(0));
+
+        // Full: the page is cleared for the next raster, and its texture keeps the rows it has.
+        atlas.BeginFrame();
+        Assert.True(atlas.TryAllocate(1000, 600, out _));
+        Assert.Equal(1000, atlas.RowsOf(0));
+    }
+
+    [Fact]
     public void Glyphs_icons_and_wide_panels_in_arrival_order_fill_most_of_one_page()
     {
         // A screen's mix: mostly small glyphs, some icons, a few panels nearly a page wide.

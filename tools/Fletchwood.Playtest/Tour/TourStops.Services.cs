@@ -1,7 +1,14 @@
 using Fletchwood.Engine.Platform;
+using Fletchwood.Engine.Platform.Web;
+using Fletchwood.Engine.Storage;
+using Fletchwood.Game.Core.Prefs;
 using Fletchwood.Game.Core.Scenes;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Services;
+using Fletchwood.Game.Services.Ads;
+using Fletchwood.Game.Services.Options;
+using Fletchwood.Game.Services.Promotion;
+using Fletchwood.Game.Services.Remote;
 using Fletchwood.Testing;
 
 namespace Fletchwood.Playtest.Tour;
@@ -67,4 +74,83 @@ public static partial class TourStops
         game.Tap(ui.UI_INVEN_Option_TAP.Pages[ui.UI_State_Option].Path + "/" + path);
         return game;
     }
+
+    /// <summary>The consent, the start-up banner and splash, the options, the cloud and the ads.</summary>
+    private static TourStop[] ServiceStops() =>
+    [
+        new("consent-europe", language => Consent(language, "en-GB", "DE")),
+        new("consent-korea", language => Consent(language, "ko-KR", "KR")),
+        new("consent-quit", language =>
+        {
+            var game = Consent(language, "en-GB", "FR");
+            game.PressBack();
+            return game;
+        }),
+        // The view of a player who needs no consent: it shows only until the next scene loads, 0.2 s later.
+        new("consent-none", language => Consent(language, "en-US", "US"), Settle: 0.05),
+        new("start-banner", language =>
+        {
+            var game = TestGame.Start(language: language);
+            game.World.Services.Get<IPreferenceStore>().SetInt(PrefKeys.GDPR_COUNTY_AGREE, 1);
+            game.RunUntilScene(SceneNames.AD);
+            game.Step();
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = _ => new WebAnswer(200, BannerPicture(), null);
+            var driver = game.World.FindComponent<SheetDriver>()!;
+            driver.sheets!.ERROR_BOOL = false;
+            for (var i = 0; i < SheetDriver.Slots; i++)
+            {
+                driver.APP_ID[i] = "another-game";
+                driver.URL_IMG_P[i] = "https://promotion.example/banner.png";
+                driver.URL_STORE[i] = "https://store.example/another-game";
+            }
+
+            driver.SelectAds();
+            return game;
+        }),
+        new("promotion-splash", language =>
+        {
+            // The splash is a scene only where its addresses are set; the tour sets them on a scene of its own.
+            var game = TestGame.Start(language: language);
+            game.World.AddScene(PromotionScene.Definition(SceneNames.Gameplay_Lobby));
+            game.World.LoadScene(PromotionScene.Name);
+            game.RunUntilScene(PromotionScene.Name);
+            var splash = game.World.FindComponent<opernurl>()!;
+            splash.Folder = "https://promotion.example/";
+            splash.server_get = "list.json";
+            const string List = """{ "entities": [ { "UUID_IMG_1": "a", "UUID_IMG_2": "b", "UUID_IMG_3": "c", "UUID_IMG_4": "d", "UUID_IMG_5": "e", "UUID_IMG_6": "f", "URL_1": "https://store.example/1", "URL_2": "https://store.example/2", "URL_3": "https://store.example/3", "URL_4": "https://store.example/4", "URL_5": "https://store.example/5", "URL_6": "https://store.example/6" } ] }""";
+            ((FakeWebClient)game.World.Services.Get<IWebClient>()).Responder = q =>
+                q.Url.EndsWith("list.json", StringComparison.Ordinal) ? WebAnswer.Ok(List) : new WebAnswer(200, BannerPicture(), null);
+            return game;
+        }),
+        new("options-display", language => Options(language, 0)),
+        new("options-automation", language => Options(language, 1)),
+        new("options-language", language => Options(language, 2)),
+        new("options-account", language => Options(language, 3)),
+        new("options-more", language => Options(language, 4)),
+        new("options-account-player", language => OptionsOfPlayer(language, 3)),
+        new("options-automation-player", language => OptionsOfPlayer(language, 1)),
+        new("cloud-save-confirm", language => TappedOption(Options(language, 3), "account/save")),
+        new("cloud-load-confirm", language =>
+        {
+            // The load button shows only 160 s after the last load; the confirmation itself is the same.
+            var game = Options(language, 3);
+            Game_Option.instance!.to_s_load();
+            game.Step();
+            return game;
+        }),
+        new("services-leaderboards", language => TappedOption(Options(language, 3), "account/signed-in/leaderboards")),
+        new("services-achievements", language => TappedOption(Options(language, 3), "account/signed-in/achievements")),
+        new("ad-rewarded", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.Show_Video_Ads(9, 0);
+            return game;
+        }),
+        new("ad-interstitial", language =>
+        {
+            var game = Options(language, 0);
+            FullAD_Ingame.instance!.ShowAds_Full();
+            return game;
+        }),
+    ];
 }

@@ -40,7 +40,7 @@ public sealed class PlaceArt
             foreach (var layer in PlaceLayer.Background)
             {
                 var (nn, l) = (n, layer);
-                c.Add("place " + layer.Name, $"bg_{n}_{layer.Name}", () => Sprites.Of(Layer(nn, l)));
+                c.Add("place " + layer.Name, $"bg_{n}_{layer.Name}", () => Sprites.Of(Layer(nn, l), l.Stretches ? FlatAxes.X : FlatAxes.None));
             }
         }
 
@@ -49,7 +49,7 @@ public sealed class PlaceArt
         {
             var nn = n;
             c.Add("ground front", $"ground_{n}_front", () => Sprites.Of(GroundLayer(nn, true)));
-            c.Add("ground under", $"ground_{n}_under", () => Sprites.Of(Under(nn)));
+            c.Add("ground under", $"ground_{n}_under", () => Sprites.Of(Under(nn), FlatAxes.Both));
         }
 
         c.AddRange("obstacle", "obstacle_", 0, Obstacles.Length - 1, Obstacle);

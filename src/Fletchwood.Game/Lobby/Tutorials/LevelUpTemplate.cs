@@ -1,9 +1,7 @@
 using System.Numerics;
-using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
-using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -30,11 +28,8 @@ public static class LevelUpTemplate
 
     private static GameObject Build()
     {
-        var root = new GameObject("levelup");
-        root.Add(new DrawRoot { Layer = DrawLayer.Popups });
-        var up = root.Add(new UI_LV_Up());
-        root.Add(new GateHold());
-        var popup = new Popup(Body, "").Named("popup");
+        var up = new UI_LV_Up();
+        var (root, popup) = PopupShell.Make("levelup", up, Body);
         ShellLabel.On(popup.Frame.Title!, ShellText.LevelUp);
         Chrome.Style(popup.Frame.Title!, TypeScale.Title with { Colour = Palette.KeyNumber });
         var head = new Element("head");
@@ -46,8 +41,6 @@ public static class LevelUpTemplate
         ShellLabel.On(close.Label, ShellText.Continue);
         popup.Add(close);
         up.ACTIVE_OB = close.Object;
-        root.AddChild(popup.Object);
-        root.Add(new OpenOnStart { Popup = popup });
         root.Add(new LevelUpFit { Up = up, Frame = popup.Frame, Head = head, Continue = close.Object });
         return root;
     }
@@ -151,12 +144,4 @@ internal sealed class LevelUpFit : Component
         Head.Transform.LocalPosition = new Vector3(0, head, 0);
         Continue.Transform.LocalPosition = new Vector3(0, close, 0);
     }
-}
-
-/// <summary>Plays a template popup's opening as it first runs.</summary>
-internal sealed class OpenOnStart : Component
-{
-    public required Popup Popup { get; init; }
-
-    protected override void Start() => Popup.Open();
 }

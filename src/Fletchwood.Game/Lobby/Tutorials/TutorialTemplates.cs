@@ -1,10 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
 using Fletchwood.Game.Kit;
-using Fletchwood.Game.Lobby.Feedback.Messages;
 using Fletchwood.Game.Lobby.Panels;
 using Fletchwood.Game.Lobby.Panels.View;
 
@@ -26,11 +24,8 @@ public static class TutorialTemplates
 
     private static GameObject Build(int n)
     {
-        var root = new GameObject("tutorial" + n.ToString(CultureInfo.InvariantCulture));
-        root.Add(new DrawRoot { Layer = DrawLayer.Popups });
-        var tutorial = root.Add(new UI_Tutorial { Tuto_Index = n });
-        root.Add(new GateHold());
-        var popup = new Popup(Body, "").Named("popup");
+        var tutorial = new UI_Tutorial { Tuto_Index = n };
+        var (root, popup) = PopupShell.Make("tutorial" + n.ToString(CultureInfo.InvariantCulture), tutorial, Body);
         ShellLabel.On(popup.Frame.Title!, ShellText.TutorialTitle + n);
         popup.Add(new Well(Picture + new Vector2(24)).At(0, 150).Named("picture"));
         Chrome.Picture(popup.Frame.Object.Find("picture")!, "icon", TutorialContent.Picture(n), Picture);
@@ -56,8 +51,6 @@ public static class TutorialTemplates
         popup.Add(end);
         tutorial.BTN_NEXT = next.Object;
         tutorial.BTN_END = end.Object;
-        root.Add(new OpenOnStart { Popup = popup });
-        root.AddChild(popup.Object);
         return root;
     }
 }

@@ -28,21 +28,8 @@ public abstract class SlotCell : MessageButton
     private const float NumberReach = 8f;
     private Label? corner;
 
-    /// <summary>Which input sends the cell's number.</summary>
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     /// <summary>The item this cell shows, and the number it sends.</summary>
     public int num;
-
-    public Trigger trigger;
 
     /// <summary>Set after the first redraw at start; later activations redraw again.</summary>
     public bool FirstRun;
@@ -60,8 +47,6 @@ public abstract class SlotCell : MessageButton
     public CellLook Shown { get; private set; }
 
     protected abstract CellKind Kind { get; }
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => num;
 

@@ -15,14 +15,18 @@ public sealed partial class GameScript_UI
 
     private static GameObject? Page(Kit.TabGroup group, int index) => index < group.Pages.Count ? group.Pages[index] : null;
 
-    /// <summary>The screen, built into its page now when the page shows and it was not yet; null while it has never shown.</summary>
-    private T? Screen<T>(ref T? screen, GameObject? page, Func<Vector2, GameScript_UI, T> make)
+    /// <summary>
+    /// The screen, built into its page now when the page shows and it was not yet, and then given its
+    /// first draw by <paramref name="built"/>; null while it has never shown.
+    /// </summary>
+    private T? Screen<T>(ref T? screen, GameObject? page, Func<Vector2, GameScript_UI, T> make, Action<T>? built = null)
         where T : class, IHeroScreen
     {
         if (screen is null && page is { ActiveInHierarchy: true })
         {
             screen = make(ScreenPage.Body(page), this);
             ScreenPage.Fill(page, screen.Root);
+            built?.Invoke(screen);
         }
 
         return screen;

@@ -13,18 +13,7 @@ public sealed partial class GameScript_UI
     /// <summary>Redraws the five magic-arrow stats.</summary>
     public void SetUI_MagicArrow()
     {
-        var built = magicArrowScreen is null;
-        if (Screen(ref magicArrowScreen, Page(UI_INVEN_SKILL, SkillMenuTab.MagicArrows), (body, ui) => new MagicArrowScreen(body, ui)) is not { } screen)
-        {
-            return;
-        }
-
-        if (built)
-        {
-            screen.DrawRows();
-        }
-
-        screen.Show();
+        Screen(ref magicArrowScreen, Page(UI_INVEN_SKILL, SkillMenuTab.MagicArrows), (body, ui) => new MagicArrowScreen(body, ui), s => s.DrawRows())?.Show();
     }
 
     /// <summary>

@@ -17,18 +17,8 @@ public sealed partial class GameScript_UI
     /// <summary>Redraws the potion page for the selected potion tab.</summary>
     public void SetUI_Skill_Potion()
     {
-        var built = potionScreen is null;
-        if (Screen(ref potionScreen, Page(UI_INVEN_SKILL, SkillMenuTab.Potions), (body, ui) => new PotionScreen(body, ui)) is not { } screen)
-        {
-            return;
-        }
-
-        if (built)
-        {
-            screen.DrawRows(UI_STATE_2_SKILL_POTION_TAP);
-        }
-
-        screen.Show(UI_STATE_2_SKILL_POTION_TAP);
+        Screen(ref potionScreen, Page(UI_INVEN_SKILL, SkillMenuTab.Potions), (body, ui) => new PotionScreen(body, ui), s => s.DrawRows(UI_STATE_2_SKILL_POTION_TAP))
+            ?.Show(UI_STATE_2_SKILL_POTION_TAP);
     }
 
     public void toselect_potion_tap(int tap)

@@ -20,19 +20,12 @@ public sealed partial class GameScript_UI
     /// <summary>Redraws the skill page for the selected skill tab.</summary>
     public void SetUI_Skill()
     {
-        var built = skillScreen is null;
-        if (Screen(ref skillScreen, Page(UI_INVEN_SKILL, SkillMenuTab.Skills), (body, ui) => new SkillScreen(body, ui)) is not { } screen)
-        {
-            return;
-        }
-
-        if (built)
+        var screen = Screen(ref skillScreen, Page(UI_INVEN_SKILL, SkillMenuTab.Skills), (body, ui) => new SkillScreen(body, ui), s =>
         {
             ShowChainState();
-            screen.DrawRows(UI_STATE_2_SKILL_TAP);
-        }
-
-        screen.Show(UI_STATE_2_SKILL_TAP);
+            s.DrawRows(UI_STATE_2_SKILL_TAP);
+        });
+        screen?.Show(UI_STATE_2_SKILL_TAP);
     }
 
     public void toselect_skill_tap(int tap)

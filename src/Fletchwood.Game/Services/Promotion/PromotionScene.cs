@@ -3,8 +3,7 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
-using Fletchwood.Game.Core.State;
-using Fletchwood.Game.Core.Tables;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services.Texts;
 
@@ -21,10 +20,8 @@ public static class PromotionScene
 
     private static IEnumerable<GameObject> Build(World world, string next)
     {
-        var settings = world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
-        var core = new GameObject("Core");
-        core.AddComponent<State_Manager>();
-        core.AddComponent<DataTableManager>();
+        var settings = world.Settings();
+        var core = ServiceUi.Core();
         var splash = core.Add(new opernurl
         {
             Folder = PromotionAddresses.Folder(settings) ?? "",

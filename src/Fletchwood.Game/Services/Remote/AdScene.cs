@@ -3,9 +3,8 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
-using Fletchwood.Game.Core.State;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services.Texts;
 
@@ -22,10 +21,8 @@ public static class AdScene
 
     private static IEnumerable<GameObject> Build(World world, string next)
     {
-        var settings = world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
-        var core = new GameObject("Core");
-        core.AddComponent<State_Manager>();
-        core.AddComponent<DataTableManager>();
+        var settings = world.Settings();
+        var core = ServiceUi.Core();
         var reader = core.Add(new SheetReader());
         var driver = core.Add(new SheetDriver
         {

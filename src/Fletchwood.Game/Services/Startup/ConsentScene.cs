@@ -3,9 +3,8 @@ using Fletchwood.Engine.Drawing;
 using Fletchwood.Engine.Platform.Settings;
 using Fletchwood.Engine.Scenes;
 using Fletchwood.Engine.Widgets;
+using Fletchwood.Game.Core;
 using Fletchwood.Game.Core.Scenes;
-using Fletchwood.Game.Core.State;
-using Fletchwood.Game.Core.Tables;
 using Fletchwood.Game.Kit;
 using Fletchwood.Game.Services.Texts;
 
@@ -25,10 +24,8 @@ public static class ConsentScene
 
     private static IEnumerable<GameObject> Build(World world)
     {
-        var settings = world.Services.TryGet<AppSettings>() ?? AppSettings.Defaults;
-        var core = new GameObject("Core");
-        core.AddComponent<State_Manager>();
-        core.AddComponent<DataTableManager>();
+        var settings = world.Settings();
+        var core = ServiceUi.Core();
         core.AddComponent<GetCountryCode>();
         var policy = core.Add(new Policy_Main
         {

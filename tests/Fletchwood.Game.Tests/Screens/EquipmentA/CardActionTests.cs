@@ -67,20 +67,7 @@ public sealed class CardActionTests
         var c = Cases[name];
         using var game = HeroScreens.Lobby(c.Setup).Open(c.Tab);
         Select(game, c);
-        var expected = c.Expected(game.Save, HeroScreens.Rules);
-        var before = Totals();
-        game.Tap(c.Screen(game) + "/card/actions/row/" + c.Button);
-        Assert.Equal(expected, c.Read(game.Save));
-        if (c.SavesPower)
-        {
-            // The power the rules give now, saved, and the hunting hero fighting with it.
-            Assert.Equal(HeroScreens.Rules.Get_Total_Power(), game.Save.Power);
-            Assert.Equal(Totals(), Hunting());
-            Assert.True(!c.Moves || before != Totals(), name);
-        }
-
-        game.Restart();
-        Assert.Equal(expected, c.Read(game.Save));
+        PressChanges(game, Button(game, c), c.Read, c.Expected(game.Save, HeroScreens.Rules), c.SavesPower, c.Moves, name);
     }
 
     [Theory]
@@ -99,14 +86,10 @@ public sealed class CardActionTests
             c.OneShort(d);
         }).Open(c.Tab);
         Select(game, c);
-        var before = c.Read(game.Save);
-        var button = c.Screen(game) + "/card/actions/row/" + c.Button;
-        Assert.True(game.Shows(button));
-        Assert.False(game.CanTap(button));
-        c.Handler(game.Ui);
-        game.Game.Step();
-        Assert.Equal(before, c.Read(game.Save));
+        ShortIsRefused(game, Button(game, c), () => c.Handler(game.Ui), c.Read);
     }
+
+    private static string Button(HeroScreens game, Case c) => c.Screen(game) + "/card/actions/row/" + c.Button;
 
     private static void Select(HeroScreens game, Case c) => game.Tap(c.Screen(game) + "/items/well/cells/grid/content/" + c.Item);
 

@@ -11,7 +11,7 @@ namespace Fletchwood.Game.Tests.Screens.EquipmentA;
 /// The real game in the lobby, with the hero page's equipment screens opened by tapping their tabs.
 /// Paths are taken from the objects themselves, so they follow the page wherever the shell puts it.
 /// </summary>
-internal sealed class HeroScreens : IDisposable
+internal sealed class HeroScreens : IActionGame, IDisposable
 {
     public const int BowTab = 1;
     public const int ArrowTab = 2;
@@ -64,6 +64,8 @@ internal sealed class HeroScreens : IDisposable
         Game = MenuTabs.Settled(Game.Restart());
         return this;
     }
+
+    void IActionGame.Restart() => Restart();
 
     public void Dispose() => Game.Dispose();
 }

@@ -93,21 +93,7 @@ public sealed class PanelActionTests
     {
         var c = Cases[name];
         using var game = PanelGame.Lobby(c.Setup).Pick(c.At, c.Item, c.Filter);
-        var expected = c.Expected(game.Save, PanelGame.Rules);
-        var before = Totals();
-        Assert.True(game.CanTap(game.Button(c.At, c.Button)), name);
-        game.Tap(game.Button(c.At, c.Button));
-        Assert.Equal(expected, c.Read(game.Save));
-        if (c.SavesPower)
-        {
-            // The power the rules give now, saved, and the hunting hero fighting with it.
-            Assert.Equal(PanelGame.Rules.Get_Total_Power(), game.Save.Power);
-            Assert.Equal(Totals(), Hunting());
-            Assert.True(!c.Moves || before != Totals(), name);
-        }
-
-        game.Restart();
-        Assert.Equal(expected, c.Read(game.Save));
+        PressChanges(game, game.Button(c.At, c.Button), c.Read, c.Expected(game.Save, PanelGame.Rules), c.SavesPower, c.Moves, name);
     }
 
     [Theory]
@@ -125,13 +111,7 @@ public sealed class PanelActionTests
             c.Setup(d);
             c.OneShort(d);
         }).Pick(c.At, c.Item, c.Filter);
-        var before = c.Read(game.Save);
-        var button = game.Button(c.At, c.Button);
-        Assert.True(game.Shows(button));
-        Assert.False(game.CanTap(button));
-        Handler(game, c.At, c.Button)();
-        game.Game.Step();
-        Assert.Equal(before, c.Read(game.Save));
+        ShortIsRefused(game, game.Button(c.At, c.Button), Handler(game, c.At, c.Button), c.Read);
     }
 
     /// <summary>The button's handler, reached past the dimmed button.</summary>

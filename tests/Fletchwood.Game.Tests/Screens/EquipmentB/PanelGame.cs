@@ -39,7 +39,7 @@ public sealed record PanelAt(int Page, int Tab, string Root)
 /// The real game in the lobby with every feature open, a kind's panel opened by tapping its menu
 /// button and its tab. Paths are taken from the objects themselves.
 /// </summary>
-internal sealed class PanelGame : IDisposable
+internal sealed class PanelGame : IActionGame, IDisposable
 {
     /// <summary>High enough for every tab to be open.</summary>
     public const int Level = 40;
@@ -135,6 +135,8 @@ internal sealed class PanelGame : IDisposable
         Game = MenuTabs.Settled(Game.Restart());
         return this;
     }
+
+    void IActionGame.Restart() => Restart();
 
     public void Dispose() => Game.Dispose();
 

@@ -3,23 +3,23 @@ using Fletchwood.Engine.Widgets;
 
 namespace Fletchwood.Game.Lobby.Feedback.MessageButtons;
 
-/// <summary>The pointer events a message button can fire on; every button's Trigger has these values.</summary>
-public enum MessageTrigger
-{
-    OnClick = 0,
-    OnMouseOver = 1,
-    OnMouseOut = 2,
-    OnPress = 3,
-    OnRelease = 4,
-    OnDoubleClick = 5,
-}
-
 /// <summary>
 /// A button beside a <see cref="Button"/> that sends a named message with its payload to a target
 /// when its pointer event comes: how a list row hands its own number to the screen's handler.
 /// </summary>
 public abstract class MessageButton : Component, IPointerListener
 {
+    /// <summary>The pointer events a button can fire on; every button kind names it as its own Trigger.</summary>
+    public enum Trigger
+    {
+        OnClick = 0,
+        OnMouseOver = 1,
+        OnMouseOut = 2,
+        OnPress = 3,
+        OnRelease = 4,
+        OnDoubleClick = 5,
+    }
+
     /// <summary>Who receives the message; empty means the button's own object.</summary>
     public GameObject? target;
 
@@ -30,7 +30,8 @@ public abstract class MessageButton : Component, IPointerListener
 
     public bool mStarted;
 
-    protected abstract MessageTrigger Fires { get; }
+    /// <summary>Which pointer event sends the message.</summary>
+    public Trigger trigger;
 
     /// <summary>What goes with the message; the same array object on every send.</summary>
     protected abstract object Payload { get; }
@@ -42,16 +43,16 @@ public abstract class MessageButton : Component, IPointerListener
         switch (signal)
         {
             case PointerSignal.Click:
-                Fire(MessageTrigger.OnClick);
+                Fire(Trigger.OnClick);
                 break;
             case PointerSignal.DoubleClick:
-                Fire(MessageTrigger.OnDoubleClick);
+                Fire(Trigger.OnDoubleClick);
                 break;
             case PointerSignal.Hover:
                 Hover(on);
                 break;
             case PointerSignal.Press:
-                Fire(on ? MessageTrigger.OnPress : MessageTrigger.OnRelease);
+                Fire(on ? Trigger.OnPress : Trigger.OnRelease);
                 break;
 
             // No game controller drives the selection here, so only a deselect counts, as leaving.
@@ -71,11 +72,11 @@ public abstract class MessageButton : Component, IPointerListener
         }
     }
 
-    private void Hover(bool over) => Fire(over ? MessageTrigger.OnMouseOver : MessageTrigger.OnMouseOut);
+    private void Hover(bool over) => Fire(over ? Trigger.OnMouseOver : Trigger.OnMouseOut);
 
-    private void Fire(MessageTrigger happened)
+    private void Fire(Trigger happened)
     {
-        if (happened == Fires && IsActiveAndEnabled)
+        if (happened == trigger && IsActiveAndEnabled)
         {
             Send();
         }

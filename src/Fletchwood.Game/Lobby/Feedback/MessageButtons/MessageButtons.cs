@@ -3,21 +3,7 @@ namespace Fletchwood.Game.Lobby.Feedback.MessageButtons;
 /// <summary>Sends its integer; rows set it by "SetNum".</summary>
 public sealed class ButtonMessageInt : MessageButton
 {
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     public int num;
-
-    public Trigger trigger;
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => num;
 
@@ -29,23 +15,9 @@ public sealed class ButtonMessageInt : MessageButton
 /// <summary>Sends its integer unless locked for good.</summary>
 public sealed class BTN_MSG_INT : MessageButton
 {
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     public int num;
 
     public bool lock_bool;
-
-    public Trigger trigger;
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => num;
 
@@ -64,16 +36,6 @@ public sealed class BTN_MSG_ARRAY : MessageButton
 {
     public const string SetArray_Numb_Message = "SetArray_Numb";
 
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     public int TYPE = 1;
 
     public int INDEX = 1;
@@ -81,10 +43,6 @@ public sealed class BTN_MSG_ARRAY : MessageButton
     public int[] senddata = new int[2];
 
     public bool lock_bool;
-
-    public Trigger trigger;
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => senddata;
 
@@ -123,21 +81,7 @@ public sealed class BTN_MSG_ARRAY : MessageButton
 /// <summary>Sends the two integers set by <see cref="SetData"/> (or in the scene).</summary>
 public sealed class BTNMSG_ARRAY : MessageButton
 {
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     public int[] send_data = new int[2];
-
-    public Trigger trigger;
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => send_data;
 
@@ -153,21 +97,7 @@ public sealed class BtnMsg : MessageButton
 {
     public const string GetNumb_Message = "GetNumb_";
 
-    public enum Trigger
-    {
-        OnClick = MessageTrigger.OnClick,
-        OnMouseOver = MessageTrigger.OnMouseOver,
-        OnMouseOut = MessageTrigger.OnMouseOut,
-        OnPress = MessageTrigger.OnPress,
-        OnRelease = MessageTrigger.OnRelease,
-        OnDoubleClick = MessageTrigger.OnDoubleClick,
-    }
-
     public int num;
-
-    public Trigger trigger;
-
-    protected override MessageTrigger Fires => (MessageTrigger)trigger;
 
     protected override object Payload => num;
 
