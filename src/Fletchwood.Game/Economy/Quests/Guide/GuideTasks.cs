@@ -5,10 +5,11 @@ namespace Fletchwood.Game.Economy.Quests.Guide;
 /// <summary>What a guide step counts and how it is named, by task kind and parameter.</summary>
 internal static class GuideTasks
 {
-    private const int Kills = 1;
-    private const int BossKills = 2;
-    private const int Draws = 3;
-    private const int Videos = 4;
+    // Kinds 1 to 4 are the counters the tracker keeps, by the same numbers.
+    private const int Kills = TrackingManager.Guide.Kills;
+    private const int BossKills = TrackingManager.Guide.BossKills;
+    private const int Draws = TrackingManager.Guide.Draws;
+    private const int Videos = TrackingManager.Guide.Videos;
     private const int Stage = 5;
     private const int HeroLevel = 6;
     private const int Ability = 7;
